@@ -1,0 +1,26 @@
+using FutsalLima.Game.scenes;
+using FutsalLima.Platform.Frame;
+using FutsalLima.Platform.Host;
+using FutsalLima.Platform.Services;
+
+namespace FutsalLima.Game;
+
+/// <summary>The game as the hosts see it: its scenes, and the one it opens with.</summary>
+public static class FutsalGame
+{
+    /// <summary>Until the front end exists the game opens straight on a match.</summary>
+    public const string FirstScene = "main";
+
+    public static void Register(Runtime runtime)
+    {
+        runtime.Texts.AddAssembly(typeof(FutsalGame).Assembly);
+        runtime.RegisterScene("main", MainScene.Build);
+    }
+
+    public static GameHost CreateHost(RuntimeServices services)
+    {
+        var host = new GameHost(services);
+        Register(host.Runtime);
+        return host;
+    }
+}

@@ -1,0 +1,71 @@
+using System.Numerics;
+
+namespace FutsalLima.Platform.Animation;
+
+public enum WrapMode
+{
+    /// <summary>Plays once and stops; the last pose stays.</summary>
+    Once,
+    Loop,
+    /// <summary>Plays once and holds the last pose, still counting as playing.</summary>
+    ClampForever,
+}
+
+/// <summary>Key poses of one object of the animated hierarchy.</summary>
+public sealed class AnimationTrack
+{
+    /// <param name="target">Name of a descendant of the animated object; empty for the object itself.</param>
+    public AnimationTrack(string target, float[] times, Vector3[]? positions = null, Quaternion[]? rotations = null, Vector3[]? scales = null)
+    {
+        if (times.Length == 0) throw new ArgumentException("A track needs at least one key.", nameof(times));
+        if (positions != null && positions.Length != times.Length || rotations != null && rotations.Length != times.Length || scales != null && scales.Length != times.Length)
+            throw new ArgumentException("Every key list must have one value per key time.");
+        Target = target;
+        Times = times;
+        Positions = positions;
+        Rotations = rotations;
+        Scales = scales;
+    }
+
+    public string Target { get; }
+    public float[] Times { get; }
+    public Vector3[]? Positions { get; }
+    public Quaternion[]? Rotations { get; }
+    public Vector3[]? Scales { get; }
+
+    /// <summary>Key index before t and the blend towards the next key, with smooth easing.</summary>
+    internal void Locate(float t, out int i, out float w)
+    {
+        float[] times = Times;
+        if (t <= times[0] || times.Length == 1) { i = 0; w = 0f; return; }
+        if (t >= times[^1]) { i = times.Length - 1; w = 0f; return; }
+        int lo = 0, hi = times.Length - 1;
+        while (hi - lo > 1)
+        {
+            int mid = (lo + hi) >> 1;
+            if (times[mid] <= t) lo = mid; else hi = mid;
+        }
+        i = lo;
+        float span = times[hi] - times[lo];
+        w = span > 0f ? (t - times[lo]) / span : 0f;
+    }
+}
+
+/// <summary>A named animation: tracks over a length, with a wrap mode.</summary>
+public sealed class AnimationClip
+{
+    public AnimationClip(string name, float length, WrapMode wrapMode, IReadOnlyList<AnimationTrack> tracks)
+    {
+        Name = name;
+        Length = MathF.Max(length, 1e-3f);
+        WrapMode = wrapMode;
+        Tracks = tracks;
+    }
+
+    public string Name { get; }
+    public float Length { get; }
+    public WrapMode WrapMode { get; }
+    public IReadOnlyList<AnimationTrack> Tracks { get; }
+
+    public override string ToString() => Name;
+}

@@ -1,0 +1,23 @@
+namespace FutsalLima.Platform.Audio;
+
+/// <summary>Where sources actually sound: nowhere for the headless host, raylib on the desktop.</summary>
+public interface IAudioBackend
+{
+    void Play(AudioSource source, AudioClip clip, bool loop, float volume);
+    void PlayOneShot(AudioSource source, AudioClip clip, float volume);
+    void Stop(AudioSource source);
+    void SetVolume(AudioSource source, float volume);
+    void SetLoop(AudioSource source, bool loop);
+    void SetGlobalVolume(float volume);
+}
+
+/// <summary>Keeps no sound at all; the sources themselves keep what is playing.</summary>
+public sealed class SilentAudioBackend : IAudioBackend
+{
+    public void Play(AudioSource source, AudioClip clip, bool loop, float volume) { }
+    public void PlayOneShot(AudioSource source, AudioClip clip, float volume) { }
+    public void Stop(AudioSource source) { }
+    public void SetVolume(AudioSource source, float volume) { }
+    public void SetLoop(AudioSource source, bool loop) { }
+    public void SetGlobalVolume(float volume) { }
+}

@@ -1,0 +1,266 @@
+using System.Numerics;
+using FutsalLima.Platform.Frame;
+using FutsalLima.Platform.Objects;
+
+namespace FutsalLima.Platform.Physics;
+
+/// <summary>
+/// Integrates the dynamic bodies (the floor at y 0 and solid boxes bounce them) and
+/// reports trigger contacts. A pair is watched when at least one collider is a trigger and
+/// at least one of the two has a body. Integrated bodies are swept over the distance they
+/// moved, so a fast ball cannot pass through a thin box in one step; moves made by code
+/// are not swept. Contacts are reported in collider creation order.
+/// </summary>
+public sealed class PhysicsWorld
+{
+    public static readonly Vector3 Gravity = new(0f, -9.81f, 0f);
+
+    private readonly Runtime _runtime;
+    private readonly List<BoxCollider> _colliders = new();
+    private readonly List<BoxCollider> _solids = new();
+    private readonly List<Rigidbody> _bodies = new();
+    private readonly List<(BoxCollider A, BoxCollider B)> _pairs = new();
+    private HashSet<long> _contacts = new();
+    private HashSet<long> _nextContacts = new();
+    private List<int> _contactOrder = new();
+    private List<int> _nextContactOrder = new();
+    private readonly Dictionary<long, int> _pairIndexByKey = new();
+    private bool _dirty = true;
+    private long _nextId;
+
+    internal PhysicsWorld(Runtime runtime) => _runtime = runtime;
+
+    public bool FloorEnabled { get; set; } = true;
+
+    internal void MarkDirty() => _dirty = true;
+
+    internal void Rebuild()
+    {
+        _dirty = false;
+        _colliders.Clear();
+        _solids.Clear();
+        _bodies.Clear();
+        foreach (SceneObject o in _runtime.Objects)
+        {
+            if (o.IsDestroyed) continue;
+            foreach (Component c in o.Components)
+            {
+                if (c is BoxCollider bc)
+                {
+                    if (bc.Id == 0) bc.Id = ++_nextId;
+                    bc.Body = bc.AttachedBody;
+                    bc.Index = _colliders.Count;
+                    _colliders.Add(bc);
+                    if (!bc.IsTrigger) _solids.Add(bc);
+                }
+                else if (c is Rigidbody rb) _bodies.Add(rb);
+            }
+        }
+        _pairs.Clear();
+        _pairIndexByKey.Clear();
+        for (int i = 0; i < _colliders.Count; i++)
+        for (int j = i + 1; j < _colliders.Count; j++)
+        {
+            BoxCollider a = _colliders[i], b = _colliders[j];
+            if (!a.IsTrigger && !b.IsTrigger) continue;
+            if (a.Body == null && b.Body == null) continue;
+            if (a.Body != null && a.Body == b.Body) continue;
+            _pairIndexByKey[Key(a, b)] = _pairs.Count;
+            _pairs.Add((a, b));
+        }
+        // Contacts of colliders that are gone are forgotten, not reported.
+        _contacts.Clear();
+        _contactOrder.Clear();
+    }
+
+    internal void Step(float dt)
+    {
+        if (_dirty) RebuildKeepingContacts();
+        for (int i = 0; i < _bodies.Count; i++) Integrate(_bodies[i], dt);
+        for (int i = 0; i < _colliders.Count; i++)
+        {
+            BoxCollider c = _colliders[i];
+            if (c.IsLive) c.Refresh();
+        }
+        FindContacts();
+        Dispatch();
+    }
+
+    /// <summary>True when the two colliders touch now; for tests and tools.</summary>
+    public bool AreTouching(BoxCollider a, BoxCollider b) => _contacts.Contains(a.Index < b.Index ? Key(a, b) : Key(b, a));
+
+    private void RebuildKeepingContacts()
+    {
+        var keys = new List<long>();
+        foreach (int idx in _contactOrder) keys.Add(Key(_pairs[idx].A, _pairs[idx].B));
+        Rebuild();
+        foreach (long k in keys)
+        {
+            if (!_pairIndexByKey.TryGetValue(k, out int idx)) continue;
+            _contacts.Add(k);
+            _contactOrder.Add(idx);
+        }
+        _contactOrder.Sort();
+    }
+
+    private void Integrate(Rigidbody body, float dt)
+    {
+        body.Swept = false;
+        if (!body.IsLive || !body.IsIntegrated)
+        {
+            body.TakePendingForce();
+            return;
+        }
+        Transform t = body.Transform;
+        Vector3 pos = t.Position;
+        body.PreviousPosition = pos;
+        Vector3 v = body.Velocity + body.TakePendingForce() * (dt / MathF.Max(body.Mass, 1e-6f));
+        if (body.UseGravity) v += Gravity * dt;
+        if (body.Drag > 0f) v *= 1f / (1f + body.Drag * dt);
+        v = ApplyPositionFreeze(body.Constraints, v);
+
+        // Sub-steps keep a fast ball from skipping through a post or the net.
+        float travel = v.Length() * dt;
+        int steps = Math.Clamp((int)MathF.Ceiling(travel / (body.Radius * 0.5f)), 1, 16);
+        float h = dt / steps;
+        for (int s = 0; s < steps; s++)
+        {
+            pos += v * h;
+            if (FloorEnabled && (body.Constraints & Constraints.FreezePositionY) == 0 && pos.Y < body.Radius)
+            {
+                pos.Y = body.Radius;
+                if (v.Y < 0f) v.Y = -v.Y * body.Bounciness;
+                if (MathF.Abs(v.Y) < 0.6f) v.Y = 0f;
+                // Rolling friction on the floor.
+                float keep = 1f / (1f + 0.6f * h);
+                v.X *= keep;
+                v.Z *= keep;
+            }
+            for (int i = 0; i < _solids.Count; i++)
+            {
+                BoxCollider solid = _solids[i];
+                if (solid.Body == body || !solid.IsLive || solid.IsTrigger) continue;
+                solid.Refresh();
+                BounceOffBox(solid, ref pos, ref v, body.Radius, body.Bounciness);
+            }
+        }
+        v = ApplyPositionFreeze(body.Constraints, v);
+        body.Velocity = v;
+        t.Position = pos;
+        body.Swept = true;
+
+        if ((body.Constraints & Constraints.FreezeRotation) != Constraints.FreezeRotation)
+        {
+            // A rolling ball spins about the axis across its path.
+            Vector3 w = pos.Y <= body.Radius + 0.01f ? Vector3.Cross(Vector3.UnitY, v) / body.Radius : body.AngularVelocity;
+            float wl = w.Length();
+            if (wl > body.MaxAngularVelocity) w = w / wl * body.MaxAngularVelocity;
+            body.AngularVelocity = w;
+            if (wl > 1e-4f)
+            {
+                float angle = MathF.Min(wl, body.MaxAngularVelocity) * dt;
+                t.Rotation = Quaternion.Normalize(Quaternion.CreateFromAxisAngle(Vector3.Normalize(w), angle) * t.Rotation);
+            }
+        }
+    }
+
+    private static Vector3 ApplyPositionFreeze(Constraints c, Vector3 v)
+    {
+        if ((c & Constraints.FreezePositionX) != 0) v.X = 0;
+        if ((c & Constraints.FreezePositionY) != 0) v.Y = 0;
+        if ((c & Constraints.FreezePositionZ) != 0) v.Z = 0;
+        return v;
+    }
+
+    private static void BounceOffBox(BoxCollider box, ref Vector3 pos, ref Vector3 v, float radius, float bounciness)
+    {
+        Vector3 d = pos - box.WorldCenter;
+        Vector3 local = new(Vector3.Dot(d, box.AxisX), Vector3.Dot(d, box.AxisY), Vector3.Dot(d, box.AxisZ));
+        Vector3 clamped = Vector3.Clamp(local, -box.HalfExtents, box.HalfExtents);
+        Vector3 closest = box.WorldCenter + box.AxisX * clamped.X + box.AxisY * clamped.Y + box.AxisZ * clamped.Z;
+        Vector3 offset = pos - closest;
+        float dist = offset.Length();
+        if (dist >= radius) return;
+        Vector3 normal;
+        if (dist > 1e-5f) normal = offset / dist;
+        else
+        {
+            // Centre inside the box: leave through the nearest face.
+            Vector3 gap = box.HalfExtents - Vector3.Abs(local);
+            if (gap.X <= gap.Y && gap.X <= gap.Z) normal = box.AxisX * MathF.Sign(local.X == 0 ? 1 : local.X);
+            else if (gap.Y <= gap.Z) normal = box.AxisY * MathF.Sign(local.Y == 0 ? 1 : local.Y);
+            else normal = box.AxisZ * MathF.Sign(local.Z == 0 ? 1 : local.Z);
+            dist = -Vector3.Dot(closest - pos, normal);
+        }
+        pos += normal * (radius - dist);
+        float vn = Vector3.Dot(v, normal);
+        if (vn < 0f) v -= (1f + bounciness) * vn * normal;
+    }
+
+    private void FindContacts()
+    {
+        _nextContacts.Clear();
+        _nextContactOrder.Clear();
+        for (int i = 0; i < _pairs.Count; i++)
+        {
+            (BoxCollider a, BoxCollider b) = _pairs[i];
+            if (!a.IsLive || !b.IsLive) continue;
+            if (Touching(a, b))
+            {
+                _nextContacts.Add(Key(a, b));
+                _nextContactOrder.Add(i);
+            }
+        }
+    }
+
+    private static bool Touching(BoxCollider a, BoxCollider b)
+    {
+        if (Overlap.Aabb(a, b) && Overlap.Obb(a, b)) return true;
+        if (a.Body is { Swept: true } && a.Body != b.Body) return Overlap.Swept(a, a.Body, b);
+        if (b.Body is { Swept: true }) return Overlap.Swept(b, b.Body, a);
+        return false;
+    }
+
+    private void Dispatch()
+    {
+        // Exits: contacts of the last step that are gone.
+        for (int i = 0; i < _contactOrder.Count; i++)
+        {
+            int idx = _contactOrder[i];
+            (BoxCollider a, BoxCollider b) = _pairs[idx];
+            if (_nextContacts.Contains(Key(a, b))) continue;
+            Send(a, b, ContactKind.Exit);
+            Send(b, a, ContactKind.Exit);
+        }
+        for (int i = 0; i < _nextContactOrder.Count; i++)
+        {
+            (BoxCollider a, BoxCollider b) = _pairs[_nextContactOrder[i]];
+            ContactKind kind = _contacts.Contains(Key(a, b)) ? ContactKind.Stay : ContactKind.Enter;
+            Send(a, b, kind);
+            Send(b, a, kind);
+        }
+        (_contacts, _nextContacts) = (_nextContacts, _contacts);
+        (_contactOrder, _nextContactOrder) = (_nextContactOrder, _contactOrder);
+    }
+
+    private enum ContactKind { Enter, Stay, Exit }
+
+    private static void Send(BoxCollider receiver, BoxCollider other, ContactKind kind)
+    {
+        if (!receiver.IsLive) return;
+        IReadOnlyList<Component> comps = receiver.SceneObject.Components;
+        for (int i = 0; i < comps.Count; i++)
+        {
+            Component c = comps[i];
+            if (!c.IsLive || c is BoxCollider || c is Rigidbody) continue;
+            switch (kind)
+            {
+                case ContactKind.Enter: c.OnTriggerEnter(other); break;
+                case ContactKind.Stay: c.OnTriggerStay(other); break;
+                default: c.OnTriggerExit(other); break;
+            }
+        }
+    }
+
+    private static long Key(BoxCollider a, BoxCollider b) => (a.Id << 32) | b.Id;
+}

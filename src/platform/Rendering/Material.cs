@@ -1,0 +1,29 @@
+using System.Numerics;
+
+namespace FutsalLima.Platform.Rendering;
+
+/// <summary>How a surface looks: a main texture and a colour. Shared, so a change shows on every renderer using it.</summary>
+public sealed class Material
+{
+    public Material(string name, TextureData? mainTexture = null, Color? color = null)
+    {
+        Name = name;
+        MainTexture = mainTexture;
+        Color = color ?? Color.White;
+    }
+
+    public string Name { get; }
+    public TextureData? MainTexture { get; set; }
+    public Color Color { get; set; }
+
+    /// <summary>Texture repeats per unit of the mesh's uv.</summary>
+    public Vector2 Tiling { get; set; } = Vector2.One;
+
+    /// <summary>Drawn without light (sky, screens, glowing boards).</summary>
+    public bool Unlit { get; init; }
+
+    /// <summary>Drawn after the solid surfaces with alpha blending (nets, glass).</summary>
+    public bool Transparent { get; init; }
+
+    public override string ToString() => Name;
+}

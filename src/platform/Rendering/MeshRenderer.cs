@@ -1,0 +1,38 @@
+using FutsalLima.Platform.Objects;
+
+namespace FutsalLima.Platform.Rendering;
+
+/// <summary>Draws a mesh with a material at its object's transform.</summary>
+public sealed class MeshRenderer : Component
+{
+    public MeshData? Mesh { get; set; }
+    public Material? Material { get; set; }
+}
+
+/// <summary>A soft round shadow on the floor under a moving object.</summary>
+public sealed class BlobShadow : Component
+{
+    public float Radius { get; set; } = 0.8f;
+    public float Darkness { get; set; } = 0.45f;
+}
+
+/// <summary>The view the renderer draws from: the first live camera of the scene.</summary>
+public sealed class Camera : Component
+{
+    /// <summary>Vertical field of view in degrees.</summary>
+    public float FieldOfView { get; set; } = 45f;
+    public float Near { get; set; } = 0.3f;
+    public float Far { get; set; } = 600f;
+    public Color Background { get; set; } = Color.FromHex(0x1B2230);
+}
+
+/// <summary>A line of text floating at its object's world position, drawn facing the viewer.</summary>
+public sealed class WorldLabel : Component
+{
+    public UI.TextBuffer Text { get; } = new();
+    public Color Color { get; set; } = Color.White;
+    public Color Background { get; set; } = new(0f, 0f, 0f, 0.55f);
+
+    /// <summary>Height of the text on a 720-line canvas.</summary>
+    public float FontSize { get; set; } = 20f;
+}

@@ -1,0 +1,41 @@
+using FutsalLima.Platform.Audio;
+using FutsalLima.Platform.Input;
+using FutsalLima.Platform.Storage;
+
+namespace FutsalLima.Platform.Services;
+
+/// <summary>What a host plugs into the runtime: devices, stores, chance, resources.</summary>
+public sealed class RuntimeServices
+{
+    /// <summary>The application's own package identifier, for the store page.</summary>
+    public const string PackageIdentifier = "id.futsallima.game";
+
+    public required string DataDirectory { get; init; }
+    public required PrefsStore Prefs { get; init; }
+    public required SaveStore Saves { get; init; }
+    public required DebugLog Log { get; init; }
+    public required GameRandom Random { get; init; }
+    public InputState Input { get; init; } = new();
+    public TextResources Texts { get; init; } = new();
+    public IAudioBackend AudioBackend { get; init; } = new SilentAudioBackend();
+    public IStorePageOpener StorePage { get; init; } = new RecordingStorePageOpener();
+
+    /// <summary>Services over a data directory, with the stores and log file inside it.</summary>
+    public static RuntimeServices Create(string dataDirectory, int seed, IAudioBackend? audio = null,
+        IStorePageOpener? storePage = null, bool echoLog = true)
+    {
+        DataDirectoryGuard.TryCreate(dataDirectory, out string? problem);
+        var log = new DebugLog(problem == null ? Path.Combine(dataDirectory, "futsal-lima.log") : null, echoLog);
+        if (problem != null) log.Write($"data directory not usable, progress will not be kept: {problem}");
+        return new RuntimeServices
+        {
+            DataDirectory = dataDirectory,
+            Log = log,
+            Prefs = new PrefsStore(dataDirectory, log),
+            Saves = new SaveStore(dataDirectory, log),
+            Random = new GameRandom(seed),
+            AudioBackend = audio ?? new SilentAudioBackend(),
+            StorePage = storePage ?? new RecordingStorePageOpener(),
+        };
+    }
+}

@@ -1,0 +1,132 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using FutsalLima.Platform.Services;
+
+namespace FutsalLima.Platform.Storage;
+
+/// <summary>
+/// Save files with named tags, each tag one typed value (an integer or a list of texts).
+/// Addresses are paths under the data directory followed by "?tag=" and the tag, such as
+/// "/cache/ampalu/ampalu3.ogg?tag=level". Writing a tag keeps the file's other tags; a write
+/// needs the file's folder to exist and is on disk when it returns. A missing, damaged or
+/// unreadable file reads as missing and is logged; nothing here throws to the game.
+/// </summary>
+public sealed class SaveStore
+{
+    private const string TagMark = "?tag=";
+    private readonly string _root;
+    private readonly DebugLog _log;
+
+    public SaveStore(string dataDirectory, DebugLog log)
+    {
+        _root = Path.GetFullPath(dataDirectory);
+        _log = log;
+    }
+
+    public void WriteInt(string address, int value) => WriteTag(address, JsonValue.Create(value));
+
+    public void WriteStrings(string address, IReadOnlyList<string> values)
+    {
+        var array = new JsonArray();
+        foreach (string v in values) array.Add(JsonValue.Create(v));
+        WriteTag(address, array);
+    }
+
+    /// <summary>The integer under the address, or the default when it is missing.</summary>
+    public int ReadInt(string address, int missing = 0)
+    {
+        JsonNode? node = ReadTag(address);
+        return node is JsonValue v && v.TryGetValue(out int i) ? i : missing;
+    }
+
+    /// <summary>A new list with the texts under the address, in stored order; empty when missing.</summary>
+    public List<string> ReadStrings(string address)
+    {
+        var list = new List<string>();
+        if (ReadTag(address) is JsonArray array)
+            foreach (JsonNode? item in array)
+                list.Add(item is JsonValue v && v.TryGetValue(out string? s) ? s : "");
+        return list;
+    }
+
+    public bool FileExists(string path) => Resolve(path) is { } full && File.Exists(full);
+
+    public bool DirectoryExists(string path) => Resolve(path) is { } full && Directory.Exists(full);
+
+    public void CreateDirectory(string path)
+    {
+        string? full = Resolve(path);
+        if (full == null) return;
+        try
+        {
+            Directory.CreateDirectory(full);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _log.Write($"save: could not create {full} ({e.Message})");
+        }
+    }
+
+    private void WriteTag(string address, JsonNode value)
+    {
+        (string? file, string tag) = Split(address);
+        if (file == null) return;
+        if (!Directory.Exists(Path.GetDirectoryName(file)))
+        {
+            _log.Write($"save: folder of {file} does not exist, nothing written");
+            return;
+        }
+        JsonObject root = ReadFile(file) ?? new JsonObject();
+        root[tag] = value;
+        try
+        {
+            AtomicFile.Write(file, root.ToJsonString(StoreJson.Options));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _log.Write($"save: could not write {file} ({e.Message})");
+        }
+    }
+
+    private JsonNode? ReadTag(string address)
+    {
+        (string? file, string tag) = Split(address);
+        if (file == null || !File.Exists(file)) return null;
+        return ReadFile(file)?[tag];
+    }
+
+    private JsonObject? ReadFile(string file)
+    {
+        try
+        {
+            if (!File.Exists(file)) return null;
+            if (JsonNode.Parse(File.ReadAllText(file)) is JsonObject obj) return obj;
+            _log.Write($"save: {file} is damaged, read as missing");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
+        {
+            _log.Write($"save: {file} unreadable, read as missing ({e.Message})");
+        }
+        return null;
+    }
+
+    private (string? File, string Tag) Split(string address)
+    {
+        int mark = address.IndexOf(TagMark, StringComparison.Ordinal);
+        if (mark < 0)
+        {
+            _log.Write($"save: address without a tag: {address}");
+            return (null, "");
+        }
+        return (Resolve(address[..mark]), address[(mark + TagMark.Length)..]);
+    }
+
+    /// <summary>The full path under the data directory, or null for a path that would leave it.</summary>
+    private string? Resolve(string path)
+    {
+        string full = Path.GetFullPath(Path.Combine(_root, path.TrimStart('/', '\\')));
+        if (full == _root || full.StartsWith(_root + Path.DirectorySeparatorChar, StringComparison.Ordinal)) return full;
+        _log.Write($"save: refused a path outside the data directory: {path}");
+        return null;
+    }
+}

@@ -1,0 +1,132 @@
+using System.Numerics;
+using FutsalLima.Platform.Frame;
+using FutsalLima.Platform.Input;
+using FutsalLima.Platform.Objects;
+
+namespace FutsalLima.Platform.UI;
+
+/// <summary>
+/// The canvas: maps window pixels onto the 1280×720 layout (scaled to fit, centred) and hands
+/// pointer presses to the topmost control under them, which then gets the drags and the
+/// release of that pointer.
+/// </summary>
+public sealed class UiSystem
+{
+    public static readonly Vector2 CanvasSize = new(1280f, 720f);
+    private const int MaxPointers = 8;
+
+    private readonly Runtime _runtime;
+    private readonly List<Widget> _drawOrder = new();
+    private readonly IPointerHandler?[] _captured = new IPointerHandler?[MaxPointers];
+    private readonly Comparison<Widget> _byLayer = CompareRoots;
+    private bool _orderDirty = true;
+    private int _lastObjectCount = -1;
+
+    internal UiSystem(Runtime runtime) => _runtime = runtime;
+
+    /// <summary>Window size in pixels; the host keeps it current.</summary>
+    public Vector2 WindowSize { get; set; } = CanvasSize;
+
+    public float CanvasScale => MathF.Min(WindowSize.X / CanvasSize.X, WindowSize.Y / CanvasSize.Y);
+
+    public Vector2 CanvasOrigin => (WindowSize - CanvasSize * CanvasScale) * 0.5f;
+
+    public bool ScreenToCanvas(Vector2 screen, out Vector2 canvas)
+    {
+        float s = CanvasScale;
+        if (s <= 0f) { canvas = default; return false; }
+        canvas = (screen - CanvasOrigin) / s;
+        return true;
+    }
+
+    public Vector2 CanvasToScreen(Vector2 canvas) => CanvasOrigin + canvas * CanvasScale;
+
+    /// <summary>Live widgets in drawing order: root widgets by layer, each followed by its descendants.</summary>
+    public IReadOnlyList<Widget> DrawOrder
+    {
+        get
+        {
+            RefreshOrder();
+            return _drawOrder;
+        }
+    }
+
+    internal void Reset()
+    {
+        Array.Clear(_captured);
+        _orderDirty = true;
+    }
+
+    internal void Tick(float realDeltaTime)
+    {
+        InputState input = _runtime.Input;
+        for (int i = 0; i < input.PointerEventCount; i++)
+        {
+            (PointerPhase phase, PointerEvent e) = input.PointerEventAt(i);
+            int slot = (int)((uint)e.PointerId % MaxPointers);
+            switch (phase)
+            {
+                case PointerPhase.Down:
+                    _captured[slot] = HitTest(e.Position);
+                    _captured[slot]?.OnPointerDown(e);
+                    break;
+                case PointerPhase.Drag:
+                    if (_captured[slot] is { } h && IsLive(h)) h.OnDrag(e);
+                    break;
+                case PointerPhase.Up:
+                    if (_captured[slot] is { } u && IsLive(u)) u.OnPointerUp(e);
+                    _captured[slot] = null;
+                    break;
+            }
+        }
+    }
+
+    /// <summary>The topmost live control under a window point, or null.</summary>
+    public IPointerHandler? HitTest(Vector2 screen)
+    {
+        if (!ScreenToCanvas(screen, out Vector2 canvas)) return null;
+        IReadOnlyList<Widget> order = DrawOrder;
+        for (int i = order.Count - 1; i >= 0; i--)
+        {
+            Widget w = order[i];
+            if (!w.IsLive || !w.BlocksPointer || !w.ContainsCanvasPoint(canvas)) continue;
+            if (w is IPointerHandler h) return h;
+            foreach (Component c in w.SceneObject.Components)
+                if (c is IPointerHandler other && c.IsLive) return other;
+        }
+        return null;
+    }
+
+    private static bool IsLive(IPointerHandler h) => h is not Component c || c.IsLive;
+
+    private void RefreshOrder()
+    {
+        // Structure changes are rare; objects come and go only with scene loads and copies.
+        if (!_orderDirty && _lastObjectCount == _runtime.Objects.Count) return;
+        _orderDirty = false;
+        _lastObjectCount = _runtime.Objects.Count;
+        _drawOrder.Clear();
+        var roots = new List<Widget>();
+        foreach (SceneObject o in _runtime.Objects)
+        {
+            if (o.IsDestroyed) continue;
+            Widget? w = o.GetComponent<Widget>();
+            if (w != null && w.ParentWidget == null) roots.Add(w);
+        }
+        roots.Sort(_byLayer);
+        foreach (Widget r in roots) AddTree(r.Transform);
+    }
+
+    private void AddTree(Transform t)
+    {
+        foreach (Component c in t.SceneObject.Components)
+            if (c is Widget w) _drawOrder.Add(w);
+        foreach (Transform child in t.Children) AddTree(child);
+    }
+
+    private static int CompareRoots(Widget a, Widget b)
+    {
+        int c = a.Layer.CompareTo(b.Layer);
+        return c != 0 ? c : a.SceneObject.Serial.CompareTo(b.SceneObject.Serial);
+    }
+}
