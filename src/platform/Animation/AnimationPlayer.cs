@@ -9,7 +9,6 @@ namespace FutsalLima.Platform.Animation;
 /// </summary>
 public sealed class AnimationPlayer : Component
 {
-    private const float BlendTime = 0.12f;
 
     private readonly List<AnimationState> _states = new();
     private readonly Dictionary<AnimationClip, Transform?[]> _bindings = new();
@@ -20,6 +19,9 @@ public sealed class AnimationPlayer : Component
     private Transform?[] _blendTargets = Array.Empty<Transform?>();
     private Quaternion[] _blendFromRot = Array.Empty<Quaternion>();
     private Vector3[] _blendFromPos = Array.Empty<Vector3>();
+
+    /// <summary>Seconds over which a newly started clip takes over from the pose held before it.</summary>
+    public float BlendTime { get; set; } = 0.12f;
 
     /// <summary>The current clip; Play() plays it.</summary>
     public AnimationClip? Clip { get; set; }
@@ -86,7 +88,7 @@ public sealed class AnimationPlayer : Component
     {
         if (_playingFlag && _playing == s) return;
         Transform?[] targets = Bind(s.Clip);
-        if (_playing != null && _playing != s) BeginBlend(targets);
+        if (_playing != s || !_playingFlag) BeginBlend(targets);
         _playing = s;
         _playingTargets = targets;
         _playingFlag = true;

@@ -24,6 +24,12 @@ public sealed class Camera : Component
     public float Near { get; set; } = 0.3f;
     public float Far { get; set; } = 600f;
     public Color Background { get; set; } = Color.FromHex(0x1B2230);
+
+    /// <summary>
+    /// Shifts the picture vertically without turning the camera, as a fraction of half the
+    /// picture's height; negative shows more of what lies below the view's centre.
+    /// </summary>
+    public float LensShiftY { get; set; }
 }
 
 /// <summary>A line of text floating at its object's world position, drawn facing the viewer.</summary>
