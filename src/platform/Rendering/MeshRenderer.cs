@@ -7,6 +7,12 @@ public sealed class MeshRenderer : Component
 {
     public MeshData? Mesh { get; set; }
     public Material? Material { get; set; }
+
+    /// <summary>
+    /// When set, an object with a parent is drawn at this world height instead of its own
+    /// (a carried ball is held at its carrier's height but shown rolling at his feet).
+    /// </summary>
+    public float? HeightWhenParented { get; set; }
 }
 
 /// <summary>A soft round shadow on the floor under a moving object.</summary>
