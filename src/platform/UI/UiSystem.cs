@@ -89,10 +89,11 @@ public sealed class UiSystem
         for (int i = order.Count - 1; i >= 0; i--)
         {
             Widget w = order[i];
-            if (!w.IsLive || !w.BlocksPointer || !w.ContainsCanvasPoint(canvas)) continue;
+            if (!w.IsLive || !w.ContainsCanvasPoint(canvas)) continue;
             if (w is IPointerHandler h) return h;
             foreach (Component c in w.SceneObject.Components)
                 if (c is IPointerHandler other && c.IsLive) return other;
+            if (w.BlocksPointer) return null;
         }
         return null;
     }

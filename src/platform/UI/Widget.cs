@@ -96,6 +96,6 @@ public abstract class Widget : Component
         return canvas.X >= min.X && canvas.Y >= min.Y && canvas.X <= min.X + size.X && canvas.Y <= min.Y + size.Y;
     }
 
-    /// <summary>Takes pointer presses (buttons and controls); plain pictures and texts let them through.</summary>
-    public virtual bool BlocksPointer => false;
+    /// <summary>Stops presses from reaching controls beneath even without a control of its own (a modal panel).</summary>
+    public bool BlocksPointer { get; set; }
 }

@@ -38,7 +38,6 @@ public sealed class Button : Widget, IPointerHandler
     public Action? OnClick { get; set; }
     public bool Interactable { get; set; } = true;
     public bool IsPressed { get; private set; }
-    public override bool BlocksPointer => true;
 
     public void Click()
     {

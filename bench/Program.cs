@@ -1,0 +1,3 @@
+using BenchmarkDotNet.Running;
+
+BenchmarkSwitcher.FromAssembly(typeof(FutsalLima.Bench.WholeMatch).Assembly).Run(args);

@@ -1,0 +1,98 @@
+using System.Numerics;
+using FutsalLima.Platform.Maths;
+using FutsalLima.Platform.Objects;
+using FutsalLima.Platform.Physics;
+
+namespace FutsalLima.Game.ball;
+
+// Every way the ball leaves a player or a goalkeeper: pass, shot, clearance, rebound.
+public sealed partial class Ball
+{
+    public const float ClearanceForce = 200f;
+    public const float DeflectionForce = 100f;
+    public const float ReboundForce = 100f;
+
+    private static readonly Vector3 OffBar1 = new(0f, -0.1736f, 0.9848f);
+    private static readonly Vector3 OffBar2 = new(0f, -0.1736f, -0.9848f);
+    private static readonly Vector3 OffBar3 = new(-0.9848f, -0.1736f, 0f);
+    private static readonly Vector3 OffBar4 = new(0.9848f, -0.1736f, 0f);
+
+    /// <summary>Starts a pass from where the ball is to the end marker; the start marker is not used.</summary>
+    public void Pass_Ball(Transform startMarker, Transform endMarker)
+    {
+        Transform.SetParent(null);
+        StartPosition = Transform;
+        EndPosition = endMarker;
+        Have_Ball_Player = Have_Ball_Computer = false;
+        startTime = (float)Time.Now;
+        journeyLength = Vector3.Distance(Transform.Position, endMarker.Position);
+        Pass = true;
+        if (kontrolmanager.mulai) Pass_Shoot.Play();
+    }
+
+    /// <summary>Strikes the ball along the line from the shooter through the ball.</summary>
+    public void Shoot(SceneObject Dirction)
+    {
+        Release();
+        Vector3 d = VectorMath.Normalized(Transform.Position - Dirction.Position);
+        Body.Constraints = Constraints.None;
+        Body.AddForce(d * PowerShoot);
+        PlayerContrl.Get_Near_Player_To_Ball(Transform);
+        Pass_Shoot.Play();
+    }
+
+    /// <summary>A clearance: 1 and 2 from a goalkeeper to a team-mate, 3 to 6 off a barrier.</summary>
+    public void Degage(int Dir)
+    {
+        Release();
+        Body.Constraints = Constraints.None;
+        Vector3 d;
+        float force;
+        switch (Dir)
+        {
+            case 1:
+                d = TowardsTeamMate(PlayerContrl.Players);
+                force = ClearanceForce;
+                break;
+            case 2:
+                d = TowardsTeamMate(ComputerContrl.Players);
+                force = ClearanceForce;
+                break;
+            case 3: d = OffBar1; force = DeflectionForce; break;
+            case 4: d = OffBar2; force = DeflectionForce; break;
+            case 5: d = OffBar3; force = DeflectionForce; break;
+            default: d = OffBar4; force = DeflectionForce; break;
+        }
+        Body.AddForce(d * force);
+        PlayerContrl.Get_Near_Player_To_Ball(Transform);
+        Pass_Shoot.Play();
+        dapatkiper = false;
+        PlayerContrl.bisakontrol = false;
+    }
+
+    /// <summary>Rebound off a goalkeeper towards a random point in front of the human side's goal.</summary>
+    public void bolamantul()
+    {
+        Body.Constraints = Constraints.FreezeAll;
+        int a = Runtime.Random.Range(-5, 23);
+        Vector3 p = Transform.Position;
+        Vector3 d = VectorMath.Normalized(new Vector3(-36f - p.X, 0f, a - p.Z));
+        Release();
+        Body.Constraints = Constraints.None;
+        Body.AddForce(d * ReboundForce);
+        PlayerContrl.Get_Near_Player_To_Ball(Transform);
+    }
+
+    private Vector3 TowardsTeamMate(SceneObject?[] players)
+    {
+        SceneObject? target = players[Runtime.Random.Range(0, 2) == 0 ? 2 : 3];
+        return target == null ? Vector3.Zero : VectorMath.Normalized(target.Position - Transform.Position);
+    }
+
+    private void Release()
+    {
+        Transform.SetParent(null);
+        Have_Ball_Player = Have_Ball_Computer = false;
+        Body.UseGravity = true;
+    }
+}

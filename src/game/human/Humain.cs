@@ -1,0 +1,250 @@
+using System.Collections;
+using System.Numerics;
+using FutsalLima.Game.ball;
+using FutsalLima.Game.match;
+using FutsalLima.Platform.Animation;
+using FutsalLima.Platform.Maths;
+using FutsalLima.Platform.Objects;
+using FutsalLima.Platform.Physics;
+using FutsalLima.Platform.Sequences;
+
+namespace FutsalLima.Game.human;
+
+/// <summary>
+/// One of the human side's four outfield players. While he is not the active player he
+/// follows the ball along his lane, marks when the computer side has it, attacks when his
+/// side has it and back-pedals while a goalkeeper holds it; at full time a winner walks to
+/// his celebration spot.
+/// </summary>
+public sealed class Humain : Component, IHasAnimation
+{
+    public Rigidbody Controller = null!;
+    public float Drag = 0.5f;
+    public float TerminalRotationSpeed = 25f;
+    public int My_Number_In_My_Equipe;
+    public Ball BallController = null!;
+    public SceneObject Ball = null!;
+    public Vector3 Start_Position;
+    public Vector3 My_Position_compared_Ball;
+    public bool Follow_Ball1 = true;
+    public bool Follow_Ball2;
+    public PlayerController PlayerContrl = null!;
+    public AnimationClip run_no_ball = null!, stop = null!;
+    public AnimationPlayer anim = null!;
+    public Manager kontrolmanager = null!;
+    public SceneObject? posisimenang;
+    public bool tunggumenang;
+    public float nilairotasi;
+    public BoxCollider kotakkolider = null!;
+    public SceneObject[] posisiplayer = new SceneObject[4];
+    public SceneObject[] posisijagalawan = new SceneObject[3];
+    public SceneObject[] posisigolplayer = new SceneObject[3];
+    public SceneObject? posisitegak, posisijaga, posisigol;
+    public BoxCollider[] kotakbox = Array.Empty<BoxCollider>();
+    public bool kena;
+
+    AnimationPlayer IHasAnimation.anim => anim;
+
+    private bool IsActive => BallController.NumberPLayer + 1 == My_Number_In_My_Equipe;
+
+    public override void Start()
+    {
+        Controller.MaxAngularVelocity = TerminalRotationSpeed;
+        Controller.Drag = Drag;
+        Start_Position = Transform.Position;
+        Play(stop);
+    }
+
+    public void Rest_Player()
+    {
+        Transform.Position = Start_Position;
+        Follow_Ball1 = true;
+        Follow_Ball2 = false;
+        Transform.Rotation = VectorMath.Euler(0f, 90f, 0f);
+        Play(stop);
+    }
+
+    public override void Update()
+    {
+        matikankena();
+        menang();
+        Manager m = kontrolmanager;
+        if (m.mulai && !m.sedanggoal && !m.sedangpause)
+        {
+            if (BallController.dapatkiper) mundur();
+            else if (IsActive)
+            {
+                Follow_Ball1 = true;
+                Follow_Ball2 = false;
+            }
+            else if (My_Number_In_My_Equipe == 1) FollowTheBall();
+            else if (BallController.Have_Ball_Computer) tentukanposisijaga();
+            else if (BallController.Have_Ball_Player) tentukanposisigol();
+            else FollowTheBall();
+        }
+        matikankolider();
+    }
+
+    private void FollowTheBall()
+    {
+        Auto_Movement_We_Have_Ball();
+        if (!Follow_Ball1) return;
+        Follow_Ball1 = false;
+        StartSequence(trans1());
+    }
+
+    /// <summary>Only the active player's barrier contact holds the stick back.</summary>
+    private void matikankena()
+    {
+        if (!kena || IsActive) return;
+        kena = false;
+        PlayerContrl.Enable_Move = true;
+    }
+
+    private void matikankolider()
+    {
+        if ((BallController.dapatkiper || BallController.Have_Ball_Computer) && kotakbox.Length > 1) kotakbox[1].Enabled = false;
+    }
+
+    public IEnumerator trans1()
+    {
+        if (anim.IsPlaying("lari")) Play(stop);
+        yield return new WaitForSeconds(2f);
+        Get_Position();
+        Follow_Ball2 = true;
+    }
+
+    public void Get_Position() => My_Position_compared_Ball = Transform.Position - Ball.Position;
+
+    /// <summary>Keeps the recorded x-distance to the ball along the player's own lane.</summary>
+    public void Auto_Movement_We_Have_Ball()
+    {
+        if (!Follow_Ball2) return;
+        Vector3 pos = Transform.Position;
+        Vector3 ball = Ball.Position;
+        float tx = ball.X + My_Position_compared_Ball.X;
+        Transform.LookAt(new Vector3(ball.X, pos.Y, ball.Z));
+        if (tx > -50f && tx < 45f)
+        {
+            var target = new Vector3(tx, pos.Y, Start_Position.Z);
+            float d = Vector3.Distance(pos, target);
+            if (d > 5f)
+            {
+                anim.Clip = run_no_ball;
+                SetRunSpeed(pos.X < tx ? 1f : pos.X > tx ? -1f : RunSpeed);
+                anim.Play();
+                // A fixed step per frame: the follow pace is tied to the 60 frames asked for.
+                Transform.Position = VectorMath.MoveTowards(pos, target, 0.1f);
+                return;
+            }
+            if (d < 3f) Play(stop);
+            return;
+        }
+        Transform.Position = VectorMath.MoveTowards(pos, new Vector3(pos.X, pos.Y, Start_Position.Z), 0.1f);
+        Play(stop);
+    }
+
+    /// <summary>Players 2 to 4 drop back to their marking spot while the computer side has the ball.</summary>
+    public void tentukanposisijaga()
+    {
+        posisijaga = posisijagalawan[My_Number_In_My_Equipe - 2];
+        Vector3 s = posisijaga.Position;
+        Vector3 pos = Transform.Position;
+        if (pos.X > s.X)
+        {
+            Play(PlayerContrl.run_no_ball);
+            Transform.LookAt(new Vector3(s.X, pos.Y, s.Z));
+            Transform.Position = VectorMath.MoveTowards(pos, new Vector3(s.X - 30f, pos.Y, s.Z), 10f * Time.DeltaTime);
+            return;
+        }
+        Vector3 ball = Ball.Position;
+        Transform.LookAt(new Vector3(ball.X, pos.Y, ball.Z));
+        Play(stop);
+    }
+
+    /// <summary>Players 2 to 4 push up to their attacking spot while their side has the ball.</summary>
+    public void tentukanposisigol()
+    {
+        posisigol = posisigolplayer[My_Number_In_My_Equipe - 2];
+        Vector3 s = posisigol.Position;
+        Vector3 pos = Transform.Position;
+        if (pos.X < s.X)
+        {
+            Play(PlayerContrl.run_no_ball);
+            Transform.LookAt(new Vector3(s.X, pos.Y, s.Z));
+            Transform.Position = VectorMath.MoveTowards(pos, new Vector3(s.X + 30f, pos.Y, s.Z), 10f * Time.DeltaTime);
+            return;
+        }
+        Vector3 ball = Ball.Position;
+        Transform.LookAt(new Vector3(ball.X, pos.Y, ball.Z));
+        Play(stop);
+    }
+
+    /// <summary>While a goalkeeper holds the ball everyone back-pedals to his formation spot, facing the ball.</summary>
+    public void mundur()
+    {
+        if (My_Number_In_My_Equipe < 1 || My_Number_In_My_Equipe > 4) return;
+        posisitegak = posisiplayer[My_Number_In_My_Equipe - 1];
+        Vector3 pos = Transform.Position;
+        Vector3 ball = Ball.Position;
+        Transform.LookAt(new Vector3(ball.X, pos.Y, ball.Z));
+        Transform.Position = VectorMath.MoveTowards(pos, new Vector3(posisitegak.Position.X, pos.Y, Start_Position.Z), 8f * Time.DeltaTime);
+        anim.Clip = run_no_ball;
+        SetRunSpeed(-1f);
+        anim.Play();
+    }
+
+    /// <summary>A winner at full time hides the ball and walks to his celebration spot.</summary>
+    public void menang()
+    {
+        if (posisimenang == null || !kontrolmanager.playermenang || tunggumenang) return;
+        if (Ball.ActiveSelf) Ball.SetActive(false);
+        kontrolmanager.sedanggoal = true;
+        Play(PlayerContrl.run_no_ball);
+        var spot = new Vector3(posisimenang.Position.X, 1f, posisimenang.Position.Z);
+        Transform.LookAt(spot);
+        Transform.Position = VectorMath.MoveTowards(Transform.Position, spot, 9f * Time.DeltaTime);
+    }
+
+    public override void OnTriggerEnter(BoxCollider other)
+    {
+        string tag = other.Tag;
+        if (tag == "posisimenang")
+        {
+            if (tunggumenang) return;
+            tunggumenang = true;
+            Play(stop);
+            kotakkolider.IsTrigger = false;
+            Transform.Rotation = VectorMath.Euler(0f, nilairotasi, 0f);
+            kontrolmanager.berapasiap();
+        }
+        else if (IsBarrier(tag))
+        {
+            kena = true;
+            PlayerContrl.Enable_Move = false;
+        }
+    }
+
+    public override void OnTriggerExit(BoxCollider other)
+    {
+        if (!IsBarrier(other.Tag)) return;
+        kena = false;
+        PlayerContrl.Enable_Move = true;
+    }
+
+    private static bool IsBarrier(string tag) => tag is "Bar1" or "Bar2" or "Bar3" or "Bar4";
+
+    private float RunSpeed => anim["Take 12"]?.Speed ?? 1f;
+
+    private void SetRunSpeed(float speed)
+    {
+        AnimationState? s = anim["Take 12"];
+        if (s != null) s.Speed = speed;
+    }
+
+    private void Play(AnimationClip clip)
+    {
+        anim.Clip = clip;
+        anim.Play();
+    }
+}

@@ -1,0 +1,73 @@
+using System.Numerics;
+using FutsalLima.Platform.Maths;
+using FutsalLima.Platform.Objects;
+using FutsalLima.Platform.UI;
+
+namespace FutsalLima.Game.human;
+
+/// <summary>
+/// The on-screen stick. A touch anywhere off its centre gives a full-strength direction (the
+/// factor 50), and the knob jumps 0.4 of the base's size that way. Keys and a gamepad push it
+/// as if it were touched in their direction.
+/// </summary>
+public sealed class VirtualJoystick : Component, IPointerHandler
+{
+    private const float Factor = 50f;
+    private const float KnobReach = 0.4f;
+
+    public Image ImgBg = null!;
+    public Image ImgJoystick = null!;
+    private Vector3 _inputVector;
+    private bool _touched;
+    private bool _pushedByDevice;
+
+    public Vector3 InputVector => _inputVector;
+
+    public float Horizontal() => _inputVector.X != 0f ? _inputVector.X : Runtime.Input.GetAxis("Horizontal");
+
+    public float Vertical() => _inputVector.Z != 0f ? _inputVector.Z : Runtime.Input.GetAxis("Vertical");
+
+    public void OnPointerDown(PointerEvent e)
+    {
+        _touched = true;
+        OnDrag(e);
+    }
+
+    public void OnDrag(PointerEvent e)
+    {
+        if (!ImgBg.ScreenPointToLocal(e.Position, out Vector2 local)) return;
+        Vector2 size = ImgBg.Size;
+        // The canvas counts y downwards; the stick's vertical is up.
+        float px = local.X / size.X, py = -local.Y / size.Y;
+        Set(new Vector3(px * Factor, 0f, py * Factor));
+    }
+
+    public void OnPointerUp(PointerEvent e)
+    {
+        _touched = false;
+        Set(Vector3.Zero);
+    }
+
+    public override void Update()
+    {
+        if (_touched) return;
+        Vector2 push = Runtime.Input.StickPush;
+        if (push != Vector2.Zero)
+        {
+            _pushedByDevice = true;
+            Set(new Vector3(push.X, 0f, push.Y) * Factor);
+        }
+        else if (_pushedByDevice)
+        {
+            _pushedByDevice = false;
+            Set(Vector3.Zero);
+        }
+    }
+
+    private void Set(Vector3 v)
+    {
+        _inputVector = VectorMath.ClampLength(v, 1f);
+        Vector2 size = ImgBg.Size;
+        ImgJoystick.Offset = new Vector2(_inputVector.X * size.X * KnobReach, -_inputVector.Z * size.Y * KnobReach);
+    }
+}

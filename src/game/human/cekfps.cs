@@ -1,0 +1,23 @@
+using FutsalLima.Platform.Objects;
+using FutsalLima.Platform.UI;
+
+namespace FutsalLima.Game.human;
+
+/// <summary>The frame-rate readout: a smoothed frame time shown as whole frames per second.</summary>
+public sealed class cekfps : Component
+{
+    public Text textfps = null!;
+    public float deltaTime;
+    private int _shown = -1;
+
+    public override void Update()
+    {
+        // Real time, so the readout stays meaningful while the match is paused.
+        deltaTime += (Time.RealDeltaTime - deltaTime) * 0.1f;
+        if (deltaTime <= 0f) return;
+        int fps = (int)MathF.Min(MathF.Ceiling(1f / deltaTime), 9999f);
+        if (fps == _shown) return;
+        _shown = fps;
+        textfps.Content.Clear().Append(fps);
+    }
+}

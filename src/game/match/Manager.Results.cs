@@ -1,0 +1,243 @@
+using System.Collections;
+using FutsalLima.Platform.Sequences;
+
+namespace FutsalLima.Game.match;
+
+// The pause panel (also the half-time break and the final statistics), full time, progress and leaving.
+public sealed partial class Manager
+{
+    public void Pause()
+    {
+        if (!waktuhabis) Audio.GlobalVolume = 0f;
+        buttonpause.SetActive(true);
+        cvskontrol.SetActive(false);
+        Update_Caracteristique();
+        Match_Caracteristique.SetActive(true);
+        sedangpause = true;
+        Time.TimeScale = 0f;
+    }
+
+    public void End_Mittan() => Pause();
+
+    public void IN_Pause()
+    {
+        if (waktuhabis) kontrolmus.musikplayshoot.PlayOneShot(kontrolmus.peluit);
+        waktuhabis = false;
+        sedangpause = false;
+        Audio.GlobalVolume = 1f;
+        buttonpause.SetActive(false);
+        Time.TimeScale = 1f;
+        cvskontrol.SetActive(true);
+        Match_Caracteristique.SetActive(false);
+    }
+
+    public void Update_Caracteristique()
+    {
+        human.PlayerController pc = PlayerController.GetComponent<human.PlayerController>()!;
+        computer.ComputerController cc = ComputerController.GetComponent<computer.ComputerController>()!;
+        But1.Content.Clear().Append(Goal_Team1);
+        But2.Content.Clear().Append(Goal_Team2);
+        Pass1.Content.Clear().Append(pc.Number_Pass);
+        Pass2.Content.Clear().Append(cc.Number_Pass);
+        Shoot1.Content.Clear().Append(pc.Number_Shoot);
+        Shoot2.Content.Clear().Append(cc.Number_Shoot);
+        Goal1.Content.Clear().Append(Goal_Player_Team1.Number_Parad);
+        Goal2.Content.Clear().Append(Goal_Player_Team2.Number_Parad);
+        Time1.Content.Clear().Append((int)timer);
+        Time2.Content.Clear().Append(first2DecimalPlaces);
+        Number_Mittan.Value = timer < 45f ? "1" : "2";
+    }
+
+    public void End_Match()
+    {
+        Update_Caracteristique();
+        Match_Caracteristique.SetActive(true);
+        if (kontrol.turnamen && Goal_Team1 > Goal_Team2) buttonkembaliturnamen.SetActive(true);
+        else buttonkembali.SetActive(true);
+    }
+
+    public void matikankontrol()
+    {
+        cvskontrol.SetActive(false);
+        cvspause.SetActive(false);
+        namaplayer.SetActive(false);
+    }
+
+    public void playermenangtelak()
+    {
+        kontrolkamera.animasimenang();
+        targetmenang.SetActive(true);
+        playermenang = true;
+    }
+
+    public void komputermenangtelak()
+    {
+        kontrolkamera.animasimenang();
+        targetmenang.SetActive(true);
+        komputermenang = true;
+    }
+
+    /// <summary>A winner has reached his victory spot.</summary>
+    public void berapasiap()
+    {
+        if (!kontrol.vip)
+        {
+            StartSequence(finis());
+            return;
+        }
+        nilaisiap += 1;
+        if (nilaisiap != 4) return;
+        int a = Runtime.Random.Range(0, 6);
+        if (playermenang)
+        {
+            for (int i = 0; i < 4 && i < playergoal.Count; i++) PlayClip(playergoal[i].anim, animasigol[a]);
+            komputersedih();
+        }
+        else if (komputermenang)
+        {
+            for (int i = 0; i < 4 && i < komputergoal.Count; i++) PlayClip(komputergoal[i].anim, animasigol[a]);
+            playersedih();
+        }
+        else return;
+        StartSequence(finis());
+    }
+
+    public IEnumerator finis()
+    {
+        yield return new WaitForSeconds(kontrol.vip ? 10f : 2f);
+        End_Match();
+    }
+
+    public void scoredraw()
+    {
+        sedanggoal = true;
+        if (kontrol.vip)
+        {
+            for (int i = 0; i < 4 && i < komputergoal.Count; i++) PlayClip(komputergoal[i].anim, kontrolplayer.stop);
+            for (int i = 0; i < 4 && i < playergoal.Count; i++) PlayClip(playergoal[i].anim, kontrolplayer.stop);
+        }
+        StartSequence(finisseri());
+    }
+
+    public IEnumerator finisseri()
+    {
+        yield return new WaitForSeconds(kontrol.vip ? 5f : 2f);
+        End_Match();
+    }
+
+    /// <summary>Counts the match for the computer level it was played at, outside a tournament.</summary>
+    public void simpanlevel()
+    {
+        if (kontrol.turnamen) return;
+        switch (kontrol.levellawan)
+        {
+            case 0:
+                kontrol.level1 += 1;
+                Runtime.Saves.WriteInt("/cache/ampalu/ampalu1.ogg?tag=level", kontrol.level1);
+                Runtime.Log.Write("disimpan");
+                break;
+            case 1:
+                kontrol.level2 += 1;
+                Runtime.Saves.WriteInt("/cache/ampalu/ampalu2.ogg?tag=level", kontrol.level2);
+                break;
+            case 2:
+                kontrol.level3 += 1;
+                Runtime.Saves.WriteInt("/cache/ampalu/ampalu3.ogg?tag=level", kontrol.level3);
+                break;
+            case 3:
+                kontrol.level4 += 1;
+                Runtime.Saves.WriteInt("/cache/ampalu/ampalu4.ogg?tag=level", kontrol.level4);
+                break;
+            case 4:
+                kontrol.level5 += 1;
+                Runtime.Saves.WriteInt("/cache/ampalu/ampalu5.ogg?tag=level", kontrol.level5);
+                break;
+        }
+    }
+
+    public void hitunghadiah()
+    {
+        if (kontrol.jumlahmain <= 4 && Stop_Match)
+        {
+            kontrol.jumlahmain += 1;
+            Runtime.Prefs.SetInt("jumlahmain", kontrol.jumlahmain);
+        }
+        if (kontrol.jumlahmenang <= 4 && Stop_Match && Goal_Team1 > Goal_Team2)
+        {
+            kontrol.jumlahmenang += 1;
+            Runtime.Prefs.SetInt("jumlahmenang", kontrol.jumlahmenang);
+        }
+    }
+
+    public void Home()
+    {
+        if (kontrol.turnamen)
+        {
+            sedanggoal = true;
+            Time.TimeScale = 1f;
+            animasiyakin();
+            return;
+        }
+        Time.TimeScale = 1f;
+        HitungBanyakMain();
+        hitunghadiah();
+        kehome = true;
+        pindahscene();
+    }
+
+    public void kerumah()
+    {
+        Time.TimeScale = 1f;
+        if (!kontrol.turnamen) HitungBanyakMain();
+        hitunghadiah();
+        kehome = true;
+        pindahscene();
+    }
+
+    private void HitungBanyakMain()
+    {
+        if (kontrol.banyakmain > 2) return;
+        kontrol.banyakmain += 1;
+        Runtime.Prefs.SetInt("banyakmain", kontrol.banyakmain);
+    }
+
+    public void animasiyakin()
+    {
+        panelyakin.SetActive(true);
+        animasikembali.Play("animasiturnamen1");
+    }
+
+    public void tidakyakin() => StartSequence(animasitidakyakin());
+
+    public IEnumerator animasitidakyakin()
+    {
+        animasikembali.Play("animasiturnamen2");
+        yield return new WaitForSeconds(0.3f);
+        sedanggoal = false;
+        panelyakin.SetActive(false);
+    }
+
+    public void yakinkembali()
+    {
+        sedanggoal = false;
+        Time.TimeScale = 1f;
+        kehome = true;
+        pindahscene();
+    }
+
+    public void Keturnamen()
+    {
+        kehome = false;
+        kontrol.scoreplayer = Goal_Team1;
+        kontrol.scorelawan = Goal_Team2;
+        Time.TimeScale = 1f;
+        pindahscene();
+    }
+
+    /// <summary>Leaves the match for the menu or the tournament; until those exist, a new match starts.</summary>
+    private void pindahscene()
+    {
+        string next = kehome ? "menu" : "roomturnamen";
+        Runtime.LoadScene(Runtime.HasScene(next) ? next : FutsalGame.FirstScene);
+    }
+}

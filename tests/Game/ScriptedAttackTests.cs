@@ -1,0 +1,34 @@
+using System.Numerics;
+using FutsalLima.Platform.Objects;
+
+namespace FutsalLima.Tests.Game;
+
+public class ScriptedAttackTests
+{
+    /// <summary>From the kickoff, the receiver carries the ball up the court with the stick and shoots at the goal.</summary>
+    [Fact]
+    public void A_run_from_the_kickoff_ends_in_a_shot_at_the_computer_goal()
+    {
+        using var s = new MatchScene(5).HoldComputer().UntilPlay();
+        Assert.True(s.Host.RunUntil(() => s.Ball.Have_Ball_Player, 1f));
+        SceneObject carrier = s.Human(s.Ball.NumberPLayer);
+
+        // Keep the run clear of the held computer side.
+        for (int i = 0; i < 4; i++) MatchScene.Place(s.Computer(i), -30f + 4f * i, -6f);
+
+        // Steer towards the computer goal, down to its middle.
+        s.Host.Input.StickPush = Vector2.Normalize(new Vector2(1f, -0.2f));
+        Assert.True(s.Host.RunUntil(() => carrier.Position.Z < 10f, 8f));
+        s.Host.Input.StickPush = Vector2.UnitX;
+        Assert.True(s.Host.RunUntil(() => carrier.Position.X >= 27f, 8f), "the carrier never reached the shooting zone");
+        Assert.True(s.Ball.Have_Ball_Player);
+        s.Host.Input.StickPush = Vector2.Zero;
+
+        s.Host.TapKey(FutsalLima.Platform.Input.Key.K);
+        s.Host.Frame();
+        Assert.Equal(1, s.Pc.Number_Shoot);
+        Assert.False(s.Ball.Have_Ball_Player);
+        Assert.True(s.Host.RunUntil(() => s.M.Goal_Team1 == 1 || s.ComputerKeeper.Number_Parad == 1 || s.Ball.Transform.Position.X < 20f, 3f));
+        Assert.True(s.M.Goal_Team1 == 1 || s.ComputerKeeper.anim.IsPlayingAnything, "the shot reached the goal or its keeper");
+    }
+}
