@@ -30,9 +30,18 @@ internal sealed class CallRecorder : Component
         OnUpdate?.Invoke();
     }
 
-    public override void OnTriggerEnter(BoxCollider other) => Log.Add($"enter {Label} {other.Name}");
-    public override void OnTriggerStay(BoxCollider other) => Log.Add($"stay {Label} {other.Name}");
-    public override void OnTriggerExit(BoxCollider other) => Log.Add($"exit {Label} {other.Name}");
+    /// <summary>The collider of the last contact report.</summary>
+    public BoxCollider? LastOther { get; private set; }
+
+    public override void OnTriggerEnter(BoxCollider other) => Contact("enter", other);
+    public override void OnTriggerStay(BoxCollider other) => Contact("stay", other);
+    public override void OnTriggerExit(BoxCollider other) => Contact("exit", other);
+
+    private void Contact(string kind, BoxCollider other)
+    {
+        Log.Add($"{kind} {Label} {other.Name}");
+        LastOther = other;
+    }
 
     public static CallRecorder On(SceneObject obj, List<string> log, string label)
     {
