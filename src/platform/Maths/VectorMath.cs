@@ -73,6 +73,7 @@ public static class VectorMath
     {
         deg %= 360f;
         if (deg < 0f) deg += 360f;
-        return deg;
+        // A hair below zero rounds up to 360 when wrapped; keep the promised [0, 360).
+        return deg >= 360f ? 0f : deg;
     }
 }

@@ -19,7 +19,8 @@ public sealed class SaveStore
 
     public SaveStore(string dataDirectory, DebugLog log)
     {
-        _root = Path.GetFullPath(dataDirectory);
+        // Without a trailing separator, so the containment check below holds for "data/" too.
+        _root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(dataDirectory));
         _log = log;
     }
 

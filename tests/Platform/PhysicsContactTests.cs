@@ -1,0 +1,192 @@
+using System.Numerics;
+using FutsalLima.Platform.Frame;
+using FutsalLima.Platform.Objects;
+using FutsalLima.Platform.Physics;
+
+namespace FutsalLima.Tests.Platform;
+
+public sealed class PhysicsContactTests
+{
+    private const float Step = GameTime.PhysicsStep;
+
+    public enum BodyKind { None, Kinematic, Dynamic, OnParent }
+
+    private readonly List<string> _log = new();
+
+    /// <summary>A box collider on its own object (or on a child of a kinematic body), with a recorder beside it.</summary>
+    private CallRecorder Box(Runtime rt, string name, Vector3 position, bool trigger, BodyKind body, Vector3? size = null)
+    {
+        SceneObject obj = rt.CreateObject(name);
+        obj.Position = position;
+        if (body == BodyKind.OnParent)
+        {
+            SceneObject carrier = rt.CreateObject("Pemain");
+            carrier.Position = position;
+            carrier.AddComponent<Rigidbody>().IsKinematic = true;
+            obj.Transform.SetParent(carrier.Transform, true);
+        }
+        else if (body != BodyKind.None)
+        {
+            Rigidbody rb = obj.AddComponent<Rigidbody>();
+            rb.IsKinematic = body == BodyKind.Kinematic;
+            rb.UseGravity = false;
+        }
+        BoxCollider box = obj.AddComponent<BoxCollider>();
+        box.IsTrigger = trigger;
+        box.Size = size ?? Vector3.One;
+        return CallRecorder.On(obj, _log, name.ToLowerInvariant());
+    }
+
+    private List<string> Contacts() => _log.Where(l => l.StartsWith("enter") || l.StartsWith("stay") || l.StartsWith("exit")).ToList();
+
+    [Theory]
+    [InlineData(true, BodyKind.None, false, BodyKind.Kinematic, true)]
+    [InlineData(true, BodyKind.Kinematic, true, BodyKind.None, true)]
+    [InlineData(false, BodyKind.None, true, BodyKind.Dynamic, true)]
+    [InlineData(true, BodyKind.None, false, BodyKind.OnParent, true)]
+    [InlineData(true, BodyKind.None, false, BodyKind.None, false)]
+    [InlineData(true, BodyKind.None, true, BodyKind.None, false)]
+    [InlineData(false, BodyKind.Kinematic, false, BodyKind.Dynamic, false)]
+    public void ContactsNeedATriggerAndABody(bool aTrigger, BodyKind aBody, bool bTrigger, BodyKind bBody, bool reported)
+    {
+        using var world = new TestRuntime();
+        world.Boot(rt =>
+        {
+            Box(rt, "A", new Vector3(0f, 5f, 0f), aTrigger, aBody);
+            Box(rt, "B", new Vector3(0.5f, 5f, 0f), bTrigger, bBody);
+        });
+
+        world.Runtime.Frame(Step);
+
+        Assert.Equal(reported ? new[] { "enter a B", "enter b A" } : Array.Empty<string>(), Contacts());
+    }
+
+    [Fact]
+    public void AContactEntersOnceStaysWhileTouchingAndExitsOnce()
+    {
+        using var world = new TestRuntime();
+        CallRecorder zone = null!, player = null!;
+        world.Boot(rt =>
+        {
+            zone = Box(rt, "Zona", new Vector3(0f, 1f, 0f), true, BodyKind.None, new Vector3(4f, 2f, 4f));
+            zone.SceneObject.Tag = "Gawang";
+            player = Box(rt, "Kiper", new Vector3(-5f, 1f, 0f), false, BodyKind.Kinematic);
+            player.SceneObject.Tag = "Player";
+        });
+
+        foreach (float x in new[] { -5f, -1f, 0f, 1f, 5f, 6f })
+        {
+            player.Transform.Position = new Vector3(x, 1f, 0f);
+            world.Runtime.Frame(Step);
+        }
+
+        Assert.Equal(new[]
+        {
+            "enter zona Kiper", "enter kiper Zona", "stay zona Kiper", "stay kiper Zona",
+            "stay zona Kiper", "stay kiper Zona", "exit zona Kiper", "exit kiper Zona",
+        }, Contacts());
+        Assert.Equal("Player", zone.LastOther!.Tag);
+        Assert.Equal("Gawang", player.LastOther!.Tag);
+        Assert.Equal("Zona", player.LastOther.SceneObject.Name);
+    }
+
+    [Fact]
+    public void AFastBallIsSweptThroughAThinTrigger()
+    {
+        using var world = new TestRuntime();
+        CallRecorder ball = null!;
+        world.Boot(rt =>
+        {
+            Box(rt, "Garis", new Vector3(5f, 5f, 0f), true, BodyKind.None, new Vector3(0.1f, 10f, 10f));
+            ball = Box(rt, "Bola", new Vector3(0f, 5f, 0f), false, BodyKind.Dynamic);
+        });
+        // Four units a step: no step ends with the ball touching the line.
+        ball.GetComponent<Rigidbody>()!.Velocity = new Vector3(200f, 0f, 0f);
+
+        world.Frames(4, Step);
+
+        Assert.Equal(new[] { "enter garis Bola", "enter bola Garis", "exit garis Bola", "exit bola Garis" }, Contacts());
+    }
+
+    [Theory]
+    [InlineData(BodyKind.Dynamic)]
+    [InlineData(BodyKind.Kinematic)]
+    public void AMoveByCodeIsNotSwept(BodyKind body)
+    {
+        using var world = new TestRuntime();
+        CallRecorder ball = null!;
+        world.Boot(rt =>
+        {
+            Box(rt, "Garis", new Vector3(5f, 5f, 0f), true, BodyKind.None, new Vector3(0.1f, 10f, 10f));
+            ball = Box(rt, "Bola", new Vector3(0f, 5f, 0f), false, body);
+        });
+        world.Runtime.Frame(Step);
+
+        ball.Transform.Position = new Vector3(10f, 5f, 0f);
+        world.Frames(3, Step);
+
+        Assert.Empty(Contacts());
+    }
+
+    [Theory]
+    [InlineData("Bola", "Kiri", "Kanan")]
+    [InlineData("Kanan", "Bola", "Kiri")]
+    [InlineData("Kiri", "Kanan", "Bola")]
+    public void ReportsFollowTheCollidersCreationOrder(params string[] creationOrder)
+    {
+        using var world = new TestRuntime();
+        CallRecorder ball = null!;
+        world.Boot(rt =>
+        {
+            foreach (string name in creationOrder)
+            {
+                CallRecorder r = Box(rt, name, new Vector3(0f, 5f, 0f), name != "Bola", name == "Bola" ? BodyKind.Kinematic : BodyKind.None);
+                if (name == "Bola") ball = r;
+            }
+        });
+        string[] zones = creationOrder.Where(n => n != "Bola").ToArray();
+
+        world.Runtime.Frame(Step);
+        ball.Transform.Position = new Vector3(20f, 5f, 0f);
+        world.Runtime.Frame(Step);
+
+        Assert.Equal(zones.Select(z => $"enter bola {z}").Concat(zones.Select(z => $"exit bola {z}")),
+            Contacts().Where(l => l.Contains(" bola ")));
+    }
+
+    [Fact]
+    public void AColliderAddedMidContactDoesNotEnterItAgain()
+    {
+        using var world = new TestRuntime();
+        world.Boot(rt =>
+        {
+            Box(rt, "Zona", new Vector3(0f, 5f, 0f), true, BodyKind.None);
+            Box(rt, "Kiper", new Vector3(0f, 5f, 0f), false, BodyKind.Kinematic);
+        });
+        world.Runtime.Frame(Step);
+
+        Box(world.Runtime, "Papan", new Vector3(30f, 5f, 0f), false, BodyKind.None);
+        world.Runtime.Frame(Step);
+
+        Assert.Equal(new[] { "enter zona Kiper", "enter kiper Zona", "stay zona Kiper", "stay kiper Zona" }, Contacts());
+    }
+
+    [Theory]
+    [InlineData(3f, -3f, true)]
+    [InlineData(3f, 3f, false)]
+    public void TriggerBoxesTurnWithTheirObject(float x, float z, bool touching)
+    {
+        using var world = new TestRuntime();
+        world.Boot(rt =>
+        {
+            // A long thin box turned 45°: its length runs along (1, 0, -1).
+            CallRecorder bar = Box(rt, "Palang", new Vector3(0f, 5f, 0f), true, BodyKind.None, new Vector3(10f, 1f, 0.5f));
+            bar.Transform.EulerAngles = new Vector3(0f, 45f, 0f);
+            Box(rt, "Bola", new Vector3(x, 5f, z), false, BodyKind.Kinematic, new Vector3(0.2f));
+        });
+
+        world.Runtime.Frame(Step);
+
+        Assert.Equal(touching, Contacts().Count > 0);
+    }
+}
