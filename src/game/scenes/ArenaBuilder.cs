@@ -1,5 +1,6 @@
 using System.Numerics;
 using FutsalLima.Game.content.meshes;
+using FutsalLima.Game.content.textures;
 using FutsalLima.Platform.Frame;
 using FutsalLima.Platform.Maths;
 using FutsalLima.Platform.Objects;

@@ -6,8 +6,8 @@ namespace FutsalLima.Game.content.ui;
 public static class UiTextures
 {
     private const int Size = 128;
-    private static readonly Lazy<TextureData> _buttonFace = new(() => Disc("tombol", ButtonFace));
-    private static readonly Lazy<TextureData> _stickRing = new(() => Disc("lingkaranstik", StickRing));
+    private static readonly Lazy<TextureData> _buttonFace = new(() => Disc("tombol", PaintButtonFace));
+    private static readonly Lazy<TextureData> _stickRing = new(() => Disc("lingkaranstik", PaintStickRing));
 
     /// <summary>A glossy round face, light at the top, with a soft rim: white tint keeps it silver.</summary>
     public static TextureData ButtonFace => _buttonFace.Value;
@@ -42,7 +42,7 @@ public static class UiTextures
         return tex;
     }
 
-    private static (float, float) ButtonFace(float u, float v, float r)
+    private static (float, float) PaintButtonFace(float u, float v, float r)
     {
         float light = 0.78f - 0.22f * v;
         if (r > 0.9f) light *= 0.72f;
@@ -50,7 +50,7 @@ public static class UiTextures
         return (MathF.Min(1f, light + gloss), 1f);
     }
 
-    private static (float, float) StickRing(float u, float v, float r)
+    private static (float, float) PaintStickRing(float u, float v, float r)
     {
         if (r > 0.88f) return (1f, 0.85f);
         float angle = MathF.Atan2(v, u);

@@ -1,0 +1,24 @@
+using System.Numerics;
+
+namespace FutsalLima.Tests.Game;
+
+public class SteadyFramesTests
+{
+    [Fact]
+    public void Steady_play_allocates_nothing_per_frame()
+    {
+        using var s = new MatchScene(11).HoldComputer().UntilPlay();
+        Assert.True(s.Host.RunUntil(() => s.Ball.Have_Ball_Player, 1f));
+        // The followers' delays run out and every list and clip binding is in place.
+        s.Host.RunSeconds(3f);
+        s.Host.Input.StickPush = Vector2.UnitX;
+        s.Host.RunSeconds(0.2f);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        s.Frames(90);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(s.Ball.Have_Ball_Player, "the stretch stayed steady play");
+        Assert.Equal(0, allocated);
+    }
+}
