@@ -1,0 +1,52 @@
+using System.Numerics;
+using FutsalLima.Game.content.textures;
+using FutsalLima.Platform.Rendering;
+
+namespace FutsalLima.Game.content.meshes;
+
+/// <summary>The arena's fixed meshes (floor, goal, boards, stands, crowd) and the materials to draw them with.</summary>
+public static class CourtMeshes
+{
+    private static readonly Lazy<MeshData> FloorMesh = new(BuildFloor);
+    private static readonly Lazy<MeshData> GoalFrameMesh = new(GoalMeshes.BuildFrame);
+    private static readonly Lazy<MeshData> GoalNetMesh = new(GoalMeshes.BuildNet);
+    private static readonly Lazy<MeshData> AdBoardsMesh = new(AdBoardMesh.Build);
+    private static readonly Lazy<MeshData> StandsMeshData = new(StandsMesh.Build);
+    private static readonly Lazy<IReadOnlyList<MeshData>> CrowdMeshes = new(CrowdMesh.Build);
+
+    /// <summary>The floor plane x -66..57, z -34..52 at y 0, facing up, uv (0, 0) at its minimum corner.</summary>
+    public static MeshData Floor => FloorMesh.Value;
+
+    /// <summary>Posts, crossbar and back frame of one goal; the mouth is on local x = 0, the net towards -x.</summary>
+    public static MeshData GoalFrame => GoalFrameMesh.Value;
+
+    /// <summary>The net of the same goal; draw it with CreateGoalNetMaterial.</summary>
+    public static MeshData GoalNet => GoalNetMesh.Value;
+
+    public static MeshData AdBoards => AdBoardsMesh.Value;
+
+    public static MeshData Stands => StandsMeshData.Value;
+
+    /// <summary>The spectators, in as many meshes as 16-bit indices need.</summary>
+    public static IReadOnlyList<MeshData> Crowd => CrowdMeshes.Value;
+
+    public static Material CreateGoalFrameMaterial() => new("tiang gawang", null, new Color(0.97f, 0.97f, 0.98f));
+
+    public static Material CreateGoalNetMaterial() =>
+        new("jaring", NetTexture.Value) { Transparent = true, Tiling = new Vector2(0.5f, 0.5f) };
+
+    public static Material CreateAdBoardMaterial() => new("papan iklan", AdBoardTextures.Atlas) { Unlit = true };
+
+    public static Material CreateStandsMaterial() => new("tribun", StandTextures.Concrete);
+
+    public static Material CreateCrowdMaterial() => new("penonton");
+
+    private static MeshData BuildFloor()
+    {
+        var b = new MeshBuilder("lantai");
+        float x0 = FloorPlane.MinX, x1 = FloorPlane.MaxX, z0 = FloorPlane.MinZ, z1 = FloorPlane.MaxZ;
+        b.AddQuad(new(x0, 0f, z0), new(x1, 0f, z0), new(x1, 0f, z1), new(x0, 0f, z1), Vector3.UnitY, Color.White,
+            new(0f, 0f), new(1f, 0f), new(1f, 1f), new(0f, 1f));
+        return b.Build();
+    }
+}

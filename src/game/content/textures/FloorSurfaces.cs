@@ -1,0 +1,48 @@
+using FutsalLima.Platform.Rendering;
+
+namespace FutsalLima.Game.content.textures;
+
+/// <summary>The materials a floor is made of, as colour at a world point (x, z).</summary>
+internal static class FloorSurfaces
+{
+    private const float PlankWidth = 0.55f, PlankLength = 6f;
+
+    /// <summary>Wooden planks running along the court, staggered, each a slightly different tone, with grain and joints.</summary>
+    public static Color Parquet(float x, float z, Color tone, int seed)
+    {
+        int row = (int)MathF.Floor(z / PlankWidth);
+        float across = z - row * PlankWidth;
+        float shifted = x + Noise.Hash01(row, 0, seed) * PlankLength;
+        int plank = (int)MathF.Floor(shifted / PlankLength);
+        float along = shifted - plank * PlankLength;
+
+        float plankTone = 0.88f + 0.22f * Noise.Hash01(plank, row, seed + 1);
+        float grain = 0.9f + 0.14f * Noise.Fractal(shifted * 0.5f, z * 22f + row * 5.3f, seed + 2, 3);
+        float joint = across < FloorPlane.PixelSize * 0.8f || along < FloorPlane.PixelSize * 0.8f ? 0.72f : 1f;
+        return Paint.Shade(tone, plankTone * grain * joint);
+    }
+
+    /// <summary>A poured sport floor: even colour, soft mottling, fine rubber speckle.</summary>
+    public static Color Sport(float x, float z, Color tone, int seed)
+    {
+        float mottle = 0.96f + 0.08f * Noise.Fractal(x * 0.12f, z * 0.12f, seed, 3);
+        float speckle = 0.97f + 0.06f * Noise.Hash01((int)MathF.Floor(x * 20f), (int)MathF.Floor(z * 20f), seed + 1);
+        return Paint.Shade(tone, mottle * speckle);
+    }
+
+    /// <summary>Street concrete: blotchy slabs with sawn joints, hairline cracks and grit.</summary>
+    public static Color Concrete(float x, float z, Color tone, int seed)
+    {
+        const float Slab = 7.6f;
+        float blotch = 0.86f + 0.22f * Noise.Fractal(x * 0.18f, z * 0.18f, seed, 4);
+        float stain = 1f - 0.12f * Paint.SmoothStep(0.6f, 0.75f, Noise.Fractal(x * 0.05f, z * 0.05f, seed + 1, 3));
+        float grit = 0.94f + 0.12f * Noise.Hash01((int)MathF.Floor(x * 18f), (int)MathF.Floor(z * 18f), seed + 2);
+        float jx = MathF.Abs(x - MathF.Round(x / Slab) * Slab), jz = MathF.Abs(z - MathF.Round(z / Slab) * Slab);
+        float joint = MathF.Min(jx, jz) < 0.05f ? 0.7f : 1f;
+        // Cracks follow a noise contour, jagged by its fine octaves, and only where the slab is weakest.
+        float ridge = MathF.Abs(Noise.Fractal(x * 0.11f, z * 0.11f, seed + 3, 6) - 0.5f);
+        bool weak = Noise.Value(x * 0.04f, z * 0.04f, seed + 4) > 0.62f;
+        float crack = weak && ridge < 0.005f ? 0.72f : 1f;
+        return Paint.Shade(tone, blotch * stain * grit * joint * crack);
+    }
+}

@@ -1,0 +1,49 @@
+namespace FutsalLima.Game.content.textures;
+
+/// <summary>Hash-based noise: the same seed always draws the same grain, wear and stains.</summary>
+internal static class Noise
+{
+    public static uint Hash(int x, int y, int seed)
+    {
+        uint h = (uint)x * 374761393u + (uint)y * 668265263u + (uint)seed * 2246822519u;
+        h = (h ^ (h >> 13)) * 1274126177u;
+        return h ^ (h >> 16);
+    }
+
+    /// <summary>A value in [0, 1] fixed for the lattice point.</summary>
+    public static float Hash01(int x, int y, int seed) => (Hash(x, y, seed) & 0xFFFFFF) / 16777215f;
+
+    /// <summary>Smooth value noise in [0, 1]; with a period it repeats every that many lattice cells, for tiles.</summary>
+    public static float Value(float x, float y, int seed, int period = 0)
+    {
+        int x0 = (int)MathF.Floor(x), y0 = (int)MathF.Floor(y);
+        float fx = x - x0, fy = y - y0;
+        fx = fx * fx * (3f - 2f * fx);
+        fy = fy * fy * (3f - 2f * fy);
+        int x1 = Wrap(x0 + 1, period), y1 = Wrap(y0 + 1, period);
+        x0 = Wrap(x0, period);
+        y0 = Wrap(y0, period);
+        float top = Lerp(Hash01(x0, y0, seed), Hash01(x1, y0, seed), fx);
+        float bottom = Lerp(Hash01(x0, y1, seed), Hash01(x1, y1, seed), fx);
+        return Lerp(top, bottom, fy);
+    }
+
+    private static int Wrap(int cell, int period) => period > 0 ? (cell % period + period) % period : cell;
+
+    /// <summary>Octaves of value noise, each twice as fine and half as strong, in [0, 1].</summary>
+    public static float Fractal(float x, float y, int seed, int octaves)
+    {
+        float sum = 0f, weight = 1f, total = 0f;
+        for (int o = 0; o < octaves; o++)
+        {
+            sum += Value(x, y, seed + o * 101) * weight;
+            total += weight;
+            weight *= 0.5f;
+            x *= 2f;
+            y *= 2f;
+        }
+        return sum / total;
+    }
+
+    private static float Lerp(float a, float b, float t) => a + (b - a) * t;
+}

@@ -1,0 +1,187 @@
+using System.Numerics;
+using FutsalLima.Game.content.clubs;
+using FutsalLima.Game.content.meshes;
+using FutsalLima.Game.content.textures;
+using FutsalLima.Platform.Rendering;
+
+namespace FutsalLima.Tests.Content;
+
+public class ContentTests
+{
+    private static readonly Dictionary<string, Func<IReadOnlyList<MeshData>>> Meshes = new()
+    {
+        ["floor"] = () => [CourtMeshes.Floor],
+        ["goal frame"] = () => [CourtMeshes.GoalFrame],
+        ["goal net"] = () => [CourtMeshes.GoalNet],
+        ["ad boards"] = () => [CourtMeshes.AdBoards],
+        ["stands"] = () => [CourtMeshes.Stands],
+        ["crowd"] = () => CourtMeshes.Crowd,
+        ["ball"] = () => [PropMeshes.Ball],
+        ["cone marker"] = () => [PropMeshes.ConeMarker],
+        ["box"] = () => [PropMeshes.Box],
+        ["quad"] = () => [PropMeshes.Quad],
+    };
+
+    public static TheoryData<string> MeshNames => new(Meshes.Keys);
+
+    [Fact]
+    public void CrestsAreTheTwelveClubsByName()
+    {
+        Assert.Equal(12, Clubs.Names.Distinct().Count());
+        Assert.Equal(Clubs.Names, Clubs.Crests.Select(c => c.Name));
+    }
+
+    [Theory]
+    [InlineData("kits", 11, 256, 256)]
+    [InlineData("balls", 3, 256, 128)]
+    [InlineData("floors", 6, 2048, 1434)]
+    [InlineData("crests", 12, 256, 256)]
+    [InlineData("numbers", 99, 64, 64)]
+    public void TexturesHaveTheirDocumentedSizes(string group, int count, int width, int height)
+    {
+        IReadOnlyList<TextureData> textures = group switch
+        {
+            "kits" => KitTextures.All,
+            "balls" => BallTextures.All,
+            "floors" => ArenaTextures.Floors,
+            "crests" => Clubs.Crests,
+            _ => Enumerable.Range(1, 99).Select(KitTextures.Number).ToArray(),
+        };
+        Assert.Equal(count, textures.Count);
+        Assert.All(textures, t => Assert.Equal((width, height), (t.Width, t.Height)));
+    }
+
+    [Fact]
+    public void KitsAreNamedByIndex() =>
+        Assert.Equal(Enumerable.Range(0, 11).Select(i => $"kit{i}"), KitTextures.All.Select(k => k.Name));
+
+    [Fact]
+    public void ShirtNumbersAreLightDigitsOnAClearSquare()
+    {
+        TextureData eight = KitTextures.Number(8);
+        Assert.Equal(0, Pixel(eight, 0, 0).A);
+        Assert.Contains(Enumerable.Range(0, 64 * 64), i => Pixel(eight, i % 64, i / 64) is { A: > 0.99f, R: > 0.95f, G: > 0.95f, B: > 0.95f });
+    }
+
+    [Theory]
+    [InlineData(-4.5f, 0f, true)]        // halfway line
+    [InlineData(1.2f, 9f, true)]         // centre circle
+    [InlineData(-4.5f, 9f, true)]        // centre spot, over the logo
+    [InlineData(-31.1f, 6f, true)]       // straight edge of the human side's penalty area
+    [InlineData(22.1f, 12f, true)]       // and of the computer side's
+    [InlineData(-34.439f, -5.061f, true)] // the area's arc round the near post, halfway along
+    [InlineData(-23.5f, 9f, true)]       // second penalty spot
+    [InlineData(14.5f, 9f, true)]
+    [InlineData(-20f, -9.875f, true)]    // near touchline
+    [InlineData(10f, 27.875f, true)]     // far touchline
+    [InlineData(-42.375f, 20f, true)]    // goal line
+    [InlineData(5f, -10.6f, true)]       // substitution tick, reaching off the court
+    [InlineData(-24f, 0f, false)]        // middle of a half
+    [InlineData(15f, 20f, false)]
+    [InlineData(-36f, 9f, false)]        // inside the penalty area
+    [InlineData(-2f, 13f, false)]        // inside the centre circle, clear of the logo
+    [InlineData(-55f, 9f, false)]        // run-off behind the goal
+    public void FloorMarkingsLieWhereTheCourtSays(float x, float z, bool marked)
+    {
+        for (int look = 0; look < 6; look++)
+        {
+            TextureData floor = ArenaTextures.Floors[look];
+            int col = (int)((x + 66f) / 123f * floor.Width), row = (int)((z + 34f) / 86f * floor.Height);
+            Color line = look == 5 ? Color.FromHex(0xF3C81C) : Color.White;
+            float difference = MaxChannelDifference(Pixel(floor, col, row), line);
+            if (marked) Assert.True(difference < 0.15f, $"look {look}: no line at ({x}, {z})");
+            else Assert.True(difference > 0.25f, $"look {look}: a line at ({x}, {z})");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(MeshNames))]
+    public void MeshesAreWellFormedAndFaceTheirNormals(string name)
+    {
+        foreach (MeshData m in Meshes[name]())
+        {
+            Assert.InRange(m.Positions.Length, 3, 65535);
+            Assert.All(m.Indices, i => Assert.True(i < m.Positions.Length));
+            Assert.All(m.Normals, n => Assert.InRange(n.Length(), 0.999f, 1.001f));
+            for (int t = 0; t < m.Indices.Length; t += 3)
+            {
+                int a = m.Indices[t], b = m.Indices[t + 1], c = m.Indices[t + 2];
+                // Clockwise seen from the front in the left-handed world: this cross product points at the viewer.
+                Vector3 front = Vector3.Cross(m.Positions[b] - m.Positions[a], m.Positions[c] - m.Positions[a]);
+                if (front.Length() < 1e-6f) continue;
+                Assert.True(Vector3.Dot(front, m.Normals[a] + m.Normals[b] + m.Normals[c]) > 0f, $"{m.Name}: triangle {t / 3} faces away from its normals");
+            }
+        }
+    }
+
+    [Fact]
+    public void BoxFacesAreClockwiseSeenFromOutside()
+    {
+        MeshData box = PropMeshes.Box;
+        var triangles = Enumerable.Range(0, box.Indices.Length / 3)
+            .Select(t => (A: box.Positions[box.Indices[3 * t]], B: box.Positions[box.Indices[3 * t + 1]], C: box.Positions[box.Indices[3 * t + 2]]))
+            .ToArray();
+        Assert.All(triangles, tri =>
+        {
+            Vector3 centre = (tri.A + tri.B + tri.C) / 3f;
+            Assert.True(Vector3.Dot(Vector3.Cross(tri.B - tri.A, tri.C - tri.A), centre) > 0f);
+        });
+
+        // Seen from (0, 0, -5) looking along +z, x is to the right and y up: the -z face must turn clockwise.
+        Assert.All(triangles.Where(tri => tri.A.Z < -0.49f && tri.B.Z < -0.49f && tri.C.Z < -0.49f), tri =>
+        {
+            float turn = (tri.B.X - tri.A.X) * (tri.C.Y - tri.A.Y) - (tri.C.X - tri.A.X) * (tri.B.Y - tri.A.Y);
+            Assert.True(turn < 0f);
+        });
+    }
+
+    [Fact]
+    public void FloorCoversThePlaneWithItsTexture()
+    {
+        MeshData floor = CourtMeshes.Floor;
+        Assert.All(floor.Normals, n => Assert.Equal(Vector3.UnitY, n));
+        for (int i = 0; i < floor.Positions.Length; i++)
+        {
+            Vector3 p = floor.Positions[i];
+            Assert.Equal(0f, p.Y);
+            Assert.Equal(new Vector2((p.X + 66f) / 123f, (p.Z + 34f) / 86f), floor.Uvs[i]);
+        }
+        Assert.Equal((-66f, 57f), (floor.Positions.Min(p => p.X), floor.Positions.Max(p => p.X)));
+        Assert.Equal((-34f, 52f), (floor.Positions.Min(p => p.Z), floor.Positions.Max(p => p.Z)));
+    }
+
+    [Theory]
+    [InlineData(-25f, -10f)] // first half: camera over the near stands, looking at the near touchline
+    [InlineData(45f, 28f)]   // second half, from the far side
+    public void SurroundingsStayBelowTheCameraSightLineToTheTouchline(float cameraZ, float touchlineZ)
+    {
+        const float CameraY = 30f;
+        IEnumerable<Vector3> surroundings = CourtMeshes.Crowd.Append(CourtMeshes.Stands).Append(CourtMeshes.AdBoards).SelectMany(m => m.Positions);
+        foreach (Vector3 p in surroundings)
+        {
+            // Only what stands between the camera and the touchline, along the court's length.
+            float t = (p.Z - touchlineZ) / (cameraZ - touchlineZ);
+            if (t <= 0f || t >= 1f || p.X < -42.5f || p.X > 33.5f) continue;
+            Assert.True(p.Y < CameraY * t, $"{p} blocks the view");
+        }
+    }
+
+    [Fact]
+    public void DrawnTextSpansItsMeasuredWidth()
+    {
+        var t = new TextureData("tulisan", 200, 40);
+        PixelFont.Draw(t, "GM 10", 5, 5, 3, Color.White);
+        int[] lit = Enumerable.Range(0, t.Width).Where(x => Enumerable.Range(0, t.Height).Any(y => Pixel(t, x, y).A > 0f)).ToArray();
+        Assert.Equal(5, lit.Min());
+        Assert.Equal(PixelFont.MeasureWidth("GM 10", 3), lit.Max() - lit.Min() + 1);
+    }
+
+    private static Color Pixel(TextureData t, int x, int y)
+    {
+        int i = (y * t.Width + x) * 4;
+        return Color.FromBytes(t.Rgba[i], t.Rgba[i + 1], t.Rgba[i + 2], t.Rgba[i + 3]);
+    }
+
+    private static float MaxChannelDifference(Color a, Color b) =>
+        MathF.Max(MathF.Abs(a.R - b.R), MathF.Max(MathF.Abs(a.G - b.G), MathF.Abs(a.B - b.B)));
+}
