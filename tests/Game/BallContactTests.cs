@@ -41,9 +41,12 @@ public class BallContactTests
     public void A_computer_player_takes_the_ball_and_the_nearest_human_becomes_active()
     {
         using var s = new MatchScene().HoldComputer().UntilPlay();
-        s.Frames(10);
+        Assert.True(s.Host.RunUntil(() => s.Ball.Have_Ball_Player, 1f));
         var taker = s.Computer(2);
-        MatchScene.Place(taker, s.Ball.Transform.Position.X + 0.5f, s.Ball.Transform.Position.Z);
+        // Taken from the carrier's side, the ball lands clear of him.
+        Vector3 ball = s.Ball.Transform.Position;
+        taker.Transform.Rotation = FutsalLima.Platform.Maths.VectorMath.Euler(0f, 0f, 0f);
+        MatchScene.Place(taker, ball.X, ball.Z - 1.2f);
         s.Frames(3);
         Assert.True(s.Ball.Have_Ball_Computer);
         Assert.False(s.Ball.Have_Ball_Player);
@@ -67,10 +70,8 @@ public class BallContactTests
         using var c = new MatchScene().HoldComputer().UntilPlay();
         c.Frames(10);
         var runner = c.Computer(3);
-        MatchScene.Place(runner, c.Ball.Transform.Position.X, c.Ball.Transform.Position.Z);
-        c.Frames(3);
+        c.Deliver(runner, 0f, 22f, yaw: 0f);
         Assert.True(c.Ball.Have_Ball_Computer);
-        runner.Transform.Rotation = FutsalLima.Platform.Maths.VectorMath.Euler(0f, 0f, 0f);
         MatchScene.Place(runner, 0f, 27f);
         Assert.True(c.Host.RunUntil(() => !c.Ball.Have_Ball_Computer, 0.1f));
         Assert.True(c.Ball.Hitt_Barr.IsPlaying);
@@ -89,11 +90,12 @@ public class BallContactTests
             using var s = new MatchScene(seed).HoldComputer().UntilPlay();
             s.Frames(10);
             var carrier = s.Computer(0);
-            MatchScene.Place(carrier, s.Ball.Transform.Position.X, s.Ball.Transform.Position.Z);
-            s.Frames(2);
+            s.Deliver(carrier, -20f, 0f, yaw: -90f);
             Assert.True(s.Ball.Have_Ball_Computer);
-            MatchScene.Place(carrier, -38f, s.HumanKeeper.Transform.Position.Z);
-            carrier.Transform.Rotation = FutsalLima.Platform.Maths.VectorMath.Euler(0f, -90f, 0f);
+            // Coming in at an angle, so the ball the keeper holds lands clear of the carrier.
+            float kz = s.HumanKeeper.Transform.Position.Z;
+            MatchScene.Place(carrier, -38.5f, kz + 2.4f);
+            carrier.Transform.LookAt(new Vector3(-40.9f, carrier.Position.Y, kz));
             s.Frames(2);
             if (s.Ball.dapatkiper)
             {

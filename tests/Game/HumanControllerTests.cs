@@ -81,8 +81,7 @@ public class HumanControllerTests
         s.Frames(5);
         // A computer player holds the ball in midfield.
         SceneObject carrier = s.Computer(1);
-        MatchScene.Place(carrier, s.Ball.Transform.Position.X, s.Ball.Transform.Position.Z);
-        s.Frames(2);
+        s.Deliver(carrier, 5f, 0f, yaw: 0f);
         Assert.True(s.Ball.Have_Ball_Computer);
 
         scrbutonkejar chase = s.Host.Get("tombolkejar").GetComponent<scrbutonkejar>()!;
@@ -100,8 +99,7 @@ public class HumanControllerTests
         Assert.False(s.Pc.kejarbola);
 
         // Lost again while the button is still held: no chase until it is pressed anew.
-        MatchScene.Place(carrier, s.Ball.Transform.Position.X, s.Ball.Transform.Position.Z);
-        s.Frames(3);
+        s.Deliver(carrier, 15f, 20f, yaw: 0f);
         Assert.True(s.Ball.Have_Ball_Computer);
         Assert.False(s.Pc.kejarbola);
     }

@@ -50,8 +50,7 @@ public class HumanPlayersTests
     {
         using var s = new MatchScene().HoldComputer().UntilPlay();
         s.Frames(5);
-        MatchScene.Place(s.Computer(0), s.Ball.Transform.Position.X, s.Ball.Transform.Position.Z);
-        s.Frames(2);
+        s.Deliver(s.Computer(0), -20f, 25f, yaw: -90f);
         Assert.True(s.Ball.Have_Ball_Computer);
         for (int i = 1; i < 4; i++) MatchScene.Place(s.Human(i), 10f, s.Human(i).Position.Z);
         Vector3 p1 = s.Human(0).Position;

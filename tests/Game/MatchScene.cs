@@ -63,6 +63,22 @@ internal sealed class MatchScene : IDisposable
 
     public static void Place(SceneObject o, float x, float z) => o.Position = new Vector3(x, o.Position.Y, z);
 
+    /// <summary>
+    /// Puts the ball loose on the floor at (x, z) and the player on it, facing yaw, so that his
+    /// contact takes it there and nobody else is near enough to take it back.
+    /// </summary>
+    public void Deliver(SceneObject player, float x, float z, float yaw = 90f)
+    {
+        Ball.Transform.SetParent(null);
+        Ball.Have_Ball_Player = Ball.Have_Ball_Computer = false;
+        Ball.Transform.Position = new Vector3(x, 0.5f, z);
+        Ball.Body.Constraints = FutsalLima.Platform.Physics.Constraints.FreezeAll;
+        player.Transform.Rotation = FutsalLima.Platform.Maths.VectorMath.Euler(0f, yaw, 0f);
+        Place(player, x, z);
+        Host.Frame();
+        Host.Frame();
+    }
+
     public void Dispose()
     {
         try { Directory.Delete(_data, recursive: true); }

@@ -11,16 +11,16 @@ public class ScriptedAttackTests
     {
         using var s = new MatchScene(5).HoldComputer().UntilPlay();
         Assert.True(s.Host.RunUntil(() => s.Ball.Have_Ball_Player, 1f));
-        SceneObject carrier = s.Human(s.Ball.NumberPLayer);
+        SceneObject Carrier() => s.Human(s.Ball.NumberPLayer);
 
         // Keep the run clear of the held computer side.
         for (int i = 0; i < 4; i++) MatchScene.Place(s.Computer(i), -30f + 4f * i, -6f);
 
         // Steer towards the computer goal, down to its middle.
         s.Host.Input.StickPush = Vector2.Normalize(new Vector2(1f, -0.2f));
-        Assert.True(s.Host.RunUntil(() => carrier.Position.Z < 10f, 8f));
+        Assert.True(s.Host.RunUntil(() => Carrier().Position.Z < 10f, 8f));
         s.Host.Input.StickPush = Vector2.UnitX;
-        Assert.True(s.Host.RunUntil(() => carrier.Position.X >= 27f, 8f), "the carrier never reached the shooting zone");
+        Assert.True(s.Host.RunUntil(() => Carrier().Position.X >= 27f, 8f), "the carrier never reached the shooting zone");
         Assert.True(s.Ball.Have_Ball_Player);
         s.Host.Input.StickPush = Vector2.Zero;
 

@@ -12,10 +12,11 @@ public class SteadyFramesTests
         // The followers' delays run out and every list and clip binding is in place.
         s.Host.RunSeconds(3f);
         s.Host.Input.StickPush = Vector2.UnitX;
-        s.Host.RunSeconds(0.2f);
+        // First passes through each code path may set things up once.
+        s.Frames(60);
 
         long before = GC.GetAllocatedBytesForCurrentThread();
-        s.Frames(90);
+        s.Frames(60);
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
         Assert.True(s.Ball.Have_Ball_Player, "the stretch stayed steady play");

@@ -68,6 +68,10 @@ public sealed class PhysicsWorld
             _pairIndexByKey[Key(a, b)] = _pairs.Count;
             _pairs.Add((a, b));
         }
+        // Room for every pair up front, so steady play never grows a set.
+        foreach (HashSet<long> set in new[] { _contacts, _nextContacts }) set.EnsureCapacity(_pairs.Count);
+        _contactOrder.Capacity = Math.Max(_contactOrder.Capacity, _pairs.Count);
+        _nextContactOrder.Capacity = Math.Max(_nextContactOrder.Capacity, _pairs.Count);
         // Contacts of colliders that are gone are forgotten, not reported.
         _contacts.Clear();
         _contactOrder.Clear();
