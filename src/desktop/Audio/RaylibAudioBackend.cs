@@ -56,20 +56,26 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
     }
 
     /// <summary>
-    /// Looping switched on goes on from where the single pass is (or would be) now; switched
-    /// off, the loop plays to the end of its pass.
+    /// As the source counts it: looping switched on goes on from where the single pass is (or
+    /// would be) now; switched off during the first pass, the clip ends with that pass, and
+    /// later it ends at once.
     /// </summary>
     public void SetLoop(AudioSource source, bool loop)
     {
         if (!_ready || !_voices.TryGetValue(source, out SourceVoice? voice) || voice.Clip is not { } clip) return;
+        double elapsed = Raylib.GetTime() - voice.StartedAt;
         if (voice.Loop is { IsPlaying: true } playing)
         {
-            playing.SetLooping(loop);
+            if (loop || elapsed < clip.Length)
+            {
+                playing.SetLooping(loop);
+                return;
+            }
+            StopStreaming(voice);
+            voice.Stop();
             return;
         }
-        if (!loop) return;
-        float into = (float)((Raylib.GetTime() - voice.StartedAt) % clip.Length);
-        _streaming.Add(voice.PlayLooping(SoundOf(clip), voice.Volume, into));
+        if (loop) _streaming.Add(voice.PlayLooping(SoundOf(clip), voice.Volume, (float)(elapsed % clip.Length)));
     }
 
     public void SetGlobalVolume(float volume)
