@@ -2,5 +2,5 @@ namespace FutsalLima.Desktop;
 
 public static class Program
 {
-    public static int Main() => 0;
+    public static int Main() => DesktopApp.Run(new DesktopOptions()).ExitCode;
 }

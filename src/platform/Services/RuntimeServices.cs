@@ -20,13 +20,23 @@ public sealed class RuntimeServices
     public IAudioBackend AudioBackend { get; init; } = new SilentAudioBackend();
     public IStorePageOpener StorePage { get; init; } = new RecordingStorePageOpener();
 
-    /// <summary>Services over a data directory, with the stores and log file inside it.</summary>
-    public static RuntimeServices Create(string dataDirectory, int seed, IAudioBackend? audio = null,
-        IStorePageOpener? storePage = null, bool echoLog = true)
+    /// <summary>
+    /// Creates the data directory and its log. A host whose own devices write to the log
+    /// before the services exist creates it first and hands it to Create.
+    /// </summary>
+    public static DebugLog CreateLog(string dataDirectory, bool echo = true)
     {
         DataDirectoryGuard.TryCreate(dataDirectory, out string? problem);
-        var log = new DebugLog(problem == null ? Path.Combine(dataDirectory, "futsal-lima.log") : null, echoLog);
+        var log = new DebugLog(problem == null ? Path.Combine(dataDirectory, "futsal-lima.log") : null, echo);
         if (problem != null) log.Write($"data directory not usable, progress will not be kept: {problem}");
+        return log;
+    }
+
+    /// <summary>Services over a data directory, with the stores and log file inside it.</summary>
+    public static RuntimeServices Create(string dataDirectory, int seed, IAudioBackend? audio = null,
+        IStorePageOpener? storePage = null, bool echoLog = true, DebugLog? log = null)
+    {
+        log ??= CreateLog(dataDirectory, echoLog);
         return new RuntimeServices
         {
             DataDirectory = dataDirectory,

@@ -1,0 +1,89 @@
+using FutsalLima.Desktop.Audio;
+using FutsalLima.Desktop.Devices;
+using FutsalLima.Desktop.Window;
+using FutsalLima.Platform.Host;
+using FutsalLima.Platform.Services;
+using FutsalLima.Platform.Storage;
+using Raylib_cs;
+
+namespace FutsalLima.Desktop;
+
+/// <summary>
+/// The game in a window: the headless host with raylib's picture, sound and devices plugged
+/// in, one frame per displayed frame until the window closes.
+/// </summary>
+public static class DesktopApp
+{
+    public const int WindowFailed = 1;
+
+    public static DesktopRunResult Run(DesktopOptions options)
+    {
+        string dataDirectory = options.DataDirectory ?? DataDirectory.Resolve();
+        DebugLog log = RuntimeServices.CreateLog(dataDirectory);
+        DesktopWindow? window;
+        string? problem;
+        try
+        {
+            window = DesktopWindow.Open(options.Width, options.Height, out problem);
+        }
+        catch (DllNotFoundException)
+        {
+            window = null;
+            problem = "the raylib library or one it needs is missing";
+        }
+        catch (Exception e) when (e is EntryPointNotFoundException or BadImageFormatException)
+        {
+            window = null;
+            problem = "the raylib library does not fit this system";
+        }
+        if (window == null)
+        {
+            Console.Error.WriteLine($"Futsal Lima: tidak dapat membuka jendela OpenGL 3.3 ({problem?.TrimEnd('.')}).");
+            return new DesktopRunResult(WindowFailed, null);
+        }
+        using (window)
+        {
+            RaylibLog.Sink = log;
+            try
+            {
+                return RunWindow(window, options, dataDirectory, log);
+            }
+            finally
+            {
+                RaylibLog.Sink = null;
+            }
+        }
+    }
+
+    private static DesktopRunResult RunWindow(DesktopWindow window, DesktopOptions options, string dataDirectory, DebugLog log)
+    {
+        using var audio = new RaylibAudioBackend(log);
+        RuntimeServices services = RuntimeServices.Create(dataDirectory, Environment.TickCount, audio,
+            new DesktopStorePageOpener(log), log: log);
+        GameHost host = options.CreateHost(services);
+        using var renderer = new FrameRenderer(log);
+        var devices = new DesktopInput();
+        host.Boot(options.FirstScene);
+
+        CapturedFrame? finalFrame = null;
+        double started = Raylib.GetTime();
+        while (!window.ShouldClose)
+        {
+            window.SetFrameRate(host.Runtime.Time.TargetFrameRate);
+            devices.Read(host.Input);
+            window.HandleFullscreenKey(host.Input);
+            host.Runtime.Ui.WindowSize = window.Size;
+            host.Frame(Raylib.GetFrameTime());
+            audio.Update();
+
+            bool last = options.RunSeconds is { } seconds && Raylib.GetTime() - started >= seconds;
+            Raylib.BeginDrawing();
+            renderer.Draw(host.Runtime);
+            if (last && (options.CaptureFinalFrame || options.ScreenshotPath != null))
+                finalFrame = window.Capture(options.ScreenshotPath);
+            Raylib.EndDrawing();
+            if (last) break;
+        }
+        return new DesktopRunResult(0, options.CaptureFinalFrame ? finalFrame : null);
+    }
+}

@@ -1,0 +1,28 @@
+using FutsalLima.Game;
+using FutsalLima.Platform.Host;
+using FutsalLima.Platform.Services;
+
+namespace FutsalLima.Desktop;
+
+/// <summary>How the desktop app runs: as the player starts it, or briefly for a check.</summary>
+public sealed record DesktopOptions
+{
+    /// <summary>Where progress is kept; null for the usual per-user folder (or $FUTSAL_LIMA_DATA).</summary>
+    public string? DataDirectory { get; init; }
+
+    /// <summary>Quits by itself after this many seconds; null runs until the window is closed.</summary>
+    public float? RunSeconds { get; init; }
+
+    /// <summary>Returns the pixels of the last frame drawn.</summary>
+    public bool CaptureFinalFrame { get; init; }
+
+    /// <summary>Also writes the last frame to this PNG file.</summary>
+    public string? ScreenshotPath { get; init; }
+
+    public int Width { get; init; } = 1280;
+    public int Height { get; init; } = 720;
+
+    /// <summary>The game the window runs, and the scene it opens with.</summary>
+    public Func<RuntimeServices, GameHost> CreateHost { get; init; } = FutsalGame.CreateHost;
+    public string FirstScene { get; init; } = FutsalGame.FirstScene;
+}

@@ -1,0 +1,125 @@
+using System.Numerics;
+using FutsalLima.Platform.Input;
+using FutsalLima.Platform.UI;
+using Raylib_cs;
+
+namespace FutsalLima.Desktop.Devices;
+
+/// <summary>
+/// Reads the mouse, touch points, keyboard and the first gamepad into the game's input
+/// before each frame: pointers as press, drag and release events in window pixels (the
+/// mouse is pointer 0, fingers 1 and up), keys held, and the direction pushed.
+/// </summary>
+internal sealed class DesktopInput
+{
+    private const int Gamepad = 0;
+    private const int MaxTouches = 8;
+
+    private readonly KeyboardKey[] _keyboard;
+    private readonly GamepadButton[][] _padButtons;
+    private bool _mouseHeld;
+    private Vector2 _mouseAt;
+    private readonly int[] _touchIds = new int[MaxTouches];
+    private readonly Vector2[] _touchAt = new Vector2[MaxTouches];
+    private readonly bool[] _touchActive = new bool[MaxTouches];
+    private readonly bool[] _touchSeen = new bool[MaxTouches];
+
+    public DesktopInput()
+    {
+        _keyboard = Array.ConvertAll(KeyMap.GameKeys, KeyMap.KeyboardKeyFor);
+        _padButtons = Array.ConvertAll(KeyMap.GameKeys, KeyMap.PadButtonsFor);
+    }
+
+    public void Read(InputState input)
+    {
+        ReadMouse(input);
+        ReadTouches(input);
+        bool pad = Raylib.IsGamepadAvailable(Gamepad);
+        for (int i = 0; i < KeyMap.GameKeys.Length; i++)
+            input.SetKey(KeyMap.GameKeys[i], Raylib.IsKeyDown(_keyboard[i]) || pad && PadHolds(_padButtons[i]));
+        ReadQuickTaps(input);
+        var keys = new Vector2(
+            Axis(input, Key.Right, Key.D) - Axis(input, Key.Left, Key.A),
+            Axis(input, Key.Up, Key.W) - Axis(input, Key.Down, Key.S));
+        Vector2 stick = pad
+            ? StickInput.WithoutDeadZone(new Vector2(
+                Raylib.GetGamepadAxisMovement(Gamepad, GamepadAxis.LeftX),
+                // The stick reads y downwards; the game's push is y up.
+                -Raylib.GetGamepadAxisMovement(Gamepad, GamepadAxis.LeftY)))
+            : Vector2.Zero;
+        (input.StickPush, input.Horizontal, input.Vertical) = StickInput.Combine(keys, stick);
+    }
+
+    /// <summary>
+    /// A key pressed and released between two frames is never seen held; raylib still queues
+    /// its press, so it counts as a tap.
+    /// </summary>
+    private void ReadQuickTaps(InputState input)
+    {
+        for (int pressed = Raylib.GetKeyPressed(); pressed != 0; pressed = Raylib.GetKeyPressed())
+        {
+            int i = Array.IndexOf(_keyboard, (KeyboardKey)pressed);
+            if (i >= 0) input.TapKey(KeyMap.GameKeys[i]);
+        }
+    }
+
+    private static float Axis(InputState input, Key arrow, Key letter) => input.GetKey(arrow) || input.GetKey(letter) ? 1f : 0f;
+
+    private static bool PadHolds(GamepadButton[] buttons)
+    {
+        foreach (GamepadButton b in buttons)
+            if (Raylib.IsGamepadButtonDown(Gamepad, b)) return true;
+        return false;
+    }
+
+    private void ReadMouse(InputState input)
+    {
+        bool held = Raylib.IsMouseButtonDown(MouseButton.Left);
+        Vector2 at = Raylib.GetMousePosition();
+        if (held && !_mouseHeld) input.AddPointer(PointerPhase.Down, new PointerEvent(0, at));
+        else if (held && at != _mouseAt) input.AddPointer(PointerPhase.Drag, new PointerEvent(0, at));
+        else if (!held && _mouseHeld) input.AddPointer(PointerPhase.Up, new PointerEvent(0, at));
+        _mouseHeld = held;
+        _mouseAt = at;
+    }
+
+    // A finger keeps its slot, and so its pointer id, from press to release.
+    private void ReadTouches(InputState input)
+    {
+        Array.Clear(_touchSeen);
+        int count = Math.Min(Raylib.GetTouchPointCount(), MaxTouches);
+        for (int i = 0; i < count; i++)
+        {
+            int id = Raylib.GetTouchPointId(i);
+            Vector2 at = Raylib.GetTouchPosition(i);
+            int slot = SlotOf(id);
+            if (slot < 0)
+            {
+                slot = Array.IndexOf(_touchActive, false);
+                if (slot < 0) continue;
+                _touchActive[slot] = true;
+                _touchIds[slot] = id;
+                input.AddPointer(PointerPhase.Down, new PointerEvent(slot + 1, at));
+            }
+            else if (at != _touchAt[slot])
+            {
+                input.AddPointer(PointerPhase.Drag, new PointerEvent(slot + 1, at));
+            }
+            _touchAt[slot] = at;
+            _touchSeen[slot] = true;
+        }
+        for (int slot = 0; slot < MaxTouches; slot++)
+        {
+            if (!_touchActive[slot] || _touchSeen[slot]) continue;
+            _touchActive[slot] = false;
+            input.AddPointer(PointerPhase.Up, new PointerEvent(slot + 1, _touchAt[slot]));
+        }
+    }
+
+    private int SlotOf(int id)
+    {
+        for (int slot = 0; slot < MaxTouches; slot++)
+            if (_touchActive[slot] && _touchIds[slot] == id) return slot;
+        return -1;
+    }
+}

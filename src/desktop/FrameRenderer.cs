@@ -1,0 +1,55 @@
+using FutsalLima.Desktop.Rendering;
+using FutsalLima.Desktop.Ui;
+using FutsalLima.Platform.Frame;
+using FutsalLima.Platform.Services;
+using Raylib_cs;
+
+namespace FutsalLima.Desktop;
+
+/// <summary>One picture of the game: the 3D scene, the labels over it, the canvas, and the notice on top.</summary>
+internal sealed class FrameRenderer : IDisposable
+{
+    private readonly SceneContents _scene = new();
+    private readonly GpuTextures _textures = new();
+    private readonly FontSet _fonts;
+    private readonly SceneRenderer _sceneRenderer;
+    private readonly UiRenderer _ui;
+    private readonly WorldLabelRenderer _labels;
+    private readonly ToastRenderer _toast;
+
+    public FrameRenderer(DebugLog log)
+    {
+        _fonts = FontSet.Load(log);
+        var texts = new TextCache();
+        var painter = new TextPainter(_fonts);
+        _sceneRenderer = new SceneRenderer(_textures);
+        _ui = new UiRenderer(_textures, texts, painter);
+        _labels = new WorldLabelRenderer(texts, painter);
+        _toast = new ToastRenderer(texts, painter);
+    }
+
+    public void Draw(Runtime runtime)
+    {
+        _scene.Gather(runtime);
+        if (_scene.Camera is { } camera)
+        {
+            Raylib.ClearBackground(Colors.ToRaylib(camera.Background));
+            var view = SceneView.Of(camera, runtime.Ui.WindowSize);
+            _sceneRenderer.Draw(_scene, view, camera.Background);
+            _labels.Draw(_scene.Labels, view, runtime.Ui);
+        }
+        else
+        {
+            Raylib.ClearBackground(Raylib_cs.Color.Black);
+        }
+        _ui.Draw(runtime.Ui);
+        _toast.Draw(runtime.Toast, runtime.Ui);
+    }
+
+    public void Dispose()
+    {
+        _sceneRenderer.Dispose();
+        _textures.Dispose();
+        _fonts.Dispose();
+    }
+}

@@ -1,0 +1,108 @@
+using System.Numerics;
+using FutsalLima.Desktop.Rendering;
+using FutsalLima.Platform.UI;
+using Raylib_cs;
+using Image = FutsalLima.Platform.UI.Image;
+
+namespace FutsalLima.Desktop.Ui;
+
+/// <summary>Draws the canvas's live widgets in their order, mapped from the 1280×720 canvas onto the window.</summary>
+internal sealed class UiRenderer
+{
+    // How much a held button darkens its picture.
+    private const float PressedShade = 0.78f;
+    private const float OutlineWidth = 2f;
+
+    private readonly GpuTextures _textures;
+    private readonly TextCache _texts;
+    private readonly TextPainter _painter;
+
+    public UiRenderer(GpuTextures textures, TextCache texts, TextPainter painter)
+    {
+        _textures = textures;
+        _texts = texts;
+        _painter = painter;
+    }
+
+    public void Draw(UiSystem ui)
+    {
+        IReadOnlyList<Widget> order = ui.DrawOrder;
+        for (int i = 0; i < order.Count; i++)
+        {
+            Widget w = order[i];
+            if (!w.IsLive) continue;
+            switch (w)
+            {
+                case Image image:
+                    DrawImage(image, ui);
+                    break;
+                case Text text:
+                    DrawText(text, ui);
+                    break;
+            }
+        }
+    }
+
+    private void DrawImage(Image image, UiSystem ui)
+    {
+        Rectangle rect = ScreenRect(image, ui);
+        if (rect.Width <= 0f || rect.Height <= 0f) return;
+        Platform.Rendering.Color tint = image.Tint;
+        if (image.SceneObject.GetComponent<Button>() is { IsPressed: true })
+            tint = tint with { R = tint.R * PressedShade, G = tint.G * PressedShade, B = tint.B * PressedShade };
+        float scale = ui.CanvasScale;
+        var centre = new Vector2(rect.X + rect.Width * 0.5f, rect.Y + rect.Height * 0.5f);
+        float radius = MathF.Min(rect.Width, rect.Height) * 0.5f;
+        if (tint.A > 0f)
+        {
+            Raylib_cs.Color colour = Colors.ToRaylib(tint);
+            if (image.Picture is { } picture)
+            {
+                Texture2D texture = _textures.Get(picture);
+                Raylib.DrawTexturePro(texture, new Rectangle(0f, 0f, texture.Width, texture.Height), rect, Vector2.Zero, 0f, colour);
+            }
+            else if (image.Circle)
+            {
+                Shapes.Disc(centre, radius, colour);
+            }
+            else
+            {
+                Shapes.RoundedRect(rect, image.CornerRadius * scale, colour);
+            }
+        }
+        if (image.Outline.A <= 0f) return;
+        float width = MathF.Max(1f, OutlineWidth * scale);
+        Raylib_cs.Color outline = Colors.ToRaylib(image.Outline);
+        if (image.Circle) Shapes.Ring(centre, radius, width, outline);
+        else Shapes.RoundedOutline(rect, image.CornerRadius * scale, width, outline);
+    }
+
+    private void DrawText(Text text, UiSystem ui)
+    {
+        if (text.Color.A <= 0f) return;
+        EncodedText encoded = _texts.For(text.Content);
+        if (encoded.IsEmpty) return;
+        Rectangle rect = ScreenRect(text, ui);
+        float size = text.FontSize * ui.CanvasScale;
+        if (size < 1f) return;
+        Vector2 extent = _painter.Measure(encoded, text.FontSize, size);
+        float x = text.Align switch
+        {
+            TextAlign.Left => rect.X,
+            TextAlign.Right => rect.X + rect.Width - extent.X,
+            _ => rect.X + (rect.Width - extent.X) * 0.5f,
+        };
+        var topLeft = new Vector2(x, rect.Y + (rect.Height - extent.Y) * 0.5f);
+        Raylib_cs.Color colour = Colors.ToRaylib(text.Color);
+        if (text.Shadow) _painter.DrawWithShadow(encoded, text.FontSize, size, topLeft, colour);
+        else _painter.Draw(encoded, text.FontSize, size, topLeft, colour);
+    }
+
+    /// <summary>A widget's canvas rectangle in window pixels; a negative scale still gives a positive size.</summary>
+    private static Rectangle ScreenRect(Widget w, UiSystem ui)
+    {
+        (Vector2 min, Vector2 size) = w.CanvasRect;
+        Vector2 a = ui.CanvasToScreen(min), b = ui.CanvasToScreen(min + size);
+        return new Rectangle(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Abs(b.X - a.X), MathF.Abs(b.Y - a.Y));
+    }
+}

@@ -1,0 +1,102 @@
+using System.Numerics;
+using FutsalLima.Platform.Input;
+using Raylib_cs;
+
+namespace FutsalLima.Desktop.Window;
+
+/// <summary>The game's one window: opening it, its size, fullscreen, and reading back a frame.</summary>
+internal sealed unsafe class DesktopWindow : IDisposable
+{
+    public const string Title = "Futsal Lima";
+    private const ConfigFlags BaseFlags = ConfigFlags.ResizableWindow;
+
+    private int _frameRate;
+
+    private DesktopWindow(bool multisampled) => Multisampled = multisampled;
+
+    public bool Multisampled { get; }
+
+    public bool ShouldClose => Raylib.WindowShouldClose();
+
+    public Vector2 Size => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+    /// <summary>Opens the window, or returns null with the reason it could not be opened.</summary>
+    public static DesktopWindow? Open(int width, int height, out string? problem)
+    {
+        problem = DisplayCheck.Problem();
+        if (problem != null) return null;
+        RaylibLog.Install();
+        bool? forced = Multisampling.Forced(Environment.GetEnvironmentVariable(Multisampling.EnvironmentVariable));
+        // Undecided, the window opens hidden first: only an open window tells which renderer draws it.
+        ConfigFlags flags = BaseFlags | forced switch
+        {
+            true => ConfigFlags.Msaa4xHint,
+            false => (ConfigFlags)0,
+            null => ConfigFlags.HiddenWindow,
+        };
+        if (!TryInit(width, height, flags, out problem)) return null;
+        bool multisampled = forced == true;
+        if (forced == null)
+        {
+            if (Multisampling.IsSoftwareRenderer(RaylibLog.Renderer))
+            {
+                Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+            }
+            else
+            {
+                Raylib.CloseWindow();
+                if (!TryInit(width, height, BaseFlags | ConfigFlags.Msaa4xHint, out problem)) return null;
+                multisampled = true;
+            }
+        }
+        // Escape pauses the game; only the window's close button ends it.
+        Raylib.SetExitKey(KeyboardKey.Null);
+        return new DesktopWindow(multisampled);
+    }
+
+    private static bool TryInit(int width, int height, ConfigFlags flags, out string? problem)
+    {
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow(width, height, Title);
+        if (Raylib.IsWindowReady())
+        {
+            problem = null;
+            return true;
+        }
+        problem = RaylibLog.LastWarning ?? "window not ready";
+        return false;
+    }
+
+    public void SetFrameRate(int framesPerSecond)
+    {
+        if (framesPerSecond == _frameRate) return;
+        _frameRate = framesPerSecond;
+        Raylib.SetTargetFPS(framesPerSecond);
+    }
+
+    /// <summary>F11 switches between the window and borderless fullscreen.</summary>
+    public void HandleFullscreenKey(InputState input)
+    {
+        if (input.GetKeyDown(Key.F11)) Raylib.ToggleBorderlessWindowed();
+    }
+
+    /// <summary>Reads back what has been drawn this frame; call it before the frame is shown.</summary>
+    public CapturedFrame Capture(string? pngPath)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Image image = Raylib.LoadImageFromScreen();
+        try
+        {
+            var rgba = new byte[image.Width * image.Height * 4];
+            new ReadOnlySpan<byte>(image.Data, rgba.Length).CopyTo(rgba);
+            if (pngPath != null) Raylib.ExportImage(image, pngPath);
+            return new CapturedFrame(rgba, image.Width, image.Height);
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+}

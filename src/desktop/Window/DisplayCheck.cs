@@ -1,0 +1,42 @@
+using System.Runtime.InteropServices;
+
+namespace FutsalLima.Desktop.Window;
+
+/// <summary>
+/// Looks, before raylib is asked for a window, for what it needs on Linux: raylib goes on
+/// after a failed start and crashes the process, so a missing display or OpenGL library
+/// must be found here, where it can still be said in one line.
+/// </summary>
+internal static unsafe class DisplayCheck
+{
+    /// <summary>Why no window can open here, or null when nothing is known to be missing.</summary>
+    public static string? Problem()
+    {
+        if (!OperatingSystem.IsLinux()) return null;
+        // raylib's Linux build talks to X11 only (Wayland desktops serve it through XWayland).
+        string? display = Environment.GetEnvironmentVariable("DISPLAY");
+        if (string.IsNullOrEmpty(display)) return "no X11 display: DISPLAY is not set";
+        if (!NativeLibrary.TryLoad("libX11.so.6", out IntPtr x11)) return "libX11 not found";
+        try
+        {
+            var open = (delegate* unmanaged<byte*, IntPtr>)NativeLibrary.GetExport(x11, "XOpenDisplay");
+            var close = (delegate* unmanaged<IntPtr, int>)NativeLibrary.GetExport(x11, "XCloseDisplay");
+            IntPtr connection = open(null);
+            if (connection == IntPtr.Zero) return $"X11 display {display} cannot be reached";
+            close(connection);
+        }
+        finally
+        {
+            NativeLibrary.Free(x11);
+        }
+        if (!HasLibrary("libGLX.so.0") && !HasLibrary("libGL.so.1")) return "libGL not found";
+        return null;
+    }
+
+    private static bool HasLibrary(string name)
+    {
+        if (!NativeLibrary.TryLoad(name, out IntPtr handle)) return false;
+        NativeLibrary.Free(handle);
+        return true;
+    }
+}

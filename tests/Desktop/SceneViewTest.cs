@@ -1,0 +1,78 @@
+using System.Numerics;
+using FutsalLima.Desktop.Rendering;
+using FutsalLima.Platform.Frame;
+using FutsalLima.Platform.Maths;
+using FutsalLima.Platform.Rendering;
+using FutsalLima.Platform.Services;
+
+namespace FutsalLima.Tests.Desktop;
+
+/// <summary>The left-handed world seen through OpenGL's mirrored frame lands where the game means it to.</summary>
+public sealed class SceneViewTest : IDisposable
+{
+    private static readonly Vector2 Window = new(1280f, 720f);
+    private static readonly Vector3 CentreSpot = new(-4.5f, 0f, 9f);
+
+    private readonly string _data = Directory.CreateTempSubdirectory("futsal-lima-view-").FullName;
+
+    public void Dispose() => Directory.Delete(_data, recursive: true);
+
+    [Theory]
+    [InlineData(-25f, 0f, true)]   // first half: looking along +z, +x is on the right
+    [InlineData(45f, 180f, false)] // second half: looking along -z, +x is on the left
+    public void PlusXIsOnTheSideTheCameraFacingMakesIt(float cameraZ, float yaw, bool plusXOnTheRight)
+    {
+        SceneView view = ViewFrom(new Vector3(-5f, 30f, cameraZ), yaw);
+
+        Assert.True(view.TryProject(CentreSpot + new Vector3(10f, 0f, 0f), out Vector2 right));
+        Assert.True(view.TryProject(CentreSpot - new Vector3(10f, 0f, 0f), out Vector2 left));
+
+        Assert.Equal(plusXOnTheRight, right.X > Window.X / 2f);
+        Assert.Equal(plusXOnTheRight, right.X > left.X);
+    }
+
+    [Fact]
+    public void HigherPointsAreHigherOnTheScreenAndTheViewAxisIsItsCentre()
+    {
+        SceneView view = ViewFrom(new Vector3(-5f, 30f, -25f), 0f);
+        Vector3 ahead = view.Eye + Vector3.Transform(Vector3.UnitZ, view.Rotation) * 40f;
+
+        Assert.True(view.TryProject(ahead, out Vector2 centre));
+        Assert.True(view.TryProject(ahead + Vector3.UnitY * 3f, out Vector2 above));
+
+        Assert.Equal(Window.X / 2f, centre.X, 0.01f);
+        Assert.Equal(Window.Y / 2f, centre.Y, 0.01f);
+        Assert.True(above.Y < centre.Y);
+    }
+
+    [Fact]
+    public void ANegativeLensShiftMovesThePictureUpToShowMoreBelow()
+    {
+        SceneView view = ViewFrom(new Vector3(-5f, 30f, -25f), 0f, lensShiftY: -0.3f);
+        Vector3 ahead = view.Eye + Vector3.Transform(Vector3.UnitZ, view.Rotation) * 40f;
+
+        Assert.True(view.TryProject(ahead, out Vector2 centre));
+
+        // A shift of 0.3 half-heights is 0.15 of the picture's height.
+        Assert.Equal(Window.Y * (0.5f - 0.15f), centre.Y, 0.01f);
+    }
+
+    [Fact]
+    public void PointsBehindTheCameraAreNotProjected()
+    {
+        SceneView view = ViewFrom(new Vector3(-5f, 30f, -25f), 0f);
+
+        Assert.False(view.TryProject(new Vector3(-5f, 30f, -40f), out _));
+    }
+
+    private SceneView ViewFrom(Vector3 position, float yaw, float lensShiftY = 0f)
+    {
+        var runtime = new Runtime(RuntimeServices.Create(_data, seed: 1, echoLog: false));
+        Camera camera = runtime.CreateObject("camera").AddComponent<Camera>();
+        camera.FieldOfView = 36f;
+        camera.LensShiftY = lensShiftY;
+        camera.Transform.LocalPosition = position;
+        camera.Transform.LocalRotation = VectorMath.Euler(40f, yaw, 0f);
+        return SceneView.Of(camera, Window);
+    }
+}

@@ -1,0 +1,51 @@
+using FutsalLima.Desktop;
+using FutsalLima.Desktop.Window;
+
+namespace FutsalLima.Tests.Desktop;
+
+/// <summary>The real window, in this process: the first scene runs and draws a picture.</summary>
+public sealed class WindowSmokeTest
+{
+    [SkippableFact]
+    public void TheFirstSceneDrawsAPictureInARealWindow()
+    {
+        Skip.If(OperatingSystem.IsLinux() && !HasDisplay(), "no display to open a window on");
+        string data = Directory.CreateTempSubdirectory("futsal-lima-smoke-").FullName;
+        try
+        {
+            DesktopRunResult result = DesktopApp.Run(new DesktopOptions
+            {
+                DataDirectory = data,
+                RunSeconds = 2f,
+                CaptureFinalFrame = true,
+            });
+
+            Assert.Equal(0, result.ExitCode);
+            CapturedFrame frame = Assert.IsType<CapturedFrame>(result.FinalFrame);
+            Assert.Equal(frame.Width * frame.Height * 4, frame.Rgba.Length);
+            (int distinct, double commonest) = ColourSpread(frame.Rgba);
+            // An empty frame is one colour; the court, the players and the HUD give thousands.
+            Assert.True(distinct >= 64, $"only {distinct} colours in the picture");
+            Assert.True(commonest < 0.9, $"one colour covers {commonest:P0} of the picture");
+        }
+        finally
+        {
+            Directory.Delete(data, recursive: true);
+        }
+    }
+
+    private static bool HasDisplay() =>
+        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+
+    private static (int Distinct, double Commonest) ColourSpread(byte[] rgba)
+    {
+        var counts = new Dictionary<int, int>();
+        for (int i = 0; i < rgba.Length; i += 4)
+        {
+            int colour = rgba[i] << 16 | rgba[i + 1] << 8 | rgba[i + 2];
+            counts[colour] = counts.GetValueOrDefault(colour) + 1;
+        }
+        return (counts.Count, (double)counts.Values.Max() / (rgba.Length / 4));
+    }
+}
