@@ -52,12 +52,13 @@ public class HumanPlayersTests
         s.Frames(5);
         s.Deliver(s.Computer(0), -20f, 25f, yaw: -90f);
         Assert.True(s.Ball.Have_Ball_Computer);
-        for (int i = 1; i < 4; i++) MatchScene.Place(s.Human(i), 10f, s.Human(i).Position.Z);
-        Vector3 p1 = s.Human(0).Position;
+        // Player 4 is the one the user steers; the other three choose for themselves.
+        s.Pc.UpdateCursor(3);
+        for (int i = 0; i < 3; i++) MatchScene.Place(s.Human(i), 10f, s.Human(i).Position.Z);
         s.Host.RunSeconds(0.5f);
-        for (int i = 1; i < 4; i++)
+        for (int i = 1; i < 3; i++)
             Assert.InRange(s.Human(i).Position.X, 10f - 10f * 0.5f - 0.2f, 10f - 10f * 0.5f + 0.2f);
-        Assert.True(s.Human(0).Position.X >= p1.X - 0.01f || s.Ball.NumberPLayer == 0);
+        Assert.True(s.Human(0).Position.X > 6.5f, "player 1 follows the ball instead of marking");
     }
 
     [Fact]

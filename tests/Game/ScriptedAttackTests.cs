@@ -17,7 +17,7 @@ public class ScriptedAttackTests
         for (int i = 0; i < 4; i++) MatchScene.Place(s.Computer(i), -30f + 4f * i, -6f);
 
         // Steer towards the computer goal, down to its middle.
-        s.Host.Input.StickPush = Vector2.Normalize(new Vector2(1f, -0.2f));
+        s.Host.Input.StickPush = Vector2.Normalize(new Vector2(0.6f, -0.8f));
         Assert.True(s.Host.RunUntil(() => Carrier().Position.Z < 10f, 8f));
         s.Host.Input.StickPush = Vector2.UnitX;
         Assert.True(s.Host.RunUntil(() => Carrier().Position.X >= 27f, 8f), "the carrier never reached the shooting zone");
@@ -28,7 +28,8 @@ public class ScriptedAttackTests
         s.Host.Frame();
         Assert.Equal(1, s.Pc.Number_Shoot);
         Assert.False(s.Ball.Have_Ball_Player);
-        Assert.True(s.Host.RunUntil(() => s.M.Goal_Team1 == 1 || s.ComputerKeeper.Number_Parad == 1 || s.Ball.Transform.Position.X < 20f, 3f));
-        Assert.True(s.M.Goal_Team1 == 1 || s.ComputerKeeper.anim.IsPlayingAnything, "the shot reached the goal or its keeper");
+        // Whatever happens there (goal, save or woodwork), the ball arrives at the goal mouth.
+        Assert.True(s.Host.RunUntil(() => s.Ball.Transform.Position.X > 31f || s.M.Goal_Team1 == 1 || s.ComputerKeeper.Number_Parad == 1, 1.5f));
+        Assert.InRange(s.Ball.Transform.Position.Z, 1f, 17f);
     }
 }
