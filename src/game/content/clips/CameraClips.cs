@@ -44,9 +44,9 @@ public static class CameraClips
         return new CameraPath()
             .Key(0f, Place(new Vector3(20f, 28f, -22f)), Place(new Vector3(20f, 0f, 11.4f)))
             .Key(2.5f, Place(new Vector3(29f, 17f, -18f)), Place(new Vector3(25.5f, 1f, 9f)))
-            .Key(5.5f, Place(new Vector3(35.8f, 6.5f, -10f)), Place(new Vector3(26f, 1.5f, 9f)))
-            .Key(7f, Place(new Vector3(36f, 5f, -9f)), Place(new Vector3(26f, 1.5f, 9f)))
-            .Key(10f, Place(new Vector3(35.2f, 4.5f, -7f)), Place(new Vector3(26.5f, 1.6f, 9.5f)))
+            .Key(5.5f, Place(new Vector3(35.8f, 6.5f, -10f)), Place(new Vector3(27f, 1.5f, 9f)))
+            .Key(7f, Place(new Vector3(36f, 5f, -9f)), Place(new Vector3(27.5f, 1.5f, 9f)))
+            .Key(10f, Place(new Vector3(35.2f, 4.5f, -7.5f)), Place(new Vector3(28f, 1.6f, 9.5f)))
             .Bake(name, WrapMode.ClampForever);
     }
 

@@ -42,7 +42,7 @@ public static class ClipBaker
     }
 
     /// <summary>Bone rotations and the hips' position for one pose, as the clip keys them.</summary>
-    public sealed class Solved
+    private sealed class Solved
     {
         public readonly Quaternion[] Local = new Quaternion[HumanoidSkeleton.BoneCount];
         public Vector3 HipsPosition;
@@ -72,7 +72,7 @@ public static class ClipBaker
         public Vector3 PointOf(Bone bone, Vector3 local) => Joint[(int)bone] + Vector3.Transform(local, World[(int)bone]);
     }
 
-    public static Solved Solve(Pose pose)
+    private static Solved Solve(Pose pose)
     {
         var s = new Solved();
         foreach (Bone bone in Enum.GetValues<Bone>()) s.Local[(int)bone] = VectorMath.Euler(pose[bone]);

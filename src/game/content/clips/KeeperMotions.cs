@@ -123,9 +123,9 @@ public static class KeeperMotions
             new Vector3(-0.5f, 0.92f, 0.68f), -15f, lean: 10f))
         .Key(0.22f, Volley(new Vector3(-0.03f, -0.1f, -0.02f), new Reach(new Vector3(0.22f, -0.52f, -0.5f), 10f), 35f,
             new Vector3(-0.45f, 0.72f, 0.9f), -10f, lean: 6f))
-        .Key(0.45f, Volley(new Vector3(-0.04f, -0.06f, 0.05f), new Reach(new Vector3(0.08f, -0.45f, 0.95f), 0f), 50f,
+        .Key(0.45f, Volley(new Vector3(-0.04f, -0.06f, 0.05f), new Reach(new Vector3(0.08f, -0.5f, 1.0f), 0f), 50f,
             new Vector3(-0.75f, 0.95f, 0.2f), -70f, lean: 4f))
-        .Key(0.6f, Volley(new Vector3(-0.03f, 0f, 0.1f), new Reach(new Vector3(0.04f, 0.1f, 1.25f), -4f), 35f,
+        .Key(0.6f, Volley(new Vector3(-0.03f, 0f, 0.1f), new Reach(new Vector3(0.04f, 0.0f, 1.35f), -4f), 35f,
             new Vector3(-0.72f, 1.15f, -0.05f), -85f, lean: -10f))
         .Key(ClearanceLength, Volley(new Vector3(0f, -0.03f, 0.16f), new Reach(new Vector3(0.18f, Poses.Ground, 0.42f), 5f), 0f,
             new Vector3(-0.42f, 0.35f, 0.1f), -20f, lean: 4f)));

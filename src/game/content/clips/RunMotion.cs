@@ -6,7 +6,8 @@ namespace FutsalLima.Game.content.clips;
 /// <summary>
 /// A running stride: each leg strikes, carries the weight and pushes off, then swings
 /// through with the heel high; the arms swing against the legs and the body rides up in
-/// the moment between strides. Mirror-symmetric in time, so played backwards it back-pedals.
+/// the moment between strides. The lean is slight so that, played backwards, the same
+/// stride reads as back-pedalling.
 /// </summary>
 public static class RunMotion
 {
