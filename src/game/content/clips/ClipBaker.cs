@@ -24,8 +24,7 @@ public static class ClipBaker
         {
             times[k] = length * k / (count - 1);
             // A loop ends exactly where it starts, so it never jumps as it wraps.
-            int source = wrap == WrapMode.Loop && k == count - 1 ? 0 : k;
-            if (source != k)
+            if (wrap == WrapMode.Loop && k == count - 1)
             {
                 for (int b = 0; b < rotations.Length; b++) rotations[b][k] = rotations[b][0];
                 hips[k] = hips[0];
