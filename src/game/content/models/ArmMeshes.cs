@@ -11,16 +11,16 @@ public static class ArmMeshes
 {
     private static readonly Lazy<MeshData> UpperArmMesh = new(() =>
         new LimbShape(-0.06f, -0.52f, new Curve(0f, 0.082f, 0.3f, 0.088f, 1f, 0.064f), new Curve(0f, 0.088f, 0.3f, 0.092f, 1f, 0.066f))
-            .AddTo(new MeshBuilder()).Build("lengan atas"));
+            .AddTo(new SurfaceMeshBuilder()).Build("lengan atas"));
 
     private static readonly Lazy<MeshData> ForearmMesh = new(() =>
         new LimbShape(0.03f, -0.44f, new Curve(0f, 0.064f, 0.25f, 0.07f, 1f, 0.044f), new Curve(0f, 0.064f, 0.25f, 0.066f, 1f, 0.036f))
-            .AddTo(new MeshBuilder()).Build("lengan bawah"));
+            .AddTo(new SurfaceMeshBuilder()).Build("lengan bawah"));
 
     private static readonly Lazy<MeshData> HandRightMesh = new(() => BuildHand("tangan.R", 1f));
-    private static readonly Lazy<MeshData> HandLeftMesh = new(() => MeshBuilder.MirrorX(HandRight, "tangan.L"));
+    private static readonly Lazy<MeshData> HandLeftMesh = new(() => SurfaceMeshBuilder.MirrorX(HandRight, "tangan.L"));
     private static readonly Lazy<MeshData> GloveRightMesh = new(() => BuildHand("sarung tangan.R", 1.4f));
-    private static readonly Lazy<MeshData> GloveLeftMesh = new(() => MeshBuilder.MirrorX(GloveRight, "sarung tangan.L"));
+    private static readonly Lazy<MeshData> GloveLeftMesh = new(() => SurfaceMeshBuilder.MirrorX(GloveRight, "sarung tangan.L"));
 
     private static readonly LimbShape ShortSleeve = new(0f, -0.27f, new Curve(0f, 0.104f, 1f, 0.1f), new Curve(0f, 0.11f, 1f, 0.102f))
     { TopDome = 0.9f, BottomDome = 0f };
@@ -52,7 +52,7 @@ public static class ArmMeshes
     public static MeshData LongSleeveLower(bool right) => (right ? ForearmSleeveRightMesh : ForearmSleeveLeftMesh).Value;
 
     private static MeshData Sleeve(LimbShape shape, string name, float side) =>
-        shape.AddTo(new MeshBuilder(), 16, 8, null, (u, v) => new Vector2(side - 0.05f + 0.1f * u, 0.08f + 0.3f * v)).Build(name);
+        shape.AddTo(new SurfaceMeshBuilder(), 16, 8, null, (u, v) => new Vector2(side - 0.05f + 0.1f * u, 0.08f + 0.3f * v)).Build(name);
 
     /// <summary>
     /// A hand hanging at the side, palm towards the body, the thumb at the front; a glove is a
@@ -60,7 +60,7 @@ public static class ArmMeshes
     /// </summary>
     private static MeshData BuildHand(string name, float size)
     {
-        var b = new MeshBuilder();
+        var b = new SurfaceMeshBuilder();
         var palm = new LimbShape(0f, -0.17f * size,
             new Curve(0f, 0.03f * size, 0.5f, 0.034f * size, 1f, 0.026f * size),
             new Curve(0f, 0.042f * size, 0.45f, 0.052f * size, 1f, 0.04f * size))

@@ -37,7 +37,7 @@ public static class HeadMeshes
     }
 
     /// <summary>A closed rounded blob; squareness above 2 makes it boxy.</summary>
-    private static MeshBuilder Blob(MeshBuilder b, Vector3 centre, Vector3 radii, Quaternion turn, float squareness = 2f, int columns = 12)
+    private static SurfaceMeshBuilder Blob(SurfaceMeshBuilder b, Vector3 centre, Vector3 radii, Quaternion turn, float squareness = 2f, int columns = 12)
     {
         var shape = new LimbShape(radii.Y * 0.35f, -radii.Y * 0.35f, new Curve(0f, radii.X), new Curve(0f, radii.Z))
         { TopDome = radii.Y * 0.65f / (0.5f * (radii.X + radii.Z)), BottomDome = radii.Y * 0.65f / (0.5f * (radii.X + radii.Z)), Squareness = squareness };
@@ -46,7 +46,7 @@ public static class HeadMeshes
 
     private static MeshData BuildHead()
     {
-        var b = new MeshBuilder().Surface(28, 20, (u, v) => Skull(u, v * MathF.PI));
+        var b = new SurfaceMeshBuilder().Surface(28, 20, (u, v) => Skull(u, v * MathF.PI));
         // Nose, tipped forward, and ears.
         Blob(b, new Vector3(0f, 0.145f, 0.188f), new Vector3(0.022f, 0.045f, 0.028f), Quaternion.CreateFromAxisAngle(Vector3.UnitX, -0.35f), 2f, 10);
         foreach (float side in new[] { -1f, 1f })
@@ -58,7 +58,7 @@ public static class HeadMeshes
     {
         // The hairline: high over the forehead, over the ears at the sides, low at the nape.
         static float Edge(float u) => 0.50f + 0.53f * (1f + MathF.Cos(u * MathF.Tau)) / 2f;
-        return new MeshBuilder().Surface(28, 10, (u, v) =>
+        return new SurfaceMeshBuilder().Surface(28, 10, (u, v) =>
         {
             float polar = v * Edge(u) * MathF.PI * 0.62f;
             float grow = 0.03f * (1f - v * v) + 0.006f;
@@ -68,7 +68,7 @@ public static class HeadMeshes
 
     private static MeshData BuildFace()
     {
-        var b = new MeshBuilder();
+        var b = new SurfaceMeshBuilder();
         foreach (float side in new[] { -1f, 1f })
         {
             Blob(b, new Vector3(side * 0.056f, 0.185f, 0.172f), new Vector3(0.021f, 0.026f, 0.014f), Quaternion.CreateFromAxisAngle(Vector3.UnitY, side * 0.3f));
@@ -82,6 +82,6 @@ public static class HeadMeshes
     private static MeshData BuildNeck()
     {
         var shape = new LimbShape(0.2f, -0.06f, new Curve(0f, 0.072f, 1f, 0.08f), new Curve(0f, 0.075f, 1f, 0.082f));
-        return shape.AddTo(new MeshBuilder(), 16, 4).Build("leher");
+        return shape.AddTo(new SurfaceMeshBuilder(), 16, 4).Build("leher");
     }
 }

@@ -19,7 +19,7 @@ public sealed record LimbShape(float Top, float Bottom, Curve HalfWidth, Curve H
 
     public float Squareness { get; init; } = 2f;
 
-    public MeshBuilder AddTo(MeshBuilder builder, int columns = 16, int rows = 10, Matrix4x4? placement = null,
+    public SurfaceMeshBuilder AddTo(SurfaceMeshBuilder builder, int columns = 16, int rows = 10, Matrix4x4? placement = null,
         Func<float, float, Vector2>? uv = null)
     {
         int total = rows + 2 * CapRows;

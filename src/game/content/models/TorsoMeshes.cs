@@ -51,7 +51,7 @@ public static class TorsoMeshes
 
     private static MeshData ShirtPart(string name, float top, float bottom, float boneY, float scale)
     {
-        return new MeshBuilder().Surface(32, 18,
+        return new SurfaceMeshBuilder().Surface(32, 18,
             (u, v) =>
             {
                 Vector3 p = ShirtPoint(u, top + (bottom - top) * v);
@@ -63,7 +63,7 @@ public static class TorsoMeshes
     private static MeshData BuildNumber()
     {
         const float top = 1.40f, bottom = 1.06f, halfArc = 0.11f;
-        return new MeshBuilder().Surface(8, 6,
+        return new SurfaceMeshBuilder().Surface(8, 6,
             (u, v) => ShirtPoint((u * 2f - 1f) * halfArc, top + (bottom - top) * v, 0.012f) - new Vector3(0f, 1.10f, 0f),
             (u, v) => new Vector2(u, v)).Build("nomor");
     }
@@ -74,6 +74,6 @@ public static class TorsoMeshes
             new Curve(0f, 0.228f, 0.35f, 0.25f, 0.75f, 0.25f, 1f, 0.21f),
             new Curve(0f, 0.14f, 0.35f, 0.158f, 0.75f, 0.16f, 1f, 0.13f))
         { TopDome = 0.2f, BottomDome = 0.45f, Squareness = 2.5f };
-        return shape.AddTo(new MeshBuilder(), 28, 10).Build("celana");
+        return shape.AddTo(new SurfaceMeshBuilder(), 28, 10).Build("celana");
     }
 }

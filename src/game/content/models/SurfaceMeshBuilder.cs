@@ -4,7 +4,7 @@ using FutsalLima.Platform.Rendering;
 namespace FutsalLima.Game.content.models;
 
 /// <summary>Builds a mesh out of smooth parametric surfaces.</summary>
-public sealed class MeshBuilder
+public sealed class SurfaceMeshBuilder
 {
     private readonly List<Vector3> _positions = new();
     private readonly List<Vector3> _normals = new();
@@ -16,7 +16,7 @@ public sealed class MeshBuilder
     /// front is the side Cross(∂P/∂u, ∂P/∂v) points to. Normals are averaged over the faces
     /// meeting at each point, so seams and closed poles shade smoothly.
     /// </summary>
-    public MeshBuilder Surface(int columns, int rows, Func<float, float, Vector3> point, Func<float, float, Vector2>? uv = null)
+    public SurfaceMeshBuilder Surface(int columns, int rows, Func<float, float, Vector3> point, Func<float, float, Vector2>? uv = null)
     {
         int stride = columns + 1;
         var grid = new Vector3[stride * (rows + 1)];
@@ -60,7 +60,7 @@ public sealed class MeshBuilder
     /// Adds a tube through rings from v = 0 (top) to v = 1 (bottom), facing outwards; a ring
     /// of zero size closes it. The placement turns the finished tube, e.g. to lie along z.
     /// </summary>
-    public MeshBuilder Tube(int columns, int rows, Func<float, Ring> ring, Matrix4x4? placement = null, Func<float, float, Vector2>? uv = null)
+    public SurfaceMeshBuilder Tube(int columns, int rows, Func<float, Ring> ring, Matrix4x4? placement = null, Func<float, float, Vector2>? uv = null)
     {
         Matrix4x4 m = placement ?? Matrix4x4.Identity;
         return Surface(columns, rows, (u, v) => Vector3.Transform(ring(v).At(u), m), uv);
