@@ -1,0 +1,64 @@
+using FutsalLima.Platform.Audio;
+
+namespace FutsalLima.Game.content.sounds;
+
+/// <summary>The supporters through a match: their clapping and drumming, and the VIP stand's song.</summary>
+internal static class CrowdChants
+{
+    private const int SampleRate = 22050;
+    private const double Beat = 0.5; // 120 beats a minute: four bars fill the eight-second loop.
+
+    /// <summary>An ordinary match: chatter and hum, and a drum with clapping hands that follow it.</summary>
+    public static AudioClip Teriak2()
+    {
+        var rng = new Rng(0x7E12);
+        var buffer = new SoundBuffer(SampleRate, 8f, loops: true);
+        var voices = new VoiceBank(buffer, rng);
+        Crowd.Murmur(voices, 8.0, 16, 0.4f, rng);
+        voices.MixInto(buffer, 1f);
+        Crowd.Hum(buffer, 0.5f, rng);
+        // The terraces' favourite: two, two, and three quick ones.
+        double[] hits = { 0, 1, 2, 2.5, 3 };
+        for (int bar = 0; bar < 4; bar++)
+        {
+            foreach (double hit in hits)
+            {
+                double t = (bar * 4 + hit) * Beat;
+                Drums.Tom(buffer, t, 0.5f, 80f, rng);
+                Claps.Together(buffer, t + 0.02, 0.3f, 24, rng);
+            }
+        }
+        buffer.Apply(CrowdCheers.HallReverb());
+        return buffer.ToClip("teriak2", 0.7f);
+    }
+
+    /// <summary>The VIP stand: drums, claps on the back beat, and everyone singing "ayo, ayo, Indonesia".</summary>
+    public static AudioClip ChantVip()
+    {
+        var rng = new Rng(0x7E13);
+        var buffer = new SoundBuffer(SampleRate, 8f, loops: true);
+        var voices = new VoiceBank(buffer, rng);
+        Crowd.Murmur(voices, 8.0, 10, 0.25f, rng);
+        Chant.Sing(voices, AyoIndonesia, 0.0, Beat, men: 18, high: 6, gain: 0.4f, rng);
+        voices.MixInto(buffer, 1f);
+        Crowd.Hum(buffer, 0.4f, rng);
+        for (int beat = 0; beat < 16; beat++)
+        {
+            double t = beat * Beat;
+            Drums.Tom(buffer, t, 0.7f, 70f, rng);
+            Drums.Tom(buffer, t + Beat / 2, 0.35f, 130f, rng);
+            if (beat % 2 == 1) Claps.Together(buffer, t + 0.02, 0.35f, 30, rng);
+        }
+        buffer.Apply(CrowdCheers.HallReverb());
+        return buffer.ToClip("chant_vip", 0.75f);
+    }
+
+    // "A-yo, a-yo, In-do-ne-si-a!" twice, the first time ending up in the air, the second coming home.
+    private static readonly Syllable[] AyoIndonesia =
+    {
+        new(0, 0.5, 57, Vowel.A), new(0.5, 1.5, 62, Vowel.O), new(2, 0.5, 57, Vowel.A), new(2.5, 1.5, 62, Vowel.O),
+        new(4, 0.5, 59, Vowel.I), new(4.5, 0.5, 59, Vowel.O), new(5, 0.5, 57, Vowel.E), new(5.5, 0.5, 54, Vowel.I), new(6, 1.5, 57, Vowel.A),
+        new(8, 0.5, 57, Vowel.A), new(8.5, 1.5, 62, Vowel.O), new(10, 0.5, 57, Vowel.A), new(10.5, 1.5, 62, Vowel.O),
+        new(12, 0.5, 59, Vowel.I), new(12.5, 0.5, 59, Vowel.O), new(13, 0.5, 57, Vowel.E), new(13.5, 0.5, 59, Vowel.I), new(14, 1.5, 62, Vowel.A),
+    };
+}

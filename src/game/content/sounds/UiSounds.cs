@@ -1,0 +1,26 @@
+using System.Runtime.CompilerServices;
+using FutsalLima.Platform.Audio;
+
+namespace FutsalLima.Game.content.sounds;
+
+/// <summary>The menus' own sounds.</summary>
+internal static class UiSounds
+{
+    private const int SampleRate = 44100;
+
+    /// <summary>A soft, short tick: a damped tone with a grain of noise on its front.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static AudioClip Klik()
+    {
+        var rng = new Rng(0xC11C);
+        var buffer = new SoundBuffer(SampleRate, 0.05f, loops: false);
+        var tone = new Sinusoid(1800f, SampleRate);
+        var toneEnvelope = new Hit(SampleRate, 0.0005f, 0.03f);
+        var grain = Biquad.HighPass(SampleRate, 4000f);
+        var grainEnvelope = new Hit(SampleRate, 0.0002f, 0.004f);
+        for (int i = 0; i < buffer.Length; i++)
+            buffer.Add(i, tone.Next() * toneEnvelope.Next() + 0.5f * grain.Process(rng.Signed()) * grainEnvelope.Next());
+        buffer.FadeOut(0.005f);
+        return buffer.ToClip("klik", 0.5f);
+    }
+}

@@ -1,0 +1,140 @@
+using FutsalLima.Game.content.sounds;
+using FutsalLima.Platform.Audio;
+
+namespace FutsalLima.Tests.Content;
+
+public class SoundTests
+{
+    private static readonly Dictionary<string, Func<AudioClip>> Shared = new()
+    {
+        ["Peluit"] = () => GameSounds.Peluit,
+        ["PeluitBerakhir"] = () => GameSounds.PeluitBerakhir,
+        ["SorakMulai"] = () => GameSounds.SorakMulai,
+        ["Teriak2"] = () => GameSounds.Teriak2,
+        ["ChantVip"] = () => GameSounds.ChantVip,
+        ["GoalIndonesia1"] = () => GameSounds.GoalIndonesia1,
+        ["GoalIndonesia2"] = () => GameSounds.GoalIndonesia2,
+        ["SorakBerakhir"] = () => GameSounds.SorakBerakhir,
+        ["MusikPertandingan"] = () => GameSounds.MusikPertandingan,
+        ["MusikMenu"] = () => GameSounds.MusikMenu,
+        ["Tendang"] = () => GameSounds.Tendang,
+        ["Benturan"] = () => GameSounds.Benturan,
+        ["Klik"] = () => GameSounds.Klik,
+    };
+
+    // Built afresh, past the cache.
+    private static readonly Dictionary<string, Func<AudioClip>> Fresh = new()
+    {
+        ["Peluit"] = Whistles.Peluit,
+        ["PeluitBerakhir"] = Whistles.PeluitBerakhir,
+        ["SorakMulai"] = CrowdCheers.SorakMulai,
+        ["Teriak2"] = CrowdChants.Teriak2,
+        ["ChantVip"] = CrowdChants.ChantVip,
+        ["GoalIndonesia1"] = GoalChants.GoalIndonesia1,
+        ["GoalIndonesia2"] = GoalChants.GoalIndonesia2,
+        ["SorakBerakhir"] = CrowdCheers.SorakBerakhir,
+        ["MusikPertandingan"] = MatchMusic.Create,
+        ["MusikMenu"] = MenuMusic.Create,
+        ["Tendang"] = BallSounds.Tendang,
+        ["Benturan"] = BallSounds.Benturan,
+        ["Klik"] = UiSounds.Klik,
+    };
+
+    [Theory]
+    [InlineData("Peluit", 0.6, 0.9)]
+    [InlineData("PeluitBerakhir", 1.9, 2.6)]
+    [InlineData("SorakMulai", 3.5, 4.5)]
+    [InlineData("Teriak2", 7.5, 8.5)]
+    [InlineData("ChantVip", 7.5, 8.5)]
+    [InlineData("GoalIndonesia1", 4.5, 6.0)]
+    [InlineData("GoalIndonesia2", 4.5, 6.0)]
+    [InlineData("SorakBerakhir", 7.5, 8.5)]
+    [InlineData("MusikPertandingan", 15.0, 17.0)]
+    [InlineData("MusikMenu", 15.0, 17.0)]
+    [InlineData("Tendang", 0.1, 0.2)]
+    [InlineData("Benturan", 0.2, 0.3)]
+    [InlineData("Klik", 0.03, 0.08)]
+    public void Every_clip_is_a_real_sound_of_its_length_without_clipping(string name, double shortest, double longest)
+    {
+        AudioClip clip = Shared[name]();
+
+        Assert.InRange(clip.Length, shortest, longest);
+        Assert.All(clip.Samples, s => Assert.True(float.IsFinite(s)));
+        Assert.InRange(clip.Samples.Max(MathF.Abs), 0.3f, 0.98f);
+        Assert.True(Rms(clip.Samples, 0, clip.Samples.Length) > 0.02, "clip is next to silent");
+    }
+
+    [Theory]
+    [InlineData("Teriak2")]
+    [InlineData("ChantVip")]
+    [InlineData("SorakBerakhir")]
+    [InlineData("MusikPertandingan")]
+    [InlineData("MusikMenu")]
+    public void Loops_run_on_from_their_end_into_their_start(string name)
+    {
+        float[] s = Shared[name]().Samples;
+        var steps = new float[s.Length - 1];
+        for (int i = 1; i < s.Length; i++) steps[i - 1] = MathF.Abs(s[i] - s[i - 1]);
+        Array.Sort(steps);
+        float typical = steps[(int)(steps.Length * 0.99)];
+
+        Assert.True(MathF.Abs(s[0] - s[^1]) <= typical, $"the seam jumps by {MathF.Abs(s[0] - s[^1])}, against {typical}");
+    }
+
+    [Fact]
+    public void A_loop_sounds_as_the_second_time_round_of_its_sound_played_twice()
+    {
+        const int rate = 22050;
+        var loop = new SoundBuffer(rate, 2f, loops: true);
+        var twice = new SoundBuffer(rate, 4f, loops: false);
+        foreach ((SoundBuffer buffer, double offset) in new[] { (loop, 0.0), (twice, 0.0), (twice, 2.0) })
+        {
+            // A note that runs past the loop's end, and the effects ringing on after it.
+            var rng = new Rng(7);
+            Drums.Tom(buffer, offset + 1.8, 0.5f, 90f, rng);
+            Claps.Clap(buffer, offset + 0.3, 0.5f, rng);
+        }
+        foreach (SoundBuffer buffer in new[] { loop, twice })
+        {
+            buffer.Apply(Biquad.LowPass(rate, 2000f, 2f));
+            buffer.Apply(new Reverb(rate, size: 0.5f, damp: 0.5f, wet: 0.4f));
+        }
+
+        for (int i = 0; i < loop.Length; i++)
+            Assert.Equal(twice.Samples[loop.Length + i], loop.Samples[i], 0.002f);
+    }
+
+    [Theory]
+    [InlineData("Peluit")]
+    [InlineData("PeluitBerakhir")]
+    public void Whistles_sound_high(string name)
+    {
+        AudioClip clip = Shared[name]();
+        int crossings = 0;
+        for (int i = 1; i < clip.Samples.Length; i++)
+            if (clip.Samples[i - 1] < 0f != clip.Samples[i] < 0f) crossings++;
+
+        // A tone crosses zero twice a cycle: 2 kHz and up is at least 4000 crossings a second.
+        Assert.True(crossings / clip.Length > 4000f, $"{crossings / clip.Length} crossings a second");
+    }
+
+    [Theory]
+    [InlineData("Peluit")]
+    [InlineData("SorakMulai")]
+    [InlineData("ChantVip")]
+    [InlineData("GoalIndonesia2")]
+    [InlineData("MusikPertandingan")]
+    [InlineData("MusikMenu")]
+    [InlineData("Benturan")]
+    public void Clips_come_out_the_same_every_time(string name)
+    {
+        Assert.Equal(Fresh[name]().Samples, Fresh[name]().Samples);
+    }
+
+    private static double Rms(float[] samples, int from, int count)
+    {
+        double sum = 0;
+        for (int i = from; i < from + count; i++) sum += samples[i] * samples[i];
+        return Math.Sqrt(sum / count);
+    }
+}
