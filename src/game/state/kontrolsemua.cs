@@ -12,7 +12,11 @@ public sealed class kontrolsemua : Component
 {
     public const int ClubCount = 12;
 
-    /// <summary>The surviving object; empty until the first one has started.</summary>
+    /// <summary>
+    /// The surviving object; empty until the first one has started. One per game loop: the
+    /// game runs on a single thread, and tests run several games side by side.
+    /// </summary>
+    [ThreadStatic]
     public static kontrolsemua? instance;
 
     public bool turnamen;
