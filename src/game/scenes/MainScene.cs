@@ -35,8 +35,9 @@ public static class MainScene
 
         SceneObject camObj = rt.CreateObject("Main Camera");
         Camera lens = camObj.AddComponent<Camera>();
-        lens.FieldOfView = 36f;
-        lens.LensShiftY = -0.28f;
+        // Shifted down so the near touchline stays in the picture under the fixed 40-degree tilt.
+        lens.FieldOfView = 40f;
+        lens.LensShiftY = -0.29f;
         lens.Background = Color.FromHex(0x0E1320);
         CameraConroller cam = camObj.AddComponent<CameraConroller>();
         AnimationPlayer camAnim = camObj.AddComponent<AnimationPlayer>();

@@ -6,20 +6,65 @@ namespace FutsalLima.Platform.Rendering;
 /// </summary>
 public sealed class TextureData
 {
+    private readonly object _paintLock = new();
+    private volatile byte[]? _rgba;
+    private Func<TextureData>? _painter;
+
     public TextureData(string name, int width, int height, byte[]? rgba = null)
     {
         if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width));
         Name = name;
         Width = width;
         Height = height;
-        Rgba = rgba ?? new byte[width * height * 4];
-        if (Rgba.Length != width * height * 4) throw new ArgumentException("Pixel data does not match the size.", nameof(rgba));
+        _rgba = rgba ?? new byte[width * height * 4];
+        if (_rgba.Length != width * height * 4) throw new ArgumentException("Pixel data does not match the size.", nameof(rgba));
     }
+
+    private TextureData(string name, int width, int height, Func<TextureData> painter)
+    {
+        if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width));
+        Name = name;
+        Width = width;
+        Height = height;
+        _painter = painter;
+    }
+
+    /// <summary>
+    /// A picture whose pixels are painted the first time anything reads them: its name and size
+    /// are known at once, so a scene can hold every arena floor and crest while only the ones
+    /// on screen are ever painted. The painter returns a finished picture of the same size.
+    /// </summary>
+    public static TextureData Painted(string name, int width, int height, Func<TextureData> painter, bool repeat = false, bool mipmaps = false) =>
+        new(name, width, height, painter) { Repeat = repeat, Mipmaps = mipmaps };
 
     public string Name { get; }
     public int Width { get; }
     public int Height { get; }
-    public byte[] Rgba { get; }
+
+    /// <summary>Whether the pixels exist yet.</summary>
+    public bool IsPainted => _rgba != null;
+
+    public byte[] Rgba
+    {
+        get
+        {
+            byte[]? ready = _rgba;
+            if (ready != null) return ready;
+            lock (_paintLock)
+            {
+                if (_rgba == null)
+                {
+                    TextureData painted = _painter!();
+                    if (painted.Width != Width || painted.Height != Height)
+                        throw new InvalidOperationException($"The painter of \"{Name}\" made a picture of another size.");
+                    // Published only when whole, so a reader never sees half a picture.
+                    _rgba = painted.Rgba;
+                    _painter = null;
+                }
+                return _rgba;
+            }
+        }
+    }
 
     /// <summary>Wraps at the edges (floors, nets) instead of clamping.</summary>
     public bool Repeat { get; init; }
