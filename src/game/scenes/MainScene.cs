@@ -35,9 +35,7 @@ public static class MainScene
 
         SceneObject camObj = rt.CreateObject("Main Camera");
         Camera lens = camObj.AddComponent<Camera>();
-        // Shifted down so the near touchline stays in the picture under the fixed 40-degree tilt.
         lens.FieldOfView = 40f;
-        lens.LensShiftY = -0.29f;
         lens.Background = Color.FromHex(0x0E1320);
         CameraConroller cam = camObj.AddComponent<CameraConroller>();
         AnimationPlayer camAnim = camObj.AddComponent<AnimationPlayer>();
@@ -45,6 +43,9 @@ public static class MainScene
         foreach (AnimationClip c in new[] { CameraClips.CameraGoal1, CameraClips.CameraGoal2, CameraClips.CameraGoal3, CameraClips.CameraGoal4, CameraClips.CameraMenang })
             camAnim.AddClip(c);
         cam.animasigoal = camAnim;
+        lensakamera lensRule = camObj.AddComponent<lensakamera>();
+        lensRule.lensa = lens;
+        lensRule.animasi = camAnim;
         cam.Transform.Position = CameraConroller.FirstHalfPosition;
 
         ArenaBuilder.Arena arena = ArenaBuilder.Build(rt);

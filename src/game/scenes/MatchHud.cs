@@ -115,8 +115,8 @@ internal static class MatchHud
         m.Match_Caracteristique = p;
 
         Ui.Label(rt, "judulstatistik", p, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 14f), new Vector2(560f, 36f), "STATISTIK PERTANDINGAN", 24f, Accent);
-        Ui.Label(rt, "babak_judul", p, Ui.TopCentre, Ui.TopCentre, new Vector2(-70f, 52f), new Vector2(120f, 28f), "Babak", 18f, Muted, TextAlign.Right);
-        m.Number_Mittan = Ui.Label(rt, "Number_Mittan", p, Ui.TopCentre, Ui.TopCentre, new Vector2(-2f, 52f), new Vector2(30f, 28f), "1", 20f, Color.White);
+        Ui.Label(rt, "babak_judul", p, Ui.TopCentre, Ui.TopCentre, new Vector2(-80f, 52f), new Vector2(120f, 28f), "Babak", 18f, Muted, TextAlign.Right);
+        m.Number_Mittan = Ui.Label(rt, "Number_Mittan", p, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 52f), new Vector2(30f, 28f), "1", 20f, Color.White);
         Ui.Label(rt, "waktu_judul", p, Ui.TopCentre, Ui.TopCentre, new Vector2(50f, 52f), new Vector2(70f, 28f), "Waktu", 18f, Muted, TextAlign.Right);
         m.Time1 = Ui.Label(rt, "Time1", p, Ui.TopCentre, Ui.TopCentre, new Vector2(112f, 52f), new Vector2(40f, 28f), "0", 20f, Color.White, TextAlign.Right);
         Ui.Label(rt, "waktu_titikdua", p, Ui.TopCentre, Ui.TopCentre, new Vector2(137f, 52f), new Vector2(10f, 28f), ":", 20f, Color.White);
