@@ -33,20 +33,33 @@ public sealed class AnimationTrack
     public Quaternion[]? Rotations { get; }
     public Vector3[]? Scales { get; }
 
-    /// <summary>Key index before t and the blend towards the next key, with smooth easing.</summary>
-    internal void Locate(float t, out int i, out float w)
+    /// <summary>
+    /// The key at or before t (in key, which holds where the last read was, so playback moves
+    /// on from there instead of searching) and the blend towards the next key.
+    /// </summary>
+    internal void Locate(float t, ref int key, out float w)
     {
         float[] times = Times;
-        if (t <= times[0] || times.Length == 1) { i = 0; w = 0f; return; }
-        if (t >= times[^1]) { i = times.Length - 1; w = 0f; return; }
-        int lo = 0, hi = times.Length - 1;
-        while (hi - lo > 1)
+        int last = times.Length - 1;
+        if (t <= times[0] || last == 0) { key = 0; w = 0f; return; }
+        if (t >= times[last]) { key = last; w = 0f; return; }
+        int lo = Math.Clamp(key, 0, last - 1);
+        if (times[lo] > t || times[lo + 1] <= t)
         {
-            int mid = (lo + hi) >> 1;
-            if (times[mid] <= t) lo = mid; else hi = mid;
+            if (lo + 2 <= last && times[lo + 1] <= t && times[lo + 2] > t) lo++;
+            else
+            {
+                lo = 0;
+                int hi = last;
+                while (hi - lo > 1)
+                {
+                    int mid = (lo + hi) >> 1;
+                    if (times[mid] <= t) lo = mid; else hi = mid;
+                }
+            }
         }
-        i = lo;
-        float span = times[hi] - times[lo];
+        key = lo;
+        float span = times[lo + 1] - times[lo];
         w = span > 0f ? (t - times[lo]) / span : 0f;
     }
 }

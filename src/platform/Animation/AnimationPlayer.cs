@@ -11,9 +11,9 @@ public sealed class AnimationPlayer : Component
 {
 
     private readonly List<AnimationState> _states = new();
-    private readonly Dictionary<AnimationClip, Transform?[]> _bindings = new();
+    private readonly Dictionary<AnimationClip, Binding> _bindings = new();
     private AnimationState? _playing;
-    private Transform?[] _playingTargets = Array.Empty<Transform?>();
+    private Binding _playingBinding = Binding.Empty;
     private bool _playingFlag;
     private float _blend = 1f;
     private Transform?[] _blendTargets = Array.Empty<Transform?>();
@@ -87,26 +87,33 @@ public sealed class AnimationPlayer : Component
     private void StartState(AnimationState s)
     {
         if (_playingFlag && _playing == s) return;
-        Transform?[] targets = Bind(s.Clip);
-        if (_playing != s || !_playingFlag) BeginBlend(targets);
+        Binding binding = Bind(s.Clip);
+        if (_playing != s || !_playingFlag) BeginBlend(binding.Targets);
         _playing = s;
-        _playingTargets = targets;
+        _playingBinding = binding;
         _playingFlag = true;
         s.Time = s.Speed < 0f ? s.Clip.Length : 0f;
     }
 
     // Bound on first play, so clips may be added before the model's parts exist.
-    private Transform?[] Bind(AnimationClip clip)
+    private Binding Bind(AnimationClip clip)
     {
-        if (_bindings.TryGetValue(clip, out Transform?[]? bound)) return bound;
+        if (_bindings.TryGetValue(clip, out Binding? bound)) return bound;
         var targets = new Transform?[clip.Tracks.Count];
         for (int i = 0; i < targets.Length; i++)
         {
             string name = clip.Tracks[i].Target;
             targets[i] = name.Length == 0 ? Transform : Transform.FindDescendant(name);
         }
-        _bindings[clip] = targets;
-        return targets;
+        var binding = new Binding(targets, new int[targets.Length]);
+        _bindings[clip] = binding;
+        return binding;
+    }
+
+    /// <summary>The objects a clip's tracks move on this player, and where each track was last read.</summary>
+    private sealed record Binding(Transform?[] Targets, int[] Keys)
+    {
+        public static readonly Binding Empty = new(Array.Empty<Transform?>(), Array.Empty<int>());
     }
 
     private void BeginBlend(Transform?[] targets)
@@ -150,7 +157,8 @@ public sealed class AnimationPlayer : Component
                 break;
         }
         s.Time = t;
-        Transform?[] targets = _playingTargets;
+        Transform?[] targets = _playingBinding.Targets;
+        int[] keys = _playingBinding.Keys;
         bool blending = _blend < 1f && _blendTargets == targets;
         float bw = 1f;
         if (blending)
@@ -163,12 +171,14 @@ public sealed class AnimationPlayer : Component
             Transform? target = targets[i];
             if (target == null) continue;
             AnimationTrack track = clip.Tracks[i];
-            track.Locate(t, out int k, out float w);
+            track.Locate(t, ref keys[i], out float w);
+            int k = keys[i];
             int k2 = Math.Min(k + 1, track.Times.Length - 1);
             if (track.Rotations != null)
             {
-                Quaternion r = Quaternion.Slerp(track.Rotations[k], track.Rotations[k2], w);
-                target.LocalRotation = blending ? Quaternion.Slerp(_blendFromRot[i], r, bw) : r;
+                // Keys are close together, so a normalised blend is as good as a spherical one.
+                Quaternion r = Quaternion.Lerp(track.Rotations[k], track.Rotations[k2], w);
+                target.LocalRotation = blending ? Quaternion.Lerp(_blendFromRot[i], r, bw) : r;
             }
             if (track.Positions != null)
             {

@@ -19,6 +19,9 @@ public sealed class Runtime
 {
     private readonly List<SceneObject> _objects = new();
     private readonly List<Component> _components = new();
+    // Only the components that have a step of that kind, so a frame does not visit every renderer.
+    private readonly List<Component> _fixedSteppers = new();
+    private readonly List<Component> _frameSteppers = new();
     private readonly List<Component> _pendingStart = new();
     private readonly Dictionary<string, Action<Runtime>> _scenes = new();
     private string? _requestedScene;
@@ -144,9 +147,9 @@ public sealed class Runtime
             Time.DeltaTime = GameTime.PhysicsStep;
             Time.InPhysicsStep = true;
             RunPendingStarts();
-            for (int i = 0; i < _components.Count; i++)
+            for (int i = 0; i < _fixedSteppers.Count; i++)
             {
-                Component c = _components[i];
+                Component c = _fixedSteppers[i];
                 if (c.Started && c.IsLive) c.FixedUpdate();
             }
             Physics.Step(GameTime.PhysicsStep);
@@ -157,9 +160,9 @@ public sealed class Runtime
         Time.DeltaTime = dt;
         Time.Now += dt;
         RunPendingStarts();
-        for (int i = 0; i < _components.Count; i++)
+        for (int i = 0; i < _frameSteppers.Count; i++)
         {
-            Component c = _components[i];
+            Component c = _frameSteppers[i];
             if (c.Started && c.IsLive) c.Update();
         }
         Animations.Sample(dt);
@@ -180,6 +183,8 @@ public sealed class Runtime
     {
         _components.Add(c);
         _pendingStart.Add(c);
+        if (StepKinds.HasFixedStep(c.GetType())) _fixedSteppers.Add(c);
+        if (StepKinds.HasFrameStep(c.GetType())) _frameSteppers.Add(c);
         if (c is BoxCollider || c is Rigidbody) Physics.MarkDirty();
         if (c is AnimationPlayer a) Animations.Register(a);
     }
@@ -209,6 +214,8 @@ public sealed class Runtime
         if (!_componentsDirty) return;
         _componentsDirty = false;
         _components.RemoveAll(c => c.SceneObject.IsDestroyed);
+        _fixedSteppers.RemoveAll(c => c.SceneObject.IsDestroyed);
+        _frameSteppers.RemoveAll(c => c.SceneObject.IsDestroyed);
         _objects.RemoveAll(o => o.IsDestroyed);
         Animations.Compact();
     }

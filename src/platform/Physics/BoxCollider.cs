@@ -37,6 +37,7 @@ public sealed class BoxCollider : Component
     /// <summary>Stable identity for contact bookkeeping; never reused.</summary>
     internal long Id;
     internal Rigidbody? Body;
+    internal bool LiveThisStep;
 
     /// <summary>The body this collider belongs to: on its object or the nearest ancestor.</summary>
     public Rigidbody? AttachedBody

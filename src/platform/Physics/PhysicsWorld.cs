@@ -25,6 +25,8 @@ public sealed class PhysicsWorld
     private List<int> _contactOrder = new();
     private List<int> _nextContactOrder = new();
     private readonly Dictionary<long, int> _pairIndexByKey = new();
+    private readonly Broadphase _broadphase = new();
+    private readonly List<int> _candidates = new();
     private bool _dirty = true;
     private long _nextId;
 
@@ -58,6 +60,7 @@ public sealed class PhysicsWorld
         }
         _pairs.Clear();
         _pairIndexByKey.Clear();
+        _broadphase.Reset(_colliders.Count);
         for (int i = 0; i < _colliders.Count; i++)
         for (int j = i + 1; j < _colliders.Count; j++)
         {
@@ -66,12 +69,14 @@ public sealed class PhysicsWorld
             if (a.Body == null && b.Body == null) continue;
             if (a.Body != null && a.Body == b.Body) continue;
             _pairIndexByKey[Key(a, b)] = _pairs.Count;
+            _broadphase.Watch(i, j, _pairs.Count);
             _pairs.Add((a, b));
         }
         // Room for every pair up front, so steady play never grows a set.
         foreach (HashSet<long> set in new[] { _contacts, _nextContacts }) set.EnsureCapacity(_pairs.Count);
         _contactOrder.Capacity = Math.Max(_contactOrder.Capacity, _pairs.Count);
         _nextContactOrder.Capacity = Math.Max(_nextContactOrder.Capacity, _pairs.Count);
+        _candidates.Capacity = Math.Max(_candidates.Capacity, _pairs.Count);
         // Contacts of colliders that are gone are forgotten, not reported.
         _contacts.Clear();
         _contactOrder.Clear();
@@ -80,11 +85,24 @@ public sealed class PhysicsWorld
     internal void Step(float dt)
     {
         if (_dirty) RebuildKeepingContacts();
+        // Boxes where the frame's code left them; the bodies then bounce off fresh solids.
+        for (int i = 0; i < _colliders.Count; i++)
+        {
+            BoxCollider c = _colliders[i];
+            // Whether a box takes part is settled once per step, not once per pair.
+            c.LiveThisStep = c.IsLive;
+            if (c.LiveThisStep) c.Refresh();
+        }
         for (int i = 0; i < _bodies.Count; i++) Integrate(_bodies[i], dt);
         for (int i = 0; i < _colliders.Count; i++)
         {
             BoxCollider c = _colliders[i];
-            if (c.IsLive) c.Refresh();
+            if (c.Body is not { Swept: true } || !c.LiveThisStep) continue;
+            c.Refresh();
+            // The box covers the whole path it was swept along, so the sweep finds its pairs.
+            Vector3 back = c.Body.PreviousPosition - c.Body.Transform.Position;
+            c.AabbMin = Vector3.Min(c.AabbMin, c.AabbMin + back);
+            c.AabbMax = Vector3.Max(c.AabbMax, c.AabbMax + back);
         }
         FindContacts();
         Dispatch();
@@ -143,8 +161,7 @@ public sealed class PhysicsWorld
             for (int i = 0; i < _solids.Count; i++)
             {
                 BoxCollider solid = _solids[i];
-                if (solid.Body == body || !solid.IsLive || solid.IsTrigger) continue;
-                solid.Refresh();
+                if (solid.Body == body || !solid.LiveThisStep || solid.IsTrigger) continue;
                 BounceOffBox(solid, ref pos, ref v, body.Radius, body.Bounciness);
             }
         }
@@ -205,10 +222,11 @@ public sealed class PhysicsWorld
     {
         _nextContacts.Clear();
         _nextContactOrder.Clear();
-        for (int i = 0; i < _pairs.Count; i++)
+        _broadphase.Candidates(_colliders, _candidates);
+        for (int n = 0; n < _candidates.Count; n++)
         {
+            int i = _candidates[n];
             (BoxCollider a, BoxCollider b) = _pairs[i];
-            if (!a.IsLive || !b.IsLive) continue;
             if (Touching(a, b))
             {
                 _nextContacts.Add(Key(a, b));
