@@ -66,7 +66,7 @@ internal static class MenuMusic
         foreach (var (beat, beats, note) in Melody)
             Synths.Bell(upper, beat * Beat, note, 0.2f);
 
-        upper.Apply(new Reverb(upper.SampleRate, size: 0.7f, damp: 0.3f, wet: 0.3f));
+        upper.Apply(new Reverb(upper.SampleRate, size: 0.85f, damp: 0.3f, wet: 0.45f));
         mix.MixHalfRate(upper, 1f);
         return mix.ToClip("musik_menu", 0.6f);
     }
