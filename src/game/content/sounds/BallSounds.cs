@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using FutsalLima.Platform.Audio;
 
 namespace FutsalLima.Game.content.sounds;
@@ -9,7 +8,6 @@ internal static class BallSounds
     private const int SampleRate = 44100;
 
     /// <summary>A thump of the heavy futsal ball's air, under the slap of leather on leather.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static AudioClip Tendang()
     {
         var rng = new Rng(0xB0117);
@@ -41,7 +39,6 @@ internal static class BallSounds
     };
 
     /// <summary>A hollow knock: a slap exciting the few low modes of a thin board on a frame.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static AudioClip Benturan()
     {
         var rng = new Rng(0xB0A2D);

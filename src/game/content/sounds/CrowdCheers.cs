@@ -28,9 +28,9 @@ internal static class CrowdCheers
         var rng = new Rng(0x50A2);
         var buffer = new SoundBuffer(SampleRate, 8f, loops: true);
         var swell = new Drift(rng, buffer, 2f, 0.6f, 1f);
-        Claps.Applause(buffer, 0.0, 8.0, 50, 0.3f, t => swell.At(buffer.At(t)), rng);
+        Claps.Applause(buffer, 0.0, 8.0, 40, 0.33f, t => swell.At(buffer.At(t)), rng);
         var voices = new VoiceBank(buffer, rng);
-        Crowd.Murmur(voices, 8.0, 14, 0.32f, rng);
+        Crowd.Murmur(voices, 8.0, 12, 0.34f, rng);
         voices.MixInto(buffer, 1f);
         Crowd.Hum(buffer, 0.4f, rng);
         for (int w = 0; w < 2; w++) Crowd.FingerWhistle(buffer, rng.Range(0f, 8f), 0.05f, rng);

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using FutsalLima.Platform.Audio;
 
 namespace FutsalLima.Game.content.sounds;
@@ -9,7 +8,6 @@ internal static class UiSounds
     private const int SampleRate = 44100;
 
     /// <summary>A soft, short tick: a damped tone with a grain of noise on its front.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static AudioClip Klik()
     {
         var rng = new Rng(0xC11C);
