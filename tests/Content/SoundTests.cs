@@ -54,10 +54,11 @@ public class SoundTests
     [InlineData("Tendang", 0.1, 0.2)]
     [InlineData("Benturan", 0.2, 0.3)]
     [InlineData("Klik", 0.03, 0.08)]
-    public void Every_clip_is_a_real_sound_of_its_length_without_clipping(string name, double shortest, double longest)
+    public void Every_clip_is_a_real_sound_of_its_name_and_length_without_clipping(string name, double shortest, double longest)
     {
         AudioClip clip = Shared[name]();
 
+        Assert.Equal(name, clip.Name);
         Assert.InRange(clip.Length, shortest, longest);
         Assert.All(clip.Samples, s => Assert.True(float.IsFinite(s)));
         Assert.InRange(clip.Samples.Max(MathF.Abs), 0.3f, 0.98f);

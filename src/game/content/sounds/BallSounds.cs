@@ -29,7 +29,7 @@ internal static class BallSounds
             buffer.Add(i, s);
         }
         buffer.FadeOut(0.01f);
-        return buffer.ToClip("tendang", 0.9f);
+        return buffer.ToClip("Tendang", 0.9f);
     }
 
     // A thin board on a frame: a few low, quickly damped modes.
@@ -48,6 +48,6 @@ internal static class BallSounds
         var slapEnvelope = new Hit(SampleRate, 0.0005f, 0.02f);
         for (int i = 0; i < buffer.Length; i++) buffer.Add(i, 1.5f * slap.Process(rng.Signed()) * slapEnvelope.Next());
         buffer.FadeOut(0.02f);
-        return buffer.ToClip("benturan", 0.85f);
+        return buffer.ToClip("Benturan", 0.85f);
     }
 }

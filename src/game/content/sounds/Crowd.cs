@@ -50,7 +50,7 @@ internal static class Crowd
 
     /// <summary>
     /// A crowd shouting at once, rising over <paramref name="rise"/> and dying away by <paramref name="length"/>:
-    /// long open vowels at raised pitch, over a rush of breath shaped like an "aah".
+    /// open vowels at raised pitch, over a rush of breath shaped like an "aah".
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Roar(SoundBuffer into, VoiceBank voices, double time, float rise, float length, int shouters, float gain, Rng rng)

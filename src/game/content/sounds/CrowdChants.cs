@@ -29,7 +29,7 @@ internal static class CrowdChants
             }
         }
         buffer.Apply(CrowdCheers.HallReverb());
-        return buffer.ToClip("teriak2", 0.7f);
+        return buffer.ToClip("Teriak2", 0.7f);
     }
 
     /// <summary>The VIP stand: drums, claps on the back beat, and everyone singing "ayo, ayo, Indonesia".</summary>
@@ -50,7 +50,7 @@ internal static class CrowdChants
             if (beat % 2 == 1) Claps.Together(buffer, t + 0.02, 0.35f, 30, rng);
         }
         buffer.Apply(CrowdCheers.HallReverb());
-        return buffer.ToClip("chant_vip", 0.75f);
+        return buffer.ToClip("ChantVip", 0.75f);
     }
 
     // "A-yo, a-yo, In-do-ne-si-a!" twice, the first time ending up in the air, the second coming home.

@@ -19,7 +19,7 @@ internal static class CrowdCheers
         for (int w = 0; w < 3; w++) Crowd.FingerWhistle(buffer, rng.Range(0.3f, 2f), 0.1f, rng);
         buffer.Apply(HallReverb());
         buffer.FadeOut(0.4f);
-        return buffer.ToClip("sorak_mulai", 0.7f);
+        return buffer.ToClip("SorakMulai", 0.7f);
     }
 
     /// <summary>After full time: steady applause over a hall talking it over, on a loop.</summary>
@@ -35,7 +35,7 @@ internal static class CrowdCheers
         Crowd.Hum(buffer, 0.4f, rng);
         for (int w = 0; w < 2; w++) Crowd.FingerWhistle(buffer, rng.Range(0f, 8f), 0.05f, rng);
         buffer.Apply(HallReverb());
-        return buffer.ToClip("sorak_berakhir", 0.6f);
+        return buffer.ToClip("SorakBerakhir", 0.6f);
     }
 
     /// <summary>A big sports hall: long, with the highs soaked up by the people in it.</summary>

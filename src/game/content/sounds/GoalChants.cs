@@ -27,7 +27,7 @@ internal static class GoalChants
                 Claps.Together(buffer, t + 0.02, 0.4f, 30, rng);
             }
         }
-        return Finish(buffer, "goal_indonesia_1");
+        return Finish(buffer, "GoalIndonesia1");
     }
 
     /// <summary>"Ga-ru-da, Ga-ru-da, Ga-ru-da di da-da-ku!": climbing, with a drum on every beat.</summary>
@@ -46,7 +46,7 @@ internal static class GoalChants
             Drums.Tom(buffer, t, b % 2 == 0 ? 0.8f : 0.5f, 70f, rng);
             if (b % 2 == 1) Claps.Together(buffer, t + 0.02, 0.35f, 30, rng);
         }
-        return Finish(buffer, "goal_indonesia_2");
+        return Finish(buffer, "GoalIndonesia2");
     }
 
     private static AudioClip Finish(SoundBuffer buffer, string name)

@@ -62,7 +62,7 @@ internal static class MatchMusic
         upper.Apply(new Reverb(upper.SampleRate, size: 0.6f, damp: 0.5f, wet: 0.2f));
         mix.MixHalfRate(upper, 1f);
 
-        return mix.ToClip("musik_pertandingan", 0.6f);
+        return mix.ToClip("MusikPertandingan", 0.6f);
     }
 
     /// <summary>The kit plays one bar throughout, so it is made once and repeated; crashes mark the phrases.</summary>

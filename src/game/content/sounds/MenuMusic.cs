@@ -68,7 +68,7 @@ internal static class MenuMusic
 
         upper.Apply(new Reverb(upper.SampleRate, size: 0.85f, damp: 0.3f, wet: 0.45f));
         mix.MixHalfRate(upper, 1f);
-        return mix.ToClip("musik_menu", 0.6f);
+        return mix.ToClip("MusikMenu", 0.6f);
     }
 
     /// <summary>One bar of a light kit, the same all through: kick on one and the and of three, a soft snare on two and four, shaker eighths.</summary>

@@ -19,6 +19,6 @@ internal static class UiSounds
         for (int i = 0; i < buffer.Length; i++)
             buffer.Add(i, tone.Next() * toneEnvelope.Next() + 0.5f * grain.Process(rng.Signed()) * grainEnvelope.Next());
         buffer.FadeOut(0.005f);
-        return buffer.ToClip("klik", 0.5f);
+        return buffer.ToClip("Klik", 0.5f);
     }
 }
