@@ -40,8 +40,10 @@ internal sealed class VoiceBank
         float vibratoHz = _rng.Range(4.5f, 6.5f);
         var envelope = new NoteEnvelope(count, sr, note.Attack, note.Release);
         var consonant = new Decay(sr, 0.04f, note.Consonant);
-        float glide = MathF.Pow(note.EndHz / note.Hz, 1f / Math.Max(1, count));
-        float hz = note.Hz;
+        // Vibrato and glide move slowly: the pitch is worked out afresh every few samples only.
+        const int PitchEvery = 16;
+        float glide = MathF.Pow(note.EndHz / note.Hz, (float)PitchEvery / Math.Max(1, count));
+        float hz = note.Hz, pitch = hz;
         float depth = note.Vibrato, gain = note.Gain, air = note.Breath;
         for (int i = 0; i < count; i++, at++)
         {
@@ -50,9 +52,13 @@ internal sealed class VoiceBank
                 if (!buzz.Loops) break;
                 at = 0;
             }
-            vibrato.Advance(vibratoHz);
-            oscillator.Advance(hz * (1f + depth * vibrato.Triangle));
-            hz *= glide;
+            if (i % PitchEvery == 0)
+            {
+                vibrato.Advance(vibratoHz * PitchEvery);
+                pitch = hz * (1f + depth * vibrato.Triangle);
+                hz *= glide;
+            }
+            oscillator.Advance(pitch);
             samples[at] += (oscillator.Saw + (air + consonant.Next()) * breath[at]) * envelope.Next() * gain;
         }
     }
