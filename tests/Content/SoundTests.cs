@@ -54,14 +54,15 @@ public class SoundTests
     [InlineData("Tendang", 0.1, 0.2)]
     [InlineData("Benturan", 0.2, 0.3)]
     [InlineData("Klik", 0.03, 0.08)]
-    public void Every_clip_is_a_real_sound_of_its_length_without_clipping(string name, double shortest, double longest)
+    public void Every_clip_is_a_real_sound_of_its_name_and_length_without_clipping(string name, double shortest, double longest)
     {
         AudioClip clip = Shared[name]();
 
+        Assert.Equal(name, clip.Name);
         Assert.InRange(clip.Length, shortest, longest);
         Assert.All(clip.Samples, s => Assert.True(float.IsFinite(s)));
         Assert.InRange(clip.Samples.Max(MathF.Abs), 0.3f, 0.98f);
-        Assert.True(Rms(clip.Samples, 0, clip.Samples.Length) > 0.02, "clip is next to silent");
+        Assert.True(Rms(clip.Samples) > 0.02, "clip is next to silent");
     }
 
     [Theory]
@@ -118,23 +119,14 @@ public class SoundTests
         Assert.True(crossings / clip.Length > 4000f, $"{crossings / clip.Length} crossings a second");
     }
 
+    public static TheoryData<string> Names => new(Fresh.Keys);
+
     [Theory]
-    [InlineData("Peluit")]
-    [InlineData("SorakMulai")]
-    [InlineData("ChantVip")]
-    [InlineData("GoalIndonesia2")]
-    [InlineData("MusikPertandingan")]
-    [InlineData("MusikMenu")]
-    [InlineData("Benturan")]
+    [MemberData(nameof(Names))]
     public void Clips_come_out_the_same_every_time(string name)
     {
         Assert.Equal(Fresh[name]().Samples, Fresh[name]().Samples);
     }
 
-    private static double Rms(float[] samples, int from, int count)
-    {
-        double sum = 0;
-        for (int i = from; i < from + count; i++) sum += samples[i] * samples[i];
-        return Math.Sqrt(sum / count);
-    }
+    private static double Rms(float[] samples) => Math.Sqrt(samples.Average(s => (double)s * s));
 }

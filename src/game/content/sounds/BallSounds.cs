@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using FutsalLima.Platform.Audio;
 
 namespace FutsalLima.Game.content.sounds;
@@ -9,7 +8,6 @@ internal static class BallSounds
     private const int SampleRate = 44100;
 
     /// <summary>A thump of the heavy futsal ball's air, under the slap of leather on leather.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static AudioClip Tendang()
     {
         var rng = new Rng(0xB0117);
@@ -31,7 +29,7 @@ internal static class BallSounds
             buffer.Add(i, s);
         }
         buffer.FadeOut(0.01f);
-        return buffer.ToClip("tendang", 0.9f);
+        return buffer.ToClip("Tendang", 0.9f);
     }
 
     // A thin board on a frame: a few low, quickly damped modes.
@@ -41,7 +39,6 @@ internal static class BallSounds
     };
 
     /// <summary>A hollow knock: a slap exciting the few low modes of a thin board on a frame.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static AudioClip Benturan()
     {
         var rng = new Rng(0xB0A2D);
@@ -51,6 +48,6 @@ internal static class BallSounds
         var slapEnvelope = new Hit(SampleRate, 0.0005f, 0.02f);
         for (int i = 0; i < buffer.Length; i++) buffer.Add(i, 1.5f * slap.Process(rng.Signed()) * slapEnvelope.Next());
         buffer.FadeOut(0.02f);
-        return buffer.ToClip("benturan", 0.85f);
+        return buffer.ToClip("Benturan", 0.85f);
     }
 }

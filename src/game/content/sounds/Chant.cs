@@ -16,18 +16,19 @@ internal static class Chant
             bool isHigh = v >= men;
             float cents = rng.Range(-30f, 30f);
             float loudness = rng.Range(0.5f, 1f) * (isHigh ? 0.6f : 1f) * gain;
-            float lateness = rng.Range(0f, 0.05f);
+            float lateness = rng.Range(0f, 0.03f);
             foreach (Syllable s in line)
             {
-                float length = (float)(s.Beats * secondsPerBeat) * rng.Range(0.8f, 0.95f);
+                float length = (float)(s.Beats * secondsPerBeat) * rng.Range(0.7f, 0.85f);
                 float hz = Notes.Hz(s.Note + (isHigh ? 12 : 0) + (cents + rng.Range(-12f, 12f)) / 100f);
-                double start = time + s.Beat * secondsPerBeat + lateness + rng.Range(0f, 0.03f);
-                // Sung at shouting strength: the pitch scoops up into each note.
+                double start = time + s.Beat * secondsPerBeat + lateness + rng.Range(0f, 0.02f);
+                // Sung at shouting strength: each syllable bitten off, the pitch scooping up into it.
                 voices.Sing(new VoiceNote(start, length, hz * 0.97f, hz, s.Vowel, loudness)
                 {
-                    Attack = 0.035f,
-                    Release = Math.Min(0.12f, length * 0.4f),
+                    Attack = 0.02f,
+                    Release = Math.Min(0.08f, length * 0.3f),
                     Breath = 0.35f,
+                    Consonant = 2.5f,
                     Vibrato = rng.Range(0.005f, 0.02f),
                 });
             }

@@ -50,24 +50,30 @@ internal static class Crowd
 
     /// <summary>
     /// A crowd shouting at once, rising over <paramref name="rise"/> and dying away by <paramref name="length"/>:
-    /// long open vowels at raised pitch, over a rush of breath shaped like an "aah".
+    /// open vowels at raised pitch, over a rush of breath shaped like an "aah".
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Roar(SoundBuffer into, VoiceBank voices, double time, float rise, float length, int shouters, float gain, Rng rng)
     {
+        // Everyone at once, then fewer and quieter: each shouter shouts, draws breath, and shouts again.
+        float Swell(double t) => t < rise ? 1f : MathF.Exp(-2.2f * (float)(t - rise) / (length - rise));
         Vowel[] shouted = { Vowel.A, Vowel.A, Vowel.O, Vowel.E };
         for (int v = 0; v < shouters; v++)
         {
             float hz = rng.Chance(0.3f) ? rng.Range(330f, 520f) : rng.Range(170f, 320f);
-            double start = time + rng.Range(0f, rise);
-            float shout = rng.Range(0.35f, 0.75f) * (length - (float)(start - time));
-            voices.Sing(new VoiceNote(start, shout, hz * rng.Range(0.9f, 1f), hz * rng.Range(1.02f, 1.2f), shouted[rng.Range(0, shouted.Length)], gain * rng.Range(0.4f, 1f))
+            float loudness = gain * rng.Range(0.4f, 1f);
+            for (double t = time + rng.Range(0f, rise); t < time + length * 0.8; t += rng.Range(0.2f, 0.8f))
             {
-                Attack = rng.Range(0.05f, 0.25f),
-                Release = shout * 0.6f,
-                Vibrato = 0.02f,
-                Breath = 0.5f,
-            });
+                float shout = rng.Range(0.5f, 1.6f);
+                voices.Sing(new VoiceNote(t, shout, hz * rng.Range(0.9f, 1f), hz * rng.Range(1.02f, 1.2f), shouted[rng.Range(0, shouted.Length)], loudness * Swell(t - time))
+                {
+                    Attack = rng.Range(0.05f, 0.2f),
+                    Release = shout * 0.6f,
+                    Vibrato = 0.03f,
+                    Breath = 0.5f,
+                });
+                t += shout;
+            }
         }
 
         var breath = new SoundBuffer(into.SampleRate, into.Seconds, into.Loops);

@@ -14,7 +14,7 @@ internal static class CrowdChants
         var rng = new Rng(0x7E12);
         var buffer = new SoundBuffer(SampleRate, 8f, loops: true);
         var voices = new VoiceBank(buffer, rng);
-        Crowd.Murmur(voices, 8.0, 16, 0.4f, rng);
+        Crowd.Murmur(voices, 8.0, 14, 0.42f, rng);
         voices.MixInto(buffer, 1f);
         Crowd.Hum(buffer, 0.5f, rng);
         // The terraces' favourite: two, two, and three quick ones.
@@ -25,11 +25,11 @@ internal static class CrowdChants
             {
                 double t = (bar * 4 + hit) * Beat;
                 Drums.Tom(buffer, t, 0.5f, 80f, rng);
-                Claps.Together(buffer, t + 0.02, 0.3f, 24, rng);
+                Claps.Together(buffer, t + 0.02, 0.32f, 20, rng);
             }
         }
         buffer.Apply(CrowdCheers.HallReverb());
-        return buffer.ToClip("teriak2", 0.7f);
+        return buffer.ToClip("Teriak2", 0.7f);
     }
 
     /// <summary>The VIP stand: drums, claps on the back beat, and everyone singing "ayo, ayo, Indonesia".</summary>
@@ -38,7 +38,7 @@ internal static class CrowdChants
         var rng = new Rng(0x7E13);
         var buffer = new SoundBuffer(SampleRate, 8f, loops: true);
         var voices = new VoiceBank(buffer, rng);
-        Crowd.Murmur(voices, 8.0, 10, 0.25f, rng);
+        Crowd.Murmur(voices, 8.0, 6, 0.3f, rng);
         Chant.Sing(voices, AyoIndonesia, 0.0, Beat, men: 18, high: 6, gain: 0.4f, rng);
         voices.MixInto(buffer, 1f);
         Crowd.Hum(buffer, 0.4f, rng);
@@ -50,7 +50,7 @@ internal static class CrowdChants
             if (beat % 2 == 1) Claps.Together(buffer, t + 0.02, 0.35f, 30, rng);
         }
         buffer.Apply(CrowdCheers.HallReverb());
-        return buffer.ToClip("chant_vip", 0.75f);
+        return buffer.ToClip("ChantVip", 0.75f);
     }
 
     // "A-yo, a-yo, In-do-ne-si-a!" twice, the first time ending up in the air, the second coming home.

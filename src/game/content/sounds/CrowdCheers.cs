@@ -19,7 +19,7 @@ internal static class CrowdCheers
         for (int w = 0; w < 3; w++) Crowd.FingerWhistle(buffer, rng.Range(0.3f, 2f), 0.1f, rng);
         buffer.Apply(HallReverb());
         buffer.FadeOut(0.4f);
-        return buffer.ToClip("sorak_mulai", 0.7f);
+        return buffer.ToClip("SorakMulai", 0.7f);
     }
 
     /// <summary>After full time: steady applause over a hall talking it over, on a loop.</summary>
@@ -28,14 +28,14 @@ internal static class CrowdCheers
         var rng = new Rng(0x50A2);
         var buffer = new SoundBuffer(SampleRate, 8f, loops: true);
         var swell = new Drift(rng, buffer, 2f, 0.6f, 1f);
-        Claps.Applause(buffer, 0.0, 8.0, 50, 0.3f, t => swell.At(buffer.At(t)), rng);
+        Claps.Applause(buffer, 0.0, 8.0, 40, 0.33f, t => swell.At(buffer.At(t)), rng);
         var voices = new VoiceBank(buffer, rng);
-        Crowd.Murmur(voices, 8.0, 14, 0.32f, rng);
+        Crowd.Murmur(voices, 8.0, 12, 0.34f, rng);
         voices.MixInto(buffer, 1f);
         Crowd.Hum(buffer, 0.4f, rng);
         for (int w = 0; w < 2; w++) Crowd.FingerWhistle(buffer, rng.Range(0f, 8f), 0.05f, rng);
         buffer.Apply(HallReverb());
-        return buffer.ToClip("sorak_berakhir", 0.6f);
+        return buffer.ToClip("SorakBerakhir", 0.6f);
     }
 
     /// <summary>A big sports hall: long, with the highs soaked up by the people in it.</summary>

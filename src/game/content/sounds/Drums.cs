@@ -66,5 +66,5 @@ internal static class Drums
 
     /// <summary>A low tom, as the supporters' big drums sound from across a hall.</summary>
     public static void Tom(SoundBuffer into, double time, float gain, float hz, Rng rng) =>
-        Kick(into, time, gain, hz * 1.6f, hz, 0.45f, rng);
+        Kick(into, time, gain, hz * 1.6f, hz, 0.35f, rng);
 }

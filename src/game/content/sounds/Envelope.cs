@@ -1,12 +1,17 @@
 namespace FutsalLima.Game.content.sounds;
 
-/// <summary>Shapes over time. The structs step one sample at a time, so a voice pays a multiplication, not an exponential.</summary>
+/// <summary>
+/// Shapes over time. The structs step one sample at a time, so a voice pays a multiplication,
+/// not an exponential. They limit with the processor's own min and max: Math.Min and
+/// Math.Max on floats also sort out NaNs and signed zeros, which costs dearly sample after sample.
+/// </summary>
 internal static class Envelope
 {
     /// <summary>An S-curve from 0 to 1 as x goes from 0 to 1, flat at both ends.</summary>
     public static float Smooth(float x)
     {
-        x = Math.Clamp(x, 0f, 1f);
+        if (x <= 0f) return 0f;
+        if (x >= 1f) return 1f;
         return x * x * (3f - 2f * x);
     }
 }
@@ -70,9 +75,9 @@ internal struct NoteEnvelope
     public float Next()
     {
         // Two ramps, one climbing from the start and one falling to the end; the note is under both.
-        float level = Math.Min(1f, Math.Min(_rise, _fall));
+        float level = float.MinNative(_rise, _fall);
         _rise += _riseStep;
         _fall -= _fallStep;
-        return Math.Max(0f, level);
+        return float.MaxNative(0f, float.MinNative(1f, level));
     }
 }

@@ -2,59 +2,63 @@ using FutsalLima.Platform.Audio;
 
 namespace FutsalLima.Game.content.sounds;
 
-/// <summary>Every sound of the game, synthesised on first use and kept.</summary>
+/// <summary>
+/// Every sound of the game, synthesised on first use (safely from any thread) and kept.
+/// The same clip comes out on every run. Music, whistles and the ball are at 44.1 kHz;
+/// the crowds at 22.05 kHz, which is plenty for them and halves their making.
+/// </summary>
 public static class GameSounds
 {
-    private static readonly Lazy<AudioClip> peluit = new(Whistles.Peluit);
-    private static readonly Lazy<AudioClip> peluitBerakhir = new(Whistles.PeluitBerakhir);
-    private static readonly Lazy<AudioClip> sorakMulai = new(CrowdCheers.SorakMulai);
-    private static readonly Lazy<AudioClip> teriak2 = new(CrowdChants.Teriak2);
-    private static readonly Lazy<AudioClip> chantVip = new(CrowdChants.ChantVip);
-    private static readonly Lazy<AudioClip> goalIndonesia1 = new(GoalChants.GoalIndonesia1);
-    private static readonly Lazy<AudioClip> goalIndonesia2 = new(GoalChants.GoalIndonesia2);
-    private static readonly Lazy<AudioClip> sorakBerakhir = new(CrowdCheers.SorakBerakhir);
-    private static readonly Lazy<AudioClip> musikPertandingan = new(MatchMusic.Create);
-    private static readonly Lazy<AudioClip> musikMenu = new(MenuMusic.Create);
-    private static readonly Lazy<AudioClip> tendang = new(BallSounds.Tendang);
-    private static readonly Lazy<AudioClip> benturan = new(BallSounds.Benturan);
-    private static readonly Lazy<AudioClip> klik = new(UiSounds.Klik);
+    private static readonly Lazy<AudioClip> _peluit = new(Whistles.Peluit);
+    private static readonly Lazy<AudioClip> _peluitBerakhir = new(Whistles.PeluitBerakhir);
+    private static readonly Lazy<AudioClip> _sorakMulai = new(CrowdCheers.SorakMulai);
+    private static readonly Lazy<AudioClip> _teriak2 = new(CrowdChants.Teriak2);
+    private static readonly Lazy<AudioClip> _chantVip = new(CrowdChants.ChantVip);
+    private static readonly Lazy<AudioClip> _goalIndonesia1 = new(GoalChants.GoalIndonesia1);
+    private static readonly Lazy<AudioClip> _goalIndonesia2 = new(GoalChants.GoalIndonesia2);
+    private static readonly Lazy<AudioClip> _sorakBerakhir = new(CrowdCheers.SorakBerakhir);
+    private static readonly Lazy<AudioClip> _musikPertandingan = new(MatchMusic.Create);
+    private static readonly Lazy<AudioClip> _musikMenu = new(MenuMusic.Create);
+    private static readonly Lazy<AudioClip> _tendang = new(BallSounds.Tendang);
+    private static readonly Lazy<AudioClip> _benturan = new(BallSounds.Benturan);
+    private static readonly Lazy<AudioClip> _klik = new(UiSounds.Klik);
 
     /// <summary>The referee's whistle: one sharp blast.</summary>
-    public static AudioClip Peluit => peluit.Value;
+    public static AudioClip Peluit => _peluit.Value;
 
     /// <summary>The end of a half: one long blast and two short.</summary>
-    public static AudioClip PeluitBerakhir => peluitBerakhir.Value;
+    public static AudioClip PeluitBerakhir => _peluitBerakhir.Value;
 
     /// <summary>The crowd's cheer at kick-off.</summary>
-    public static AudioClip SorakMulai => sorakMulai.Value;
+    public static AudioClip SorakMulai => _sorakMulai.Value;
 
     /// <summary>An ordinary match's crowd, clapping and drumming: loops.</summary>
-    public static AudioClip Teriak2 => teriak2.Value;
+    public static AudioClip Teriak2 => _teriak2.Value;
 
     /// <summary>The VIP crowd's louder song and drums: loops.</summary>
-    public static AudioClip ChantVip => chantVip.Value;
+    public static AudioClip ChantVip => _chantVip.Value;
 
     /// <summary>Goal chant: "In-do-ne-si-a!".</summary>
-    public static AudioClip GoalIndonesia1 => goalIndonesia1.Value;
+    public static AudioClip GoalIndonesia1 => _goalIndonesia1.Value;
 
     /// <summary>Goal chant: "Ga-ru-da!".</summary>
-    public static AudioClip GoalIndonesia2 => goalIndonesia2.Value;
+    public static AudioClip GoalIndonesia2 => _goalIndonesia2.Value;
 
     /// <summary>Applause and talk after full time: loops.</summary>
-    public static AudioClip SorakBerakhir => sorakBerakhir.Value;
+    public static AudioClip SorakBerakhir => _sorakBerakhir.Value;
 
     /// <summary>The match music: loops.</summary>
-    public static AudioClip MusikPertandingan => musikPertandingan.Value;
+    public static AudioClip MusikPertandingan => _musikPertandingan.Value;
 
     /// <summary>The menu music: loops.</summary>
-    public static AudioClip MusikMenu => musikMenu.Value;
+    public static AudioClip MusikMenu => _musikMenu.Value;
 
     /// <summary>The ball kicked.</summary>
-    public static AudioClip Tendang => tendang.Value;
+    public static AudioClip Tendang => _tendang.Value;
 
     /// <summary>The ball against an advertising board.</summary>
-    public static AudioClip Benturan => benturan.Value;
+    public static AudioClip Benturan => _benturan.Value;
 
     /// <summary>A menu button pressed.</summary>
-    public static AudioClip Klik => klik.Value;
+    public static AudioClip Klik => _klik.Value;
 }

@@ -14,8 +14,8 @@ internal static class GoalChants
         const double beat = 0.4;
         var buffer = new SoundBuffer(SampleRate, 5.4f, loops: false);
         var voices = new VoiceBank(buffer, rng);
-        Crowd.Roar(buffer, voices, 0.0, rise: 0.3f, length: 5.4f, shouters: 12, gain: 0.25f, rng);
-        Chant.Sing(voices, Indonesia, 0.1, beat, men: 18, high: 6, gain: 0.4f, rng);
+        Crowd.Roar(buffer, voices, 0.0, rise: 0.3f, length: 5.4f, shouters: 12, gain: 0.12f, rng);
+        Chant.Sing(voices, Indonesia, 0.1, beat, men: 15, high: 5, gain: 0.45f, rng);
         voices.MixInto(buffer, 1f);
         foreach (double phrase in new[] { 0.0, 6.0 })
         {
@@ -27,7 +27,7 @@ internal static class GoalChants
                 Claps.Together(buffer, t + 0.02, 0.4f, 30, rng);
             }
         }
-        return Finish(buffer, "goal_indonesia_1");
+        return Finish(buffer, "GoalIndonesia1");
     }
 
     /// <summary>"Ga-ru-da, Ga-ru-da, Ga-ru-da di da-da-ku!": climbing, with a drum on every beat.</summary>
@@ -37,8 +37,8 @@ internal static class GoalChants
         const double beat = 0.5;
         var buffer = new SoundBuffer(SampleRate, 5.4f, loops: false);
         var voices = new VoiceBank(buffer, rng);
-        Crowd.Roar(buffer, voices, 0.0, rise: 0.3f, length: 5.4f, shouters: 12, gain: 0.25f, rng);
-        Chant.Sing(voices, Garuda, 0.2, beat, men: 18, high: 6, gain: 0.4f, rng);
+        Crowd.Roar(buffer, voices, 0.0, rise: 0.3f, length: 5.4f, shouters: 12, gain: 0.12f, rng);
+        Chant.Sing(voices, Garuda, 0.2, beat, men: 15, high: 5, gain: 0.45f, rng);
         voices.MixInto(buffer, 1f);
         for (int b = 0; b < 9; b++)
         {
@@ -46,7 +46,7 @@ internal static class GoalChants
             Drums.Tom(buffer, t, b % 2 == 0 ? 0.8f : 0.5f, 70f, rng);
             if (b % 2 == 1) Claps.Together(buffer, t + 0.02, 0.35f, 30, rng);
         }
-        return Finish(buffer, "goal_indonesia_2");
+        return Finish(buffer, "GoalIndonesia2");
     }
 
     private static AudioClip Finish(SoundBuffer buffer, string name)

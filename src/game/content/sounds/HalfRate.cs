@@ -30,17 +30,16 @@ internal static class HalfRate
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Stretch(float[] half, Span<float> into, bool wraps)
     {
-        for (int i = 0; i < into.Length; i++)
+        int pairs = Math.Min(half.Length - 1, into.Length / 2);
+        for (int i = 0; i < pairs; i++)
         {
-            int at = Math.Min(i >> 1, half.Length - 1);
-            if ((i & 1) == 0)
-            {
-                into[i] = half[at];
-                continue;
-            }
-            int next = at + 1 < half.Length ? at + 1 : wraps ? 0 : at;
-            into[i] = (half[at] + half[next]) * 0.5f;
+            into[2 * i] = half[i];
+            into[2 * i + 1] = (half[i] + half[i + 1]) * 0.5f;
         }
+        // The end: a loop leans towards its start, a one-shot holds its last sample.
+        float last = half[pairs];
+        float after = wraps ? half[0] : last;
+        for (int i = 2 * pairs; i < into.Length; i++) into[i] = i == 2 * pairs ? last : (last + after) * 0.5f;
     }
 
     /// <summary>A steep low-pass below the half rate's top: two biquads in a row.</summary>

@@ -62,31 +62,30 @@ internal static class MatchMusic
         upper.Apply(new Reverb(upper.SampleRate, size: 0.6f, damp: 0.5f, wet: 0.2f));
         mix.MixHalfRate(upper, 1f);
 
-        return mix.ToClip("musik_pertandingan", 0.6f);
+        return mix.ToClip("MusikPertandingan", 0.6f);
     }
 
+    /// <summary>The kit plays one bar throughout, so it is made once and repeated; crashes mark the phrases.</summary>
     private static void AddDrums(SoundBuffer mix, Rng rng)
     {
-        for (int bar = 0; bar < Bars; bar++)
+        var bar = new SoundBuffer(SampleRate, (float)(4 * Beat), loops: true);
+        for (int beat = 0; beat < 4; beat++)
         {
-            double barStart = bar * 4 * Beat;
-            if (bar % 4 == 0) Drums.Cymbal(mix, barStart, 0.25f, 1.6f, rng);
-            for (int beat = 0; beat < 4; beat++)
+            double t = beat * Beat;
+            Drums.Kick(bar, t, 0.75f, 160f, 48f, 0.35f, rng);
+            if (beat % 2 == 1)
             {
-                double t = barStart + beat * Beat;
-                Drums.Kick(mix, t, 0.75f, 160f, 48f, 0.35f, rng);
-                if (beat % 2 == 1)
-                {
-                    Drums.Snare(mix, t, 0.6f, rng);
-                    Claps.Clap(mix, t + 0.005, 0.3f, rng);
-                }
-                for (int sixteenth = 0; sixteenth < 4; sixteenth++)
-                {
-                    bool offBeat = sixteenth == 2;
-                    Drums.Cymbal(mix, t + sixteenth * Beat / 4, offBeat ? 0.27f : 0.12f, offBeat && beat == 3 ? 0.25f : 0.05f, rng);
-                }
+                Drums.Snare(bar, t, 0.6f, rng);
+                Claps.Clap(bar, t + 0.005, 0.3f, rng);
+            }
+            for (int sixteenth = 0; sixteenth < 4; sixteenth++)
+            {
+                bool offBeat = sixteenth == 2;
+                Drums.Cymbal(bar, t + sixteenth * Beat / 4, offBeat ? 0.27f : 0.12f, offBeat && beat == 3 ? 0.25f : 0.05f, rng);
             }
         }
+        mix.MixRepeated(bar, 1f);
+        for (int phrase = 0; phrase < Bars; phrase += 4) Drums.Cymbal(mix, phrase * 4 * Beat, 0.25f, 1.6f, rng);
         // A snare run through the last beat carries the loop back to its top.
         for (int i = 0; i < 4; i++) Drums.Snare(mix, (Bars * 4 - 1 + i * 0.25) * Beat, 0.2f + 0.12f * i, rng);
     }

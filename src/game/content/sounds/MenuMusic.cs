@@ -38,6 +38,7 @@ internal static class MenuMusic
     {
         var rng = new Rng(0x3E4A);
         var mix = new SoundBuffer(SampleRate, (float)(Bars * 4 * Beat), loops: true);
+        mix.MixRepeated(DrumBar(rng), 1f);
         // Only the drums need the top octave; the rest is made at half the rate.
         SoundBuffer upper = mix.AtHalfRate();
 
@@ -45,7 +46,6 @@ internal static class MenuMusic
         {
             double barStart = bar * 4 * Beat;
             int[] chord = Chords[bar];
-            AddDrums(mix, barStart, rng);
 
             Synths.SoftBass(upper, barStart, (float)(Beat * 1.9), Roots[bar], 0.24f);
             Synths.SoftBass(upper, barStart + 2 * Beat, (float)(Beat * 0.9), Roots[bar], 0.2f);
@@ -66,19 +66,21 @@ internal static class MenuMusic
         foreach (var (beat, beats, note) in Melody)
             Synths.Bell(upper, beat * Beat, note, 0.2f);
 
-        upper.Apply(new Reverb(upper.SampleRate, size: 0.7f, damp: 0.3f, wet: 0.3f));
+        upper.Apply(new Reverb(upper.SampleRate, size: 0.85f, damp: 0.3f, wet: 0.45f));
         mix.MixHalfRate(upper, 1f);
-        return mix.ToClip("musik_menu", 0.6f);
+        return mix.ToClip("MusikMenu", 0.6f);
     }
 
-    /// <summary>A light kit: kick on one and three, a soft snare on two and four, shaker eighths.</summary>
-    private static void AddDrums(SoundBuffer mix, double barStart, Rng rng)
+    /// <summary>One bar of a light kit, the same all through: kick on one and the and of three, a soft snare on two and four, shaker eighths.</summary>
+    private static SoundBuffer DrumBar(Rng rng)
     {
-        Drums.Kick(mix, barStart, 0.6f, 120f, 50f, 0.4f, rng);
-        Drums.Kick(mix, barStart + 2.5 * Beat, 0.4f, 120f, 50f, 0.4f, rng);
-        Drums.Snare(mix, barStart + Beat, 0.3f, rng);
-        Drums.Snare(mix, barStart + 3 * Beat, 0.3f, rng);
+        var bar = new SoundBuffer(SampleRate, (float)(4 * Beat), loops: true);
+        Drums.Kick(bar, 0.0, 0.6f, 120f, 50f, 0.4f, rng);
+        Drums.Kick(bar, 2.5 * Beat, 0.4f, 120f, 50f, 0.4f, rng);
+        Drums.Snare(bar, Beat, 0.3f, rng);
+        Drums.Snare(bar, 3 * Beat, 0.3f, rng);
         for (int eighth = 0; eighth < 8; eighth++)
-            Drums.Cymbal(mix, barStart + eighth * Beat / 2, eighth % 2 == 1 ? 0.22f : 0.12f, 0.04f, rng);
+            Drums.Cymbal(bar, eighth * Beat / 2, eighth % 2 == 1 ? 0.22f : 0.12f, 0.04f, rng);
+        return bar;
     }
 }

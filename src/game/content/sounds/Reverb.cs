@@ -42,7 +42,7 @@ internal sealed class Reverb : IEffect
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Process(Span<float> samples)
     {
-        float[] input = HalfRate.Halve(samples, 0.05f);
+        float[] input = HalfRate.Halve(samples, 0.1f);
         var room = new float[input.Length];
         foreach (Comb comb in _combs) comb.AddTo(input, room);
         foreach (AllPass allPass in _allPasses) allPass.Run(room);

@@ -56,6 +56,15 @@ internal sealed class SoundBuffer
         for (int i = 0; i < n; i++) Samples[i] += other.Samples[i] * gain;
     }
 
+    /// <summary>Mixes in a shorter loop over and over (a drum machine's bar); its length must divide this one's.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void MixRepeated(SoundBuffer part, float gain)
+    {
+        if (Length % part.Length != 0) throw new ArgumentException("The part does not fit a whole number of times.", nameof(part));
+        for (int from = 0; from < Length; from += part.Length)
+            for (int i = 0; i < part.Length; i++) Samples[from + i] += part.Samples[i] * gain;
+    }
+
     /// <summary>Mixes in a buffer made by <see cref="AtHalfRate"/>.</summary>
     public void MixHalfRate(SoundBuffer half, float gain)
     {
@@ -78,7 +87,6 @@ internal sealed class SoundBuffer
     }
 
     /// <summary>Fades a one-shot's last moments to silence, so a cut tail never clicks.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void FadeOut(float seconds)
     {
         int n = Math.Min(Length, (int)(seconds * SampleRate));
@@ -89,7 +97,11 @@ internal sealed class SoundBuffer
     public float Peak()
     {
         float peak = 0f;
-        foreach (float s in Samples) peak = Math.Max(peak, MathF.Abs(s));
+        foreach (float s in Samples)
+        {
+            float size = MathF.Abs(s);
+            if (size > peak) peak = size;
+        }
         return peak;
     }
 

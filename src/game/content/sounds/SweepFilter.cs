@@ -16,7 +16,8 @@ internal struct SweepFilter
     public float LowPass(float x, float cutoffHz, int sampleRate)
     {
         // The tuning is 2 sin(pi fc / fs); below fs/6 three terms of its series are exact enough.
-        float angle = MathF.PI * Math.Min(cutoffHz, sampleRate / 6f) / sampleRate;
+        float limit = sampleRate / 6f;
+        float angle = MathF.PI * (cutoffHz < limit ? cutoffHz : limit) / sampleRate;
         float square = angle * angle;
         float f = 2f * angle * (1f - square * (1f / 6f - square * (1f / 120f)));
         _low += f * _band;

@@ -46,7 +46,8 @@ internal static class Synths
         var envelope = new NoteEnvelope(count, sr, 0.006f, 0.08f);
         for (int i = 0; i < count; i++)
         {
-            float depth = i < vibratoFrom ? 0f : Math.Min(1f, (i - vibratoFrom) * vibratoRise);
+            float depth = i < vibratoFrom ? 0f : (i - vibratoFrom) * vibratoRise;
+            if (depth > 1f) depth = 1f;
             float wobble = 1f + 0.006f * depth * vibrato.Next();
             a.Advance(hz * wobble * 1.004f);
             b.Advance(hz * wobble * 0.996f);

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using FutsalLima.Platform.Audio;
 
 namespace FutsalLima.Game.content.sounds;
@@ -9,7 +8,6 @@ internal static class UiSounds
     private const int SampleRate = 44100;
 
     /// <summary>A soft, short tick: a damped tone with a grain of noise on its front.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static AudioClip Klik()
     {
         var rng = new Rng(0xC11C);
@@ -21,6 +19,6 @@ internal static class UiSounds
         for (int i = 0; i < buffer.Length; i++)
             buffer.Add(i, tone.Next() * toneEnvelope.Next() + 0.5f * grain.Process(rng.Signed()) * grainEnvelope.Next());
         buffer.FadeOut(0.005f);
-        return buffer.ToClip("klik", 0.5f);
+        return buffer.ToClip("Klik", 0.5f);
     }
 }

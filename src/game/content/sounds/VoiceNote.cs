@@ -9,6 +9,9 @@ internal readonly record struct VoiceNote(double Start, float Length, float Hz, 
     /// <summary>Air in the voice, against the buzz of 1.</summary>
     public float Breath { get; init; } = 0.2f;
 
+    /// <summary>A burst of air at the start, the consonant in front of the vowel ("ga", "do").</summary>
+    public float Consonant { get; init; }
+
     public float Attack { get; init; } = 0.04f;
     public float Release { get; init; } = 0.08f;
 }

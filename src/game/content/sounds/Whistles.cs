@@ -13,7 +13,7 @@ internal static class Whistles
         var rng = new Rng(0x5EE1);
         var buffer = new SoundBuffer(SampleRate, 0.75f, loops: false);
         Blast(buffer, 0.0, 0.6f, rng);
-        return Finish(buffer, "peluit");
+        return Finish(buffer, "Peluit");
     }
 
     /// <summary>End of a half: one long blast, then two short ones.</summary>
@@ -24,7 +24,7 @@ internal static class Whistles
         Blast(buffer, 0.0, 1.1f, rng);
         Blast(buffer, 1.28, 0.3f, rng);
         Blast(buffer, 1.76, 0.3f, rng);
-        return Finish(buffer, "peluit_berakhir");
+        return Finish(buffer, "PeluitBerakhir");
     }
 
     private static AudioClip Finish(SoundBuffer buffer, string name)
