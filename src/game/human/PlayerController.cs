@@ -75,6 +75,7 @@ public sealed partial class PlayerController : Component
                 {
                     if (v.LengthSquared() > 0f) p.Transform.Rotation = VectorMath.LookRotation(v);
                     h.anim.Clip = run_no_ball;
+                    RunForwards(h.anim);
                 }
                 h.anim.Play();
             }
@@ -103,6 +104,7 @@ public sealed partial class PlayerController : Component
         MoveSpeed = 26f;
         if (!kejarbola) return;
         PlayOn(p, run_no_ball);
+        RunForwards(p.GetComponent<Humain>()!.anim);
         Vector3 ball = Ball1.Position;
         Vector3 pos = p.Position;
         var target = new Vector3(ball.X, pos.Y, ball.Z);
@@ -147,6 +149,15 @@ public sealed partial class PlayerController : Component
     {
         SceneObject? p = Players[BallController.NumberPLayer];
         if (p != null) PlayOn(p, stop);
+    }
+
+    /// <summary>
+    /// The user's player runs the way he faces: a back-pedal left on the run state by the
+    /// fall-back or the follow would otherwise play his legs backwards under the stick.
+    /// </summary>
+    private static void RunForwards(AnimationPlayer anim)
+    {
+        if (anim["Take 12"] is { } run) run.Speed = 1f;
     }
 
     private static void PlayOn(SceneObject player, AnimationClip clip)
