@@ -132,27 +132,21 @@ public sealed partial class Manager
         switch (kontrol.levellawan)
         {
             case 0:
-                kontrol.level1 += 1;
-                Runtime.Saves.WriteInt("/cache/ampalu/ampalu1.ogg?tag=level", kontrol.level1);
+                CountLevel(ref kontrol.level1, 1);
                 Runtime.Log.Write("disimpan");
                 break;
-            case 1:
-                kontrol.level2 += 1;
-                Runtime.Saves.WriteInt("/cache/ampalu/ampalu2.ogg?tag=level", kontrol.level2);
-                break;
-            case 2:
-                kontrol.level3 += 1;
-                Runtime.Saves.WriteInt("/cache/ampalu/ampalu3.ogg?tag=level", kontrol.level3);
-                break;
-            case 3:
-                kontrol.level4 += 1;
-                Runtime.Saves.WriteInt("/cache/ampalu/ampalu4.ogg?tag=level", kontrol.level4);
-                break;
-            case 4:
-                kontrol.level5 += 1;
-                Runtime.Saves.WriteInt("/cache/ampalu/ampalu5.ogg?tag=level", kontrol.level5);
-                break;
+            case 1: CountLevel(ref kontrol.level2, 2); break;
+            case 2: CountLevel(ref kontrol.level3, 3); break;
+            case 3: CountLevel(ref kontrol.level4, 4); break;
+            case 4: CountLevel(ref kontrol.level5, 5); break;
         }
+    }
+
+    /// <summary>Raises a level's count and saves its whole new value to that level's file.</summary>
+    private void CountLevel(ref int count, int file)
+    {
+        count += 1;
+        Runtime.Saves.WriteInt($"/cache/ampalu/ampalu{file}.ogg?tag=level", count);
     }
 
     public void hitunghadiah()
