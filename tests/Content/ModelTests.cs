@@ -36,10 +36,10 @@ public sealed class ModelTests : IDisposable
 
     private SceneObject BuildPlayer(bool goalkeeper)
     {
-        var material = new Material("kain");
+        static Material M(string name) => new(name);
         SceneObject root = _runtime.CreateObject("pemain");
         root.Transform.Position = new Vector3(3f, 1f, -2f);
-        HumanoidModel.Build(root, new HumanoidLook(material, material, material, material, material, material, material), goalkeeper);
+        HumanoidModel.Build(root, new HumanoidLook(M("baju"), M("celana"), M("kaus kaki"), M("kulit"), M("rambut"), M("sepatu"), M("nomor")), goalkeeper);
         return root;
     }
 
@@ -126,6 +126,19 @@ public sealed class ModelTests : IDisposable
             Assert.True(volume > 0, $"{mesh.Name} is inside out");
             Assert.True(agreeing >= faces * 0.98, $"{mesh.Name}: {faces - agreeing} of {faces} faces disagree with their normals");
         }
+    }
+
+    [Theory]
+    [InlineData(false, 3000)]
+    [InlineData(true, 3500)]
+    public void APlayerIsCheapToDraw(bool goalkeeper, int maxTriangles)
+    {
+        // Ten of them are drawn every frame, often by a software renderer, and from the match
+        // camera each is under a hundred pixels tall.
+        List<MeshRenderer> parts = Parts(BuildPlayer(goalkeeper).Transform).ToList();
+        Assert.InRange(parts.Sum(r => r.Mesh!.Indices.Length / 3), 1, maxTriangles);
+        // Parts on one bone in one material are one mesh, so one draw call.
+        Assert.Equal(parts.Count, parts.Select(r => (r.Transform.Parent, r.Material)).Distinct().Count());
     }
 
     [Theory]

@@ -11,7 +11,7 @@ namespace FutsalLima.Game.content.clips;
 /// </summary>
 public static class ClipBaker
 {
-    public const int KeysPerSecond = 60;
+    public const int KeysPerSecond = 30;
 
     public static AnimationClip Bake(string name, float length, WrapMode wrap, Func<float, Pose> motion)
     {

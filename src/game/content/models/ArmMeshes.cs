@@ -9,13 +9,15 @@ namespace FutsalLima.Game.content.models;
 /// </summary>
 public static class ArmMeshes
 {
+    // The top of the bare arm stays inside the sleeve, so it is closed flat.
     private static readonly Lazy<MeshData> UpperArmMesh = new(() =>
         new LimbShape(-0.06f, -0.52f, new Curve(0f, 0.082f, 0.3f, 0.088f, 1f, 0.064f), new Curve(0f, 0.088f, 0.3f, 0.092f, 1f, 0.066f))
-            .AddTo(new SurfaceMeshBuilder()).Build("lengan atas"));
+            { TopDome = 0f }
+            .AddTo(new SurfaceMeshBuilder(), 8, 3).Build("lengan atas"));
 
     private static readonly Lazy<MeshData> ForearmMesh = new(() =>
         new LimbShape(0.03f, -0.44f, new Curve(0f, 0.064f, 0.25f, 0.07f, 1f, 0.044f), new Curve(0f, 0.064f, 0.25f, 0.066f, 1f, 0.036f))
-            .AddTo(new SurfaceMeshBuilder()).Build("lengan bawah"));
+            .AddTo(new SurfaceMeshBuilder(), 8, 3).Build("lengan bawah"));
 
     private static readonly Lazy<MeshData> HandRightMesh = new(() => BuildHand("tangan.R", 1f));
     private static readonly Lazy<MeshData> HandLeftMesh = new(() => SurfaceMeshBuilder.MirrorX(HandRight, "tangan.L"));
@@ -29,12 +31,12 @@ public static class ArmMeshes
     private static readonly LimbShape ForearmSleeve = new(0.05f, -0.40f, new Curve(0f, 0.078f, 1f, 0.06f), new Curve(0f, 0.076f, 1f, 0.056f))
     { BottomDome = 0f };
 
-    private static readonly Lazy<MeshData> SleeveRightMesh = new(() => Sleeve(ShortSleeve, "lengan baju.R", 0.25f));
-    private static readonly Lazy<MeshData> SleeveLeftMesh = new(() => Sleeve(ShortSleeve, "lengan baju.L", 0.75f));
-    private static readonly Lazy<MeshData> LongSleeveRightMesh = new(() => Sleeve(LongSleeve, "lengan panjang.R", 0.25f));
-    private static readonly Lazy<MeshData> LongSleeveLeftMesh = new(() => Sleeve(LongSleeve, "lengan panjang.L", 0.75f));
-    private static readonly Lazy<MeshData> ForearmSleeveRightMesh = new(() => Sleeve(ForearmSleeve, "lengan panjang bawah.R", 0.25f));
-    private static readonly Lazy<MeshData> ForearmSleeveLeftMesh = new(() => Sleeve(ForearmSleeve, "lengan panjang bawah.L", 0.75f));
+    private static readonly Lazy<MeshData> SleeveRightMesh = new(() => Sleeve(ShortSleeve, 2, "lengan baju.R", 0.25f));
+    private static readonly Lazy<MeshData> SleeveLeftMesh = new(() => Sleeve(ShortSleeve, 2, "lengan baju.L", 0.75f));
+    private static readonly Lazy<MeshData> LongSleeveRightMesh = new(() => Sleeve(LongSleeve, 4, "lengan panjang.R", 0.25f));
+    private static readonly Lazy<MeshData> LongSleeveLeftMesh = new(() => Sleeve(LongSleeve, 4, "lengan panjang.L", 0.75f));
+    private static readonly Lazy<MeshData> ForearmSleeveRightMesh = new(() => Sleeve(ForearmSleeve, 3, "lengan panjang bawah.R", 0.25f));
+    private static readonly Lazy<MeshData> ForearmSleeveLeftMesh = new(() => Sleeve(ForearmSleeve, 3, "lengan panjang bawah.L", 0.75f));
 
     public static MeshData UpperArm => UpperArmMesh.Value;
     public static MeshData Forearm => ForearmMesh.Value;
@@ -51,8 +53,8 @@ public static class ArmMeshes
     /// <summary>A goalkeeper's sleeve over the forearm, to the wrist.</summary>
     public static MeshData LongSleeveLower(bool right) => (right ? ForearmSleeveRightMesh : ForearmSleeveLeftMesh).Value;
 
-    private static MeshData Sleeve(LimbShape shape, string name, float side) =>
-        shape.AddTo(new SurfaceMeshBuilder(), 16, 8, null, (u, v) => new Vector2(side - 0.05f + 0.1f * u, 0.08f + 0.3f * v)).Build(name);
+    private static MeshData Sleeve(LimbShape shape, int rows, string name, float side) =>
+        shape.AddTo(new SurfaceMeshBuilder(), 10, rows, null, (u, v) => new Vector2(side - 0.05f + 0.1f * u, 0.08f + 0.3f * v)).Build(name);
 
     /// <summary>
     /// A hand hanging at the side, palm towards the body, the thumb at the front; a glove is a
@@ -65,11 +67,11 @@ public static class ArmMeshes
             new Curve(0f, 0.03f * size, 0.5f, 0.034f * size, 1f, 0.026f * size),
             new Curve(0f, 0.042f * size, 0.45f, 0.052f * size, 1f, 0.04f * size))
         { Forward = new Curve(0f, 0f, 1f, 0.006f * size), TopDome = 0.6f, Squareness = 2.4f };
-        palm.AddTo(b, 14, 6);
-        var thumb = new LimbShape(0f, -0.085f * size, new Curve(0f, 0.018f * size), new Curve(0f, 0.02f * size));
+        palm.AddTo(b, 8, 2);
+        var thumb = new LimbShape(0f, -0.085f * size, new Curve(0f, 0.018f * size), new Curve(0f, 0.02f * size)) { CapRows = 1 };
         Matrix4x4 place = Matrix4x4.CreateRotationX(-0.35f) * Matrix4x4.CreateRotationZ(-0.25f)
                           * Matrix4x4.CreateTranslation(-0.014f * size, -0.035f * size, 0.04f * size);
-        thumb.AddTo(b, 10, 3, place);
+        thumb.AddTo(b, 5, 1, place);
         return b.Build(name);
     }
 }

@@ -4,14 +4,13 @@ using FutsalLima.Platform.Rendering;
 namespace FutsalLima.Game.content.models;
 
 /// <summary>
-/// Dresses a player's object in a jointed body: one child object per bone, each carrying
-/// its mesh parts, so that a clip turning the bones bends the limbs at the joints.
+/// Dresses a player's object in a jointed body: one child object per bone, carrying one
+/// mesh for each material on it, so that a clip turning the bones bends the limbs at the
+/// joints in as few draw calls as the materials allow. The Neck bone carries nothing: the
+/// neck is part of the head.
 /// </summary>
 public static class HumanoidModel
 {
-    /// <summary>Eyes, brows and mouth look the same on everyone.</summary>
-    private static readonly Material FaceMaterial = new("wajah", null, Color.FromHex(0x1E1612));
-
     public static IReadOnlyList<string> BoneNames => HumanoidSkeleton.BoneNames;
 
     /// <summary>
@@ -39,10 +38,8 @@ public static class HumanoidModel
         Part(Bone.Spine, "baju perut", TorsoMeshes.ShirtBelly, look.Shirt);
         Part(Bone.Chest, "baju dada", TorsoMeshes.ShirtChest, look.Shirt);
         Part(Bone.Chest, "nomor", TorsoMeshes.Number, look.Number);
-        Part(Bone.Neck, "leher", HeadMeshes.Neck, look.Skin);
         Part(Bone.Head, "kepala", HeadMeshes.Head, look.Skin);
         Part(Bone.Head, "rambut", HeadMeshes.Hair, look.Hair);
-        Part(Bone.Head, "wajah", HeadMeshes.Face, FaceMaterial);
 
         foreach (bool right in new[] { false, true })
         {
@@ -68,7 +65,6 @@ public static class HumanoidModel
                 Part(hand, "tangan", right ? ArmMeshes.HandRight : ArmMeshes.HandLeft, look.Skin);
                 Part(thigh, "paha", LegMeshes.Thigh, look.Skin);
                 Part(thigh, "celana kaki", LegMeshes.ShortsLeg, look.Shorts);
-                Part(shin, "lutut", LegMeshes.Knee, look.Skin);
                 Part(shin, "kaus kaki", LegMeshes.Sock, look.Socks);
             }
             Part(foot, "sepatu", LegMeshes.Boot, look.Boots);

@@ -8,8 +8,6 @@ namespace FutsalLima.Game.content.models;
 /// </summary>
 public sealed record LimbShape(float Top, float Bottom, Curve HalfWidth, Curve HalfDepth)
 {
-    private const int CapRows = 5;
-
     /// <summary>The centre's shift along z, e.g. a calf bulging backwards.</summary>
     public Curve? Forward { get; init; }
 
@@ -17,20 +15,25 @@ public sealed record LimbShape(float Top, float Bottom, Curve HalfWidth, Curve H
     public float TopDome { get; init; } = 1f;
     public float BottomDome { get; init; } = 1f;
 
+    /// <summary>Rings round each dome; a flat end needs only one.</summary>
+    public int CapRows { get; init; } = 2;
+
     public float Squareness { get; init; } = 2f;
 
-    public SurfaceMeshBuilder AddTo(SurfaceMeshBuilder builder, int columns = 16, int rows = 10, Matrix4x4? placement = null,
+    public SurfaceMeshBuilder AddTo(SurfaceMeshBuilder builder, int columns, int rows, Matrix4x4? placement = null,
         Func<float, float, Vector2>? uv = null)
     {
-        int total = rows + 2 * CapRows;
-        return builder.Tube(columns, total, v => RingAt((int)MathF.Round(v * total), rows), placement, uv);
+        int top = TopDome > 0f ? CapRows : 1;
+        int bottom = BottomDome > 0f ? CapRows : 1;
+        int total = top + rows + bottom;
+        return builder.Tube(columns, total, v => RingAt((int)MathF.Round(v * total), top, rows, bottom), placement, uv);
     }
 
-    private Ring RingAt(int row, int rows)
+    private Ring RingAt(int row, int top, int rows, int bottom)
     {
-        if (row <= CapRows) return Dome(0f, Top, +1f, TopDome, row / (float)CapRows);
-        if (row >= rows + CapRows) return Dome(1f, Bottom, -1f, BottomDome, (rows + 2 * CapRows - row) / (float)CapRows);
-        return Section((row - CapRows) / (float)rows, 1f, 0f);
+        if (row <= top) return Dome(0f, Top, +1f, TopDome, row / (float)top);
+        if (row >= top + rows) return Dome(1f, Bottom, -1f, BottomDome, (top + rows + bottom - row) / (float)bottom);
+        return Section((row - top) / (float)rows, 1f, 0f);
     }
 
     // k runs from 0 at the pole to 1 where the dome meets the tube.

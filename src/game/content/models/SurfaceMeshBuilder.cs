@@ -9,7 +9,14 @@ public sealed class SurfaceMeshBuilder
     private readonly List<Vector3> _positions = new();
     private readonly List<Vector3> _normals = new();
     private readonly List<Vector2> _uvs = new();
+    private readonly List<Color> _colors = new();
     private readonly List<ushort> _indices = new();
+
+    /// <summary>
+    /// Vertex colour of the surfaces added from now on, multiplied with the material: lets a
+    /// small detail (the eyes on a face) share its neighbour's mesh and draw call.
+    /// </summary>
+    public Color Tint { get; set; } = Color.White;
 
     /// <summary>
     /// Adds the surface point(u, v), u and v in 0..1, on a grid of columns × rows cells. Its
@@ -45,6 +52,7 @@ public sealed class SurfaceMeshBuilder
                 _positions.Add(p);
                 _normals.Add(n);
                 _uvs.Add(uv?.Invoke(u, v) ?? new Vector2(u, v));
+                _colors.Add(Tint);
             }
         for (int i = 0; i < rows; i++)
             for (int j = 0; j < columns; j++)
@@ -66,8 +74,10 @@ public sealed class SurfaceMeshBuilder
         return Surface(columns, rows, (u, v) => Vector3.Transform(ring(v).At(u), m), uv);
     }
 
+    /// <summary>The mesh so far; it carries vertex colours only if something was tinted.</summary>
     public MeshData Build(string name) =>
-        new(name, _positions.ToArray(), _normals.ToArray(), _uvs.ToArray(), null, _indices.ToArray());
+        new(name, _positions.ToArray(), _normals.ToArray(), _uvs.ToArray(),
+            _colors.Any(c => c != Color.White) ? _colors.ToArray() : null, _indices.ToArray());
 
     /// <summary>The mesh reflected across x = 0, for the other side of the body; still facing outwards.</summary>
     public static MeshData MirrorX(MeshData mesh, string name)
@@ -76,7 +86,7 @@ public sealed class SurfaceMeshBuilder
         ushort[] indices = (ushort[])mesh.Indices.Clone();
         for (int t = 0; t < indices.Length; t += 3) (indices[t + 1], indices[t + 2]) = (indices[t + 2], indices[t + 1]);
         return new MeshData(name, mesh.Positions.Select(Flip).ToArray(), mesh.Normals.Select(Flip).ToArray(),
-            (Vector2[])mesh.Uvs.Clone(), null, indices);
+            (Vector2[])mesh.Uvs.Clone(), (Color[]?)mesh.Colors?.Clone(), indices);
     }
 
     private void AddTriangle(int a, int b, int c)

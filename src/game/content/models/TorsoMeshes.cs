@@ -23,8 +23,8 @@ public static class TorsoMeshes
     private static readonly Curve Forward = new(0.60f, -0.005f, 0.95f, 0.0f, 1.15f, 0.015f, 1.40f, 0f, 1.585f, -0.01f);
     private static readonly Curve Squareness = new(0.60f, 2.4f, 1.30f, 2.8f, 1.585f, 2.2f);
 
-    private static readonly Lazy<MeshData> ChestMesh = new(() => ShirtPart("baju dada", Collar, ChestCut, 1.10f, 1f));
-    private static readonly Lazy<MeshData> BellyMesh = new(() => ShirtPart("baju perut", BellyCut, Hem, 0.75f, 0.99f));
+    private static readonly Lazy<MeshData> ChestMesh = new(() => ShirtPart("baju dada", Collar, ChestCut, 8, 1.10f, 1f));
+    private static readonly Lazy<MeshData> BellyMesh = new(() => ShirtPart("baju perut", BellyCut, Hem, 4, 0.75f, 0.99f));
     private static readonly Lazy<MeshData> NumberMesh = new(BuildNumber);
     private static readonly Lazy<MeshData> ShortsMesh = new(BuildShorts);
 
@@ -49,9 +49,9 @@ public static class TorsoMeshes
 
     private static float TextureV(float y) => (Collar - y) / (Collar - Hem);
 
-    private static MeshData ShirtPart(string name, float top, float bottom, float boneY, float scale)
+    private static MeshData ShirtPart(string name, float top, float bottom, int rows, float boneY, float scale)
     {
-        return new SurfaceMeshBuilder().Surface(32, 18,
+        return new SurfaceMeshBuilder().Surface(16, rows,
             (u, v) =>
             {
                 Vector3 p = ShirtPoint(u, top + (bottom - top) * v);
@@ -63,7 +63,7 @@ public static class TorsoMeshes
     private static MeshData BuildNumber()
     {
         const float top = 1.40f, bottom = 1.06f, halfArc = 0.11f;
-        return new SurfaceMeshBuilder().Surface(8, 6,
+        return new SurfaceMeshBuilder().Surface(4, 3,
             (u, v) => ShirtPoint((u * 2f - 1f) * halfArc, top + (bottom - top) * v, 0.012f) - new Vector3(0f, 1.10f, 0f),
             (u, v) => new Vector2(u, v)).Build("nomor");
     }
@@ -74,6 +74,6 @@ public static class TorsoMeshes
             new Curve(0f, 0.228f, 0.35f, 0.25f, 0.75f, 0.25f, 1f, 0.21f),
             new Curve(0f, 0.14f, 0.35f, 0.158f, 0.75f, 0.16f, 1f, 0.13f))
         { TopDome = 0.2f, BottomDome = 0.45f, Squareness = 2.5f };
-        return shape.AddTo(new SurfaceMeshBuilder(), 28, 10).Build("celana");
+        return shape.AddTo(new SurfaceMeshBuilder(), 16, 3).Build("celana");
     }
 }
