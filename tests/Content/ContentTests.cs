@@ -49,6 +49,8 @@ public class ContentTests
         };
         Assert.Equal(count, textures.Count);
         Assert.All(textures, t => Assert.Equal((width, height), (t.Width, t.Height)));
+        // Reading the pixels paints the picture, which must come out the size promised.
+        Assert.All(textures, t => Assert.Equal(width * height * 4, t.Rgba.Length));
     }
 
     [Fact]

@@ -27,13 +27,16 @@ public static class Clubs
         new(CrestShape.WaveTop, Hex(0xF5F7FA), Hex(0x1B5FC4), Hex(0x6CB4F0), CrestPattern.Waves, Hex(0xFFFFFF), Hex(0x0A2450), TextY: 0.05f),
     ];
 
-    private static readonly Lazy<IReadOnlyList<TextureData>> AllCrests = new(() =>
-        ClubNames.Select((name, i) => CrestPainter.Draw(name, Initials(name), Designs[i])).ToArray());
+    // A match needs only the clubs' names; a crest is painted when a screen first shows it.
+    private static readonly TextureData[] AllCrests = ClubNames
+        .Select((name, i) => TextureData.Painted(name, CrestPainter.Size, CrestPainter.Size,
+            () => CrestPainter.Draw(name, Initials(name), Designs[i]), mipmaps: true))
+        .ToArray();
 
     public static IReadOnlyList<string> Names => ClubNames;
 
     /// <summary>256×256 badges on a clear background; each texture's name is its club's name.</summary>
-    public static IReadOnlyList<TextureData> Crests => AllCrests.Value;
+    public static IReadOnlyList<TextureData> Crests => AllCrests;
 
     /// <summary>The first letter of each word: "Garuda Merapi" is "GM".</summary>
     public static string Initials(string name) =>

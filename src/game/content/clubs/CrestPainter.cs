@@ -9,7 +9,7 @@ namespace FutsalLima.Game.content.clubs;
 /// </summary>
 internal static class CrestPainter
 {
-    private const int Size = 256;
+    public const int Size = 256;
     private const int Supersample = 4;
     private const int Big = Size * Supersample;
 
@@ -31,7 +31,7 @@ internal static class CrestPainter
             }
         });
         DrawInitials(big, initials, design);
-        return Paint.Downsample(big, Supersample, name, mipmaps: true);
+        return Paint.Downsample(big, Supersample, name);
     }
 
     private static Color? Layer(CrestDesign d, float x, float y)

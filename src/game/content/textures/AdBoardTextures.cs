@@ -26,9 +26,8 @@ internal static class AdBoardTextures
         new("FUTSAL LIMA", Color.FromHex(0xF5C518), Color.FromHex(0x10204A), Color.FromHex(0x10204A)),
     ];
 
-    private static readonly Lazy<TextureData> AtlasTexture = new(DrawAtlas);
-
-    public static TextureData Atlas => AtlasTexture.Value;
+    public static TextureData Atlas { get; } =
+        TextureData.Painted("papan iklan", CellWidth * Columns, CellHeight * Rows, DrawAtlas, mipmaps: true);
 
     public static int Count => Adverts.Length;
 
@@ -41,7 +40,7 @@ internal static class AdBoardTextures
 
     private static TextureData DrawAtlas()
     {
-        var t = new TextureData("papan iklan", CellWidth * Columns, CellHeight * Rows) { Mipmaps = true };
+        var t = new TextureData("papan iklan", CellWidth * Columns, CellHeight * Rows);
         for (int i = 0; i < Adverts.Length; i++) DrawAdvert(t, Adverts[i], i % Columns * CellWidth, i / Columns * CellHeight);
         // The LED grid: a dark gap between the diodes, so the boards read as screens up close.
         for (int y = 0; y < t.Height; y++)

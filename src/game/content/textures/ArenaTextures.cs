@@ -4,15 +4,15 @@ namespace FutsalLima.Game.content.textures;
 
 /// <summary>
 /// The six arena floors, each covering the whole floor plane (x -66..57, z -34..52): the court
-/// with its markings, the run-off, and the ground under the stands.
+/// with its markings, the run-off, and the ground under the stands. A match shows one of them,
+/// so each is painted only when its pixels are first read.
 /// </summary>
 public static class ArenaTextures
 {
-    private static readonly Lazy<IReadOnlyList<TextureData>> All = new(() =>
-    {
-        float[] lines = FloorPainter.LineCoverage();
-        return FloorLooks.All.Select((look, i) => FloorPainter.Draw($"lantai{i}", look, lines)).ToArray();
-    });
+    private static readonly TextureData[] All = FloorLooks.All
+        .Select((look, i) => TextureData.Painted($"lantai{i}", FloorPlane.Width, FloorPlane.Height,
+            () => FloorPainter.Draw($"lantai{i}", look), mipmaps: true))
+        .ToArray();
 
-    public static IReadOnlyList<TextureData> Floors => All.Value;
+    public static IReadOnlyList<TextureData> Floors => All;
 }

@@ -8,18 +8,22 @@ public static class BallTextures
 {
     private const int Width = 256, Height = 128;
 
-    private static readonly Lazy<IReadOnlyList<TextureData>> Balls = new(() => new[]
-    {
-        Draw("bola0", d => Panelled(d, Color.FromHex(0x18191C), Color.FromHex(0xF7F7F4), Color.FromHex(0x6E7076))),
-        Draw("bola1", d => Panelled(d, Color.FromHex(0xF8F6F0), Color.FromHex(0xF2780F), Color.FromHex(0x5A3412))),
-        Draw("bola2", Modern),
-    });
+    private static readonly TextureData[] Balls =
+    [
+        Painted("bola0", d => Panelled(d, Color.FromHex(0x18191C), Color.FromHex(0xF7F7F4), Color.FromHex(0x6E7076))),
+        Painted("bola1", d => Panelled(d, Color.FromHex(0xF8F6F0), Color.FromHex(0xF2780F), Color.FromHex(0x5A3412))),
+        Painted("bola2", Modern),
+    ];
 
-    public static IReadOnlyList<TextureData> All => Balls.Value;
+    public static IReadOnlyList<TextureData> All => Balls;
+
+    /// <summary>A match plays with one ball look: each is painted when first drawn.</summary>
+    private static TextureData Painted(string name, Func<Vector3, Color> look) =>
+        TextureData.Painted(name, Width, Height, () => Draw(name, look), mipmaps: true);
 
     private static TextureData Draw(string name, Func<Vector3, Color> look)
     {
-        var t = new TextureData(name, Width, Height) { Mipmaps = true };
+        var t = new TextureData(name, Width, Height);
         for (int y = 0; y < Height; y++)
             for (int x = 0; x < Width; x++)
             {

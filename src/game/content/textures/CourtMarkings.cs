@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using static FutsalLima.Game.content.textures.CourtDimensions;
 
 namespace FutsalLima.Game.content.textures;
@@ -17,13 +18,29 @@ internal static class CourtMarkings
 
     private static readonly Mark[] Marks = Build();
 
+    /// <summary>The boxes outside which each mark has no paint, indexed like Marks.</summary>
+    private static readonly Box[] Boxes = Marks.Select(m => m.Bounds).ToArray();
+
+    /// <summary>The box holding all the paint.</summary>
+    public static Box Bounds { get; } = Boxes.Aggregate((a, b) => new Box(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
+
     /// <summary>How much of a square pixel of the given size around (x, z) is painted, 0..1.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Coverage(float x, float z, float pixelSize)
     {
         var p = new Vector2(x, z);
-        float edge = float.MaxValue;
-        foreach (Mark m in Marks) edge = MathF.Min(edge, m.Edge(p));
+        float edge = float.MaxValue, reach = pixelSize / 2f;
+        // Most pixels are far from most marks: only those whose box the pixel touches are measured.
+        for (int i = 0; i < Marks.Length; i++)
+            if (Boxes[i].Near(p, reach)) edge = MathF.Min(edge, Marks[i].Edge(p));
         return Math.Clamp(0.5f - edge / pixelSize, 0f, 1f);
+    }
+
+    /// <summary>An axis-aligned box in (x, z).</summary>
+    public readonly record struct Box(Vector2 Min, Vector2 Max)
+    {
+        public bool Near(Vector2 p, float reach) =>
+            p.X > Min.X - reach && p.X < Max.X + reach && p.Y > Min.Y - reach && p.Y < Max.Y + reach;
     }
 
     private static Mark[] Build()
@@ -74,10 +91,15 @@ internal static class CourtMarkings
     {
         /// <summary>Signed distance to the painted edge: negative inside the paint.</summary>
         public abstract float Edge(Vector2 p);
+
+        /// <summary>Holds all of the mark's paint.</summary>
+        public abstract Box Bounds { get; }
     }
 
     private sealed record Segment(Vector2 A, Vector2 B) : Mark
     {
+        public override Box Bounds => new(Vector2.Min(A, B) - new Vector2(Half), Vector2.Max(A, B) + new Vector2(Half));
+
         public override float Edge(Vector2 p)
         {
             Vector2 ab = B - A;
@@ -88,6 +110,8 @@ internal static class CourtMarkings
 
     private sealed record Circle(Vector2 Centre, float Radius) : Mark
     {
+        public override Box Bounds => new(Centre - new Vector2(Radius + Half), Centre + new Vector2(Radius + Half));
+
         public override float Edge(Vector2 p) => MathF.Abs(Vector2.Distance(p, Centre) - Radius) - Half;
     }
 
@@ -97,6 +121,15 @@ internal static class CourtMarkings
     /// </summary>
     private sealed record QuarterCircle(Vector2 Centre, float Radius, float SignX, float SignZ) : Mark
     {
+        public override Box Bounds
+        {
+            get
+            {
+                Vector2 far = Centre + new Vector2(SignX, SignZ) * (Radius + Half);
+                return new(Vector2.Min(Centre, far), Vector2.Max(Centre, far));
+            }
+        }
+
         public override float Edge(Vector2 p)
         {
             Vector2 d = p - Centre;
@@ -107,6 +140,8 @@ internal static class CourtMarkings
 
     private sealed record Spot(Vector2 Centre, float Radius) : Mark
     {
+        public override Box Bounds => new(Centre - new Vector2(Radius), Centre + new Vector2(Radius));
+
         public override float Edge(Vector2 p) => Vector2.Distance(p, Centre) - Radius;
     }
 }

@@ -1,9 +1,14 @@
+using System.Runtime.CompilerServices;
 using FutsalLima.Platform.Rendering;
 using static FutsalLima.Game.content.textures.CourtDimensions;
 
 namespace FutsalLima.Game.content.textures;
 
-/// <summary>Paints a whole floor: surfaces, centre logo, boundary glow, wear, sheen and the lines.</summary>
+/// <summary>
+/// Paints a whole floor: surfaces, centre logo, boundary glow, wear, sheen and the lines. A floor
+/// is millions of pixels painted once, at start-up, so the code run per pixel is compiled
+/// optimised at once rather than warming up through the JIT's tiers while it runs.
+/// </summary>
 internal static class FloorPainter
 {
     private const string LogoText = "FL";
@@ -12,35 +17,54 @@ internal static class FloorPainter
     private static readonly TextureData LogoGlyphs = DrawLogoGlyphs();
 
     /// <summary>Line coverage for every floor pixel; the same for all six looks, so worked out once.</summary>
-    public static float[] LineCoverage()
+    private static readonly Lazy<float[]> Lines = new(LineCoverage);
+
+    // The reflections of the three light banks over the court, along x.
+    private static readonly float[] LightsX = [-30f, -4.5f, 21f];
+
+    private static float[] LineCoverage()
     {
         var cover = new float[FloorPlane.Width * FloorPlane.Height];
-        Parallel.For(0, FloorPlane.Height, row =>
-        {
-            float z = FloorPlane.WorldZ(row);
-            for (int col = 0; col < FloorPlane.Width; col++)
-                cover[row * FloorPlane.Width + col] = CourtMarkings.Coverage(FloorPlane.WorldX(col), z, FloorPlane.PixelSize);
-        });
+        // Only the court and a pixel round it carry paint; the rest of the floor stays bare.
+        CourtMarkings.Box paint = CourtMarkings.Bounds;
+        float pixel = FloorPlane.PixelSize;
+        int firstRow = FloorPlane.Row(paint.Min.Y - pixel), lastRow = FloorPlane.Row(paint.Max.Y + pixel);
+        int firstCol = FloorPlane.Column(paint.Min.X - pixel), lastCol = FloorPlane.Column(paint.Max.X + pixel);
+        Parallel.For(firstRow, lastRow + 1, row => CoverRow(cover, row, firstCol, lastCol));
         return cover;
     }
 
-    public static TextureData Draw(string name, FloorLook look, float[] lineCoverage)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void CoverRow(float[] cover, int row, int firstCol, int lastCol)
     {
-        var t = new TextureData(name, FloorPlane.Width, FloorPlane.Height) { Mipmaps = true };
-        Parallel.For(0, FloorPlane.Height, row =>
-        {
-            float z = FloorPlane.WorldZ(row);
-            for (int col = 0; col < FloorPlane.Width; col++)
-            {
-                float x = FloorPlane.WorldX(col);
-                Color c = Surface(look, x, z);
-                c = Color.Lerp(c, Worn(look.Line, x, z), lineCoverage[row * FloorPlane.Width + col]);
-                Paint.Set(t, col, row, Paint.Shade(c, Sheen(look.Gloss, x, z)));
-            }
-        });
+        float z = FloorPlane.WorldZ(row);
+        for (int col = firstCol; col <= lastCol; col++)
+            cover[row * FloorPlane.Width + col] = CourtMarkings.Coverage(FloorPlane.WorldX(col), z, FloorPlane.PixelSize);
+    }
+
+    public static TextureData Draw(string name, FloorLook look)
+    {
+        float[] lines = Lines.Value;
+        var t = new TextureData(name, FloorPlane.Width, FloorPlane.Height);
+        Parallel.For(0, FloorPlane.Height, row => PaintRow(t, look, lines, row));
         return t;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void PaintRow(TextureData t, FloorLook look, float[] lines, int row)
+    {
+        float z = FloorPlane.WorldZ(row);
+        for (int col = 0; col < FloorPlane.Width; col++)
+        {
+            float x = FloorPlane.WorldX(col);
+            Color c = Surface(look, x, z);
+            float line = lines[row * FloorPlane.Width + col];
+            if (line > 0f) c = Color.Lerp(c, Worn(look.Line, x, z), line);
+            Paint.Set(t, col, row, Paint.Shade(c, Sheen(look.Gloss, x, z)));
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Color Surface(FloorLook look, float x, float z)
     {
         float outside = CourtDistance(x, z);
@@ -70,14 +94,17 @@ internal static class FloorPainter
     }
 
     /// <summary>Scuffs, most of them down the middle of the court where play is busiest, 0..1.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static float Wear(float x, float z)
     {
         float scuff = Paint.SmoothStep(0.5f, 0.78f, Noise.Fractal(x * 0.35f, z * 0.35f, 77, 4));
-        float traffic = 0.4f + 0.6f * MathF.Exp(-MathF.Pow((z - CentreZ) / 12f, 2f));
+        float fromMiddle = (z - CentreZ) / 12f;
+        float traffic = 0.4f + 0.6f * MathF.Exp(-fromMiddle * fromMiddle);
         return scuff * traffic;
     }
 
     /// <summary>Paint rubbed thin in places, so lines look laid on the floor rather than printed over it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Color Worn(Color line, float x, float z) =>
         Paint.Shade(line, 0.94f + 0.06f * Noise.Value(x * 1.5f, z * 1.5f, 91));
 
@@ -85,12 +112,14 @@ internal static class FloorPainter
     /// The arena lights reflected as soft bright patches along the court, fading to a slightly
     /// darker floor towards the corners.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static float Sheen(float gloss, float x, float z)
     {
         float reflections = 0f;
-        foreach (float lx in new[] { -30f, -4.5f, 21f })
+        foreach (float lx in LightsX)
             reflections += MathF.Exp(-((x - lx) * (x - lx) / 90f + (z - CentreZ) * (z - CentreZ) / 60f));
-        float fromCentre = MathF.Pow((x - HalfwayX) / 60f, 2f) + MathF.Pow((z - CentreZ) / 40f, 2f);
+        float across = (x - HalfwayX) / 60f, along = (z - CentreZ) / 40f;
+        float fromCentre = across * across + along * along;
         return 1f + gloss * (reflections - 0.6f * Math.Min(fromCentre, 1f));
     }
 
@@ -98,6 +127,7 @@ internal static class FloorPainter
     /// The club-neutral "FL" in the centre circle, written to read upright from the main camera on
     /// the -z side: the top of the letters points to +z.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static float LogoCover(float x, float z)
     {
         float cell = LogoHeight / LogoGlyphs.Height;

@@ -14,4 +14,10 @@ internal static class FloorPlane
     public static float WorldX(int column) => MinX + (column + 0.5f) * (MaxX - MinX) / Width;
 
     public static float WorldZ(int row) => MinZ + (row + 0.5f) * (MaxZ - MinZ) / Height;
+
+    /// <summary>The column holding world x, clamped to the picture.</summary>
+    public static int Column(float x) => Math.Clamp((int)((x - MinX) / (MaxX - MinX) * Width), 0, Width - 1);
+
+    /// <summary>The row holding world z, clamped to the picture.</summary>
+    public static int Row(float z) => Math.Clamp((int)((z - MinZ) / (MaxZ - MinZ) * Height), 0, Height - 1);
 }

@@ -1,13 +1,15 @@
+using System.Runtime.CompilerServices;
 using FutsalLima.Platform.Rendering;
 
 namespace FutsalLima.Game.content.textures;
 
-/// <summary>The materials a floor is made of, as colour at a world point (x, z).</summary>
+/// <summary>The materials a floor is made of, as colour at a world point (x, z); run per floor pixel, so compiled optimised at once.</summary>
 internal static class FloorSurfaces
 {
     private const float PlankWidth = 0.55f, PlankLength = 6f;
 
     /// <summary>Wooden planks running along the court, staggered, each a slightly different tone, with grain and joints.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Color Parquet(float x, float z, Color tone, int seed)
     {
         int row = (int)MathF.Floor(z / PlankWidth);
@@ -23,6 +25,7 @@ internal static class FloorSurfaces
     }
 
     /// <summary>A poured sport floor: even colour, soft mottling, fine rubber speckle.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Color Sport(float x, float z, Color tone, int seed)
     {
         float mottle = 0.96f + 0.08f * Noise.Fractal(x * 0.12f, z * 0.12f, seed, 3);
@@ -31,6 +34,7 @@ internal static class FloorSurfaces
     }
 
     /// <summary>Street concrete: blotchy slabs with sawn joints, hairline cracks and grit.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Color Concrete(float x, float z, Color tone, int seed)
     {
         const float Slab = 7.6f;

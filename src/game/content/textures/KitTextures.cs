@@ -13,24 +13,27 @@ public static class KitTextures
     private const int NumberSize = 64;
     private const int NumberScale = 5;
 
-    private static readonly Lazy<IReadOnlyList<TextureData>> Kits = new(() =>
-        KitDesigns.All.Select((design, i) => DrawKit($"kit{i}", design)).ToArray());
+    // A match wears two kits and ten numbers: each is painted when first drawn.
+    private static readonly TextureData[] Kits = KitDesigns.All
+        .Select((design, i) => TextureData.Painted($"kit{i}", Size, Size, () => DrawKit($"kit{i}", design), mipmaps: true))
+        .ToArray();
 
-    private static readonly Lazy<TextureData>[] Numbers =
-        Enumerable.Range(1, 99).Select(n => new Lazy<TextureData>(() => DrawNumber(n))).ToArray();
+    private static readonly TextureData[] Numbers = Enumerable.Range(1, 99)
+        .Select(n => TextureData.Painted($"nomor{n}", NumberSize, NumberSize, () => DrawNumber(n), mipmaps: true))
+        .ToArray();
 
-    public static IReadOnlyList<TextureData> All => Kits.Value;
+    public static IReadOnlyList<TextureData> All => Kits;
 
     /// <summary>The shirt number decal: white digits outlined in dark on a clear 64×64 square.</summary>
     public static TextureData Number(int n)
     {
         if (n < 1 || n > 99) throw new ArgumentOutOfRangeException(nameof(n), "Shirt numbers run from 1 to 99.");
-        return Numbers[n - 1].Value;
+        return Numbers[n - 1];
     }
 
     private static TextureData DrawKit(string name, KitDesign design)
     {
-        var t = new TextureData(name, Size, Size) { Mipmaps = true };
+        var t = new TextureData(name, Size, Size);
         for (int y = 0; y < Size; y++)
             for (int x = 0; x < Size; x++)
             {
@@ -88,7 +91,7 @@ public static class KitTextures
 
     private static TextureData DrawNumber(int n)
     {
-        var t = new TextureData($"nomor{n}", NumberSize, NumberSize) { Mipmaps = true };
+        var t = new TextureData($"nomor{n}", NumberSize, NumberSize);
         string text = n.ToString();
         int x = (NumberSize - PixelFont.MeasureWidth(text, NumberScale)) / 2;
         int y = (NumberSize - PixelFont.MeasureHeight(NumberScale)) / 2;

@@ -7,9 +7,11 @@ internal static class NetTexture
 {
     private const int Size = 128, Cells = 8;
 
-    private static readonly Lazy<TextureData> Tile = new(() =>
+    public static TextureData Value { get; } = TextureData.Painted("jaring", Size, Size, Draw, repeat: true, mipmaps: true);
+
+    private static TextureData Draw()
     {
-        var t = new TextureData("jaring", Size, Size) { Repeat = true, Mipmaps = true };
+        var t = new TextureData("jaring", Size, Size);
         const float Cell = (float)Size / Cells;
         for (int y = 0; y < Size; y++)
             for (int x = 0; x < Size; x++)
@@ -21,9 +23,7 @@ internal static class NetTexture
                 Paint.Set(t, x, y, new Color(0.96f, 0.96f, 0.94f, cover));
             }
         return t;
-    });
-
-    public static TextureData Value => Tile.Value;
+    }
 
     /// <summary>Distance in pixels to the nearest cord line, which run along the cell edges.</summary>
     private static float Distance(float p, float cell)

@@ -1,8 +1,14 @@
+using System.Runtime.CompilerServices;
+
 namespace FutsalLima.Game.content.textures;
 
-/// <summary>Hash-based noise: the same seed always draws the same grain, wear and stains.</summary>
+/// <summary>
+/// Hash-based noise: the same seed always draws the same grain, wear and stains. Pictures call it
+/// millions of times while the game starts, so it is compiled optimised at once.
+/// </summary>
 internal static class Noise
 {
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static uint Hash(int x, int y, int seed)
     {
         uint h = (uint)x * 374761393u + (uint)y * 668265263u + (uint)seed * 2246822519u;
@@ -14,6 +20,7 @@ internal static class Noise
     public static float Hash01(int x, int y, int seed) => (Hash(x, y, seed) & 0xFFFFFF) / 16777215f;
 
     /// <summary>Smooth value noise in [0, 1]; with a period it repeats every that many lattice cells, for tiles.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Value(float x, float y, int seed, int period = 0)
     {
         int x0 = (int)MathF.Floor(x), y0 = (int)MathF.Floor(y);
@@ -31,6 +38,7 @@ internal static class Noise
     private static int Wrap(int cell, int period) => period > 0 ? (cell % period + period) % period : cell;
 
     /// <summary>Octaves of value noise, each twice as fine and half as strong, in [0, 1].</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Fractal(float x, float y, int seed, int octaves)
     {
         float sum = 0f, weight = 1f, total = 0f;

@@ -54,9 +54,9 @@ internal static class Paint
     public static Color Shade(Color c, float factor) => new(c.R * factor, c.G * factor, c.B * factor, c.A);
 
     /// <summary>Averages factor×factor blocks, weighting by alpha so transparent edges do not darken.</summary>
-    public static TextureData Downsample(TextureData big, int factor, string name, bool mipmaps)
+    public static TextureData Downsample(TextureData big, int factor, string name)
     {
-        var small = new TextureData(name, big.Width / factor, big.Height / factor) { Mipmaps = mipmaps };
+        var small = new TextureData(name, big.Width / factor, big.Height / factor);
         for (int y = 0; y < small.Height; y++)
             for (int x = 0; x < small.Width; x++)
             {

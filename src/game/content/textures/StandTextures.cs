@@ -7,9 +7,11 @@ internal static class StandTextures
 {
     private const int Size = 128;
 
-    private static readonly Lazy<TextureData> ConcreteTile = new(() =>
+    public static TextureData Concrete { get; } = TextureData.Painted("beton", Size, Size, Draw, repeat: true, mipmaps: true);
+
+    private static TextureData Draw()
     {
-        var t = new TextureData("beton", Size, Size) { Repeat = true, Mipmaps = true };
+        var t = new TextureData("beton", Size, Size);
         for (int y = 0; y < Size; y++)
             for (int x = 0; x < Size; x++)
             {
@@ -19,7 +21,5 @@ internal static class StandTextures
                 Paint.Set(t, x, y, new Color(v, v, v));
             }
         return t;
-    });
-
-    public static TextureData Concrete => ConcreteTile.Value;
+    }
 }
