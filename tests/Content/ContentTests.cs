@@ -169,6 +169,55 @@ public class ContentTests
     }
 
     [Fact]
+    public void CrowdIsDenseButWithinItsTriangleBudget() =>
+        Assert.InRange(CourtMeshes.Crowd.Sum(m => m.Indices.Length / 3), 6000, 12000);
+
+    [Fact]
+    public void CrowdCardsAreLaidSoEachCoversThoseBehindIt()
+    {
+        // Seen from the court, the back rows come first; seen from behind, the front rows. The rows
+        // climb away from the court, so a card's lowest corner tells its row.
+        float courtSide = float.MaxValue, behind = float.MinValue;
+        foreach (MeshData m in CourtMeshes.Crowd)
+            for (int t = 0; t < m.Indices.Length; t += 3)
+            {
+                Vector3 a = m.Positions[m.Indices[t]], b = m.Positions[m.Indices[t + 1]], c = m.Positions[m.Indices[t + 2]];
+                Vector3 centre = (a + b + c) / 3f, normal = m.Normals[m.Indices[t]];
+                float floor = MathF.Min(a.Y, MathF.Min(b.Y, c.Y));
+                if (normal.X * (-4.5f - centre.X) + normal.Z * (9f - centre.Z) > 0f)
+                {
+                    Assert.True(floor <= courtSide + 1e-3f, $"{m.Name}: triangle {t / 3} is further back than the one before");
+                    courtSide = floor;
+                }
+                else
+                {
+                    Assert.True(floor >= behind - 1e-3f, $"{m.Name}: triangle {t / 3} is nearer the court than the one before");
+                    behind = floor;
+                }
+            }
+    }
+
+    [Theory]
+    [InlineData(nameof(FanView.Seated))]
+    [InlineData(nameof(FanView.Standing))]
+    [InlineData(nameof(FanView.SeatedFromBehind))]
+    public void EveryFanIsPaintedInsideItsCell(string viewName)
+    {
+        FanView view = Enum.Parse<FanView>(viewName);
+        TextureData atlas = CrowdTextures.Atlas;
+        for (int look = 0; look < CrowdTextures.Looks(view); look++)
+        {
+            (Vector2 min, Vector2 max) = CrowdTextures.Cell(look, view);
+            int x0 = (int)MathF.Round(min.X * atlas.Width), x1 = (int)MathF.Round(max.X * atlas.Width) - 1;
+            int y0 = (int)MathF.Round(min.Y * atlas.Height), y1 = (int)MathF.Round(max.Y * atlas.Height) - 1;
+            // Clear all round the edge, so no fan is cut off or bleeds into the next cell.
+            for (int x = x0; x <= x1; x++) Assert.Equal(0f, Pixel(atlas, x, y0).A + Pixel(atlas, x, y1).A);
+            for (int y = y0; y <= y1; y++) Assert.Equal(0f, Pixel(atlas, x0, y).A + Pixel(atlas, x1, y).A);
+            Assert.Contains(Enumerable.Range(y0, y1 - y0 + 1), y => Pixel(atlas, (x0 + x1) / 2, y).A > 0.99f);
+        }
+    }
+
+    [Fact]
     public void DrawnTextSpansItsMeasuredWidth()
     {
         var t = new TextureData("tulisan", 200, 40);

@@ -27,7 +27,7 @@ public static class CourtMeshes
 
     public static MeshData Stands => StandsMeshData.Value;
 
-    /// <summary>The spectators, in as many meshes as 16-bit indices need.</summary>
+    /// <summary>The spectators, one card each, in as many meshes as 16-bit indices need; draw them after the stands.</summary>
     public static IReadOnlyList<MeshData> Crowd => CrowdMeshes.Value;
 
     public static Material CreateGoalFrameMaterial() => new("tiang gawang", null, new Color(0.97f, 0.97f, 0.98f));
@@ -39,7 +39,12 @@ public static class CourtMeshes
 
     public static Material CreateStandsMaterial() => new("tribun", StandTextures.Concrete);
 
-    public static Material CreateCrowdMaterial() => new("penonton");
+    /// <summary>
+    /// Not drawn as transparent, though the cards have clear corners: those still hide what is drawn
+    /// after them further back, and nothing is, as the stands come first and the cards come from the
+    /// back row forwards. Sorted among the transparent surfaces, the crowd could cover the nets.
+    /// </summary>
+    public static Material CreateCrowdMaterial() => new("penonton", CrowdTextures.Atlas);
 
     private static MeshData BuildFloor()
     {

@@ -6,65 +6,71 @@ using static FutsalLima.Game.content.meshes.ArenaLayout;
 namespace FutsalLima.Game.content.meshes;
 
 /// <summary>
-/// The spectators: a seated block of a body and a head per seat, facing the court, shirts of every
-/// colour. Backs are built too, for a camera looking down over the near stands; bottoms never show.
+/// The spectators: one card per fan, painted from the crowd atlas, on every seat bar a few empty
+/// ones, facing the court and leaning back a little towards the cameras above it. The match
+/// cameras also look down on the backs of the first rows of the long stands, so those fans get a
+/// second card facing the other way.
 /// </summary>
+/// <remarks>
+/// Cards are laid so that, drawn in order, each covers the ones behind it as seen from its
+/// side: facing the court from the back row forwards, facing away from the front row back. Their
+/// clear corners then hide nothing that is still to be drawn.
+/// </remarks>
 internal static class CrowdMesh
 {
-    private const float SeatPitch = 0.95f, SeatBack = 1.0f, EndMargin = 0.6f;
-    private const float BodyWidth = 0.72f, BodyDepth = 0.5f, BodyHeight = 1.35f, StandingHeight = 2f;
-    private const float HeadSize = 0.42f, Neck = 0.05f;
+    private const float SeatPitch = CrowdTextures.FigureWidth, SeatBack = 1.0f, EndMargin = 0.6f;
+    private const float LeanDegrees = 20f;
+    private const int RowsSeenFromBehind = 2;
     private const int Seed = 7;
-
-    private static readonly Color[] Shirts =
-        [.. new uint[]
-        {
-            0xD0242B, 0x1F47C8, 0xF4F4F2, 0x16934A, 0xF6D20F, 0x151517, 0xF27A12, 0x6A2C9E,
-            0x6CC4F2, 0x7A1630, 0x8C8C8C, 0xE85FA0, 0x2B3A55, 0xC8B48A,
-        }.Select(Color.FromHex)];
-
-    private static readonly Color[] Skins = [.. new uint[] { 0xF1C9A5, 0xD9A47C, 0xB87C52, 0x8D5A3B, 0x6A4028 }.Select(Color.FromHex)];
-    private static readonly Color[] Hair = [.. new uint[] { 0x1A1410, 0x2E2218, 0x4A3424, 0x111111 }.Select(Color.FromHex)];
 
     public static IReadOnlyList<MeshData> Build()
     {
         var b = new MeshBuilder("penonton");
-        int seat = 0;
-        for (int row = 0; row < Rows; row++)
-        {
-            float floor = (row + 1) * RowHeight;
-            foreach (Side side in Sides(row * RowDepth + SeatBack))
-            {
-                int count = (int)((side.Length - 2f * EndMargin) / SeatPitch);
-                for (int i = 0; i < count; i++, seat++)
-                {
-                    // About one seat in ten stays empty; a few fans further back are up on their feet.
-                    if (Chance(seat, 0) < 0.1f) continue;
-                    bool standing = row >= 2 && Chance(seat, 1) < 0.06f;
-                    Vector3 foot = side.At(EndMargin + (i + 0.5f) * SeatPitch, floor);
-                    AddPerson(b, foot, side.Facing, standing ? StandingHeight : BodyHeight, seat);
-                }
-            }
-        }
+        for (int row = Rows - 1; row >= 0; row--) AddRow(b, row, fromBehind: false);
+        for (int row = 0; row < RowsSeenFromBehind; row++) AddRow(b, row, fromBehind: true);
         return b.BuildAll();
     }
 
-    private static void AddPerson(MeshBuilder b, Vector3 foot, Vector3 facing, float height, int seat)
+    private static void AddRow(MeshBuilder b, int row, bool fromBehind)
     {
-        const BoxFaces seen = BoxFaces.All & ~BoxFaces.Bottom;
-        float body = height * (0.94f + 0.12f * Chance(seat, 2));
-        b.AddBox(foot + new Vector3(0f, body / 2f, 0f), Across(facing, BodyWidth, body, BodyDepth), Pick(Shirts, seat, 3), seen);
-
-        Vector3 head = foot + new Vector3(0f, body + Neck + HeadSize / 2f, 0f);
-        b.AddBox(head, new Vector3(HeadSize), Pick(Skins, seat, 4), seen & ~BoxFaces.Top);
-        b.AddRect(head + new Vector3(0f, HeadSize / 2f, 0f), Vector3.UnitY, facing, HeadSize, HeadSize, Pick(Hair, seat, 5));
+        float floor = (row + 1) * RowHeight;
+        Side[] sides = Sides(row * RowDepth + SeatBack);
+        for (int s = 0; s < sides.Length; s++)
+        {
+            // The cameras stand over the long sides only.
+            if (fromBehind && MathF.Abs(sides[s].Facing.Z) < 0.5f) continue;
+            int count = (int)((sides[s].Length - 2f * EndMargin) / SeatPitch);
+            for (int i = 0; i < count; i++)
+            {
+                int seat = (row * sides.Length + s) * 1000 + i;
+                // About one seat in ten stays empty; a few fans further back are up on their feet.
+                if (Chance(seat, 0) < 0.1f) continue;
+                bool standing = row >= 2 && Chance(seat, 1) < 0.06f;
+                FanView view = fromBehind ? FanView.SeatedFromBehind : standing ? FanView.Standing : FanView.Seated;
+                AddCard(b, sides[s].At(EndMargin + (i + 0.5f) * SeatPitch, floor), sides[s].Facing, view, seat);
+            }
+        }
     }
 
-    /// <summary>A box size with the width across the facing direction and the depth along it.</summary>
-    private static Vector3 Across(Vector3 facing, float width, float height, float depth) =>
-        MathF.Abs(facing.Z) > 0.5f ? new Vector3(width, height, depth) : new Vector3(depth, height, width);
+    private static void AddCard(MeshBuilder b, Vector3 foot, Vector3 facing, FanView view, int seat)
+    {
+        int looks = CrowdTextures.Looks(view);
+        int look = Math.Min((int)(Chance(seat, 2) * looks), looks - 1);
+        (Vector2 min, Vector2 max) = CrowdTextures.Cell(look, view);
+        // Half of them mirrored, and each a little smaller or darker: many more fans than looks.
+        if (Chance(seat, 3) < 0.5f) (min.X, max.X) = (max.X, min.X);
+        float size = 0.92f + 0.08f * Chance(seat, 4);
+        float shade = 0.86f + 0.14f * Chance(seat, 5);
+
+        // Each card leans back from the side it is seen from, towards the cameras above.
+        Vector3 towards = view == FanView.SeatedFromBehind ? -facing : facing;
+        float lean = LeanDegrees * MathF.PI / 180f;
+        Vector3 up = Vector3.UnitY * MathF.Cos(lean) - towards * MathF.Sin(lean);
+        Vector3 normal = towards * MathF.Cos(lean) + Vector3.UnitY * MathF.Sin(lean);
+        float width = CrowdTextures.FigureWidth * size;
+        float height = (view == FanView.Standing ? CrowdTextures.StandingHeight : CrowdTextures.SeatedHeight) * size;
+        b.AddRect(foot + up * (height / 2f), normal, up, width, height, new Color(shade, shade, shade), min, max);
+    }
 
     private static float Chance(int seat, int what) => Noise.Hash01(seat, what, Seed);
-
-    private static Color Pick(Color[] from, int seat, int what) => from[Math.Min((int)(Chance(seat, what) * from.Length), from.Length - 1)];
 }

@@ -24,12 +24,14 @@ public static class BallTextures
     private static TextureData Draw(string name, Func<Vector3, Color> look)
     {
         var t = new TextureData(name, Width, Height);
-        for (int y = 0; y < Height; y++)
+        Parallel.For(0, Height, y =>
+        {
             for (int x = 0; x < Width; x++)
             {
                 Vector3 d = SphereMapping.Direction((x + 0.5f) / Width, (y + 0.5f) / Height);
                 Paint.Set(t, x, y, look(d));
             }
+        });
         return t;
     }
 
