@@ -6,17 +6,18 @@ namespace FutsalLima.Desktop.Rendering;
 
 /// <summary>
 /// Each game mesh uploaded once, on its first draw, mirrored into OpenGL's frame with its
-/// triangles rewound. Game meshes are made once and kept, so they stay until the window closes.
+/// triangles rewound, and its bounds measured. Game meshes are made once and kept, so they
+/// stay until the window closes.
 /// </summary>
 internal sealed unsafe class GpuMeshes : IDisposable
 {
-    private readonly Dictionary<MeshData, Mesh> _uploaded = new();
+    private readonly Dictionary<MeshData, GpuMesh> _uploaded = new();
 
-    public Mesh Get(MeshData data)
+    public GpuMesh Get(MeshData data)
     {
-        if (!_uploaded.TryGetValue(data, out Mesh mesh))
+        if (!_uploaded.TryGetValue(data, out GpuMesh mesh))
         {
-            mesh = Upload(data);
+            mesh = new GpuMesh(Upload(data), MeshBounds.Of(data));
             _uploaded[data] = mesh;
         }
         return mesh;
@@ -66,8 +67,8 @@ internal sealed unsafe class GpuMeshes : IDisposable
 
     public void Dispose()
     {
-        foreach (Mesh mesh in _uploaded.Values)
-            if (mesh.VertexCount > 0) Raylib.UnloadMesh(mesh);
+        foreach (GpuMesh mesh in _uploaded.Values)
+            if (!mesh.IsEmpty) Raylib.UnloadMesh(mesh.Mesh);
         _uploaded.Clear();
     }
 }
