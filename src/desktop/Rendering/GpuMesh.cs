@@ -5,7 +5,6 @@ namespace FutsalLima.Desktop.Rendering;
 /// <summary>A mesh as OpenGL holds it, with the sphere around it for culling.</summary>
 internal readonly record struct GpuMesh(Mesh Mesh, MeshBounds Bounds)
 {
-    public bool IsEmpty => Mesh.VertexCount == 0;
     public uint VertexArray => Mesh.VaoId;
     public int IndexCount => Mesh.TriangleCount * 3;
 }

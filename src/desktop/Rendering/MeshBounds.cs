@@ -1,14 +1,12 @@
 using System.Numerics;
-using FutsalLima.Platform.Rendering;
 
 namespace FutsalLima.Desktop.Rendering;
 
 /// <summary>A sphere around a mesh in its own frame: the middle of its box and the farthest vertex from it.</summary>
 internal readonly record struct MeshBounds(Vector3 Centre, float Radius)
 {
-    public static MeshBounds Of(MeshData mesh)
+    public static MeshBounds Of(ReadOnlySpan<Vector3> positions)
     {
-        Vector3[] positions = mesh.Positions;
         if (positions.Length == 0) return default;
         Vector3 min = positions[0], max = positions[0];
         foreach (Vector3 p in positions)

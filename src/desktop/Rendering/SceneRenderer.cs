@@ -57,24 +57,27 @@ internal sealed unsafe class SceneRenderer : IDisposable
         draws.Clear();
         foreach (MeshRenderer r in renderers)
         {
-            GpuMesh mesh = _meshes.Get(r.Mesh!);
-            if (mesh.IsEmpty) continue;
             Matrix4x4 world = r.Transform.LocalToWorld;
             if (r.HeightWhenParented is { } height && r.Transform.Parent != null) world.M42 = height;
-            (Vector3 centre, float radius) = mesh.Bounds.Placed(world);
-            if (!frustum.Sees(centre, radius)) continue;
+            Matrix4x4 mirrored = Handedness.Mirror(world);
             Material material = r.Material!;
             SurfaceProgram program = _programs.For(material);
-            draws.Add(new SurfaceDraw
+            uint texture = program.Textured ? _textures.Get(material.MainTexture!).Id : 0;
+            foreach (GpuMesh piece in _meshes.Get(r.Mesh!))
             {
-                Mesh = mesh,
-                Material = material,
-                Program = program,
-                Texture = program.Textured ? _textures.Get(material.MainTexture!).Id : 0,
-                World = Handedness.Mirror(world),
-                Radius = radius,
-                DistanceSquared = Vector3.DistanceSquared(centre, eye),
-            });
+                (Vector3 centre, float radius) = piece.Bounds.Placed(world);
+                if (!frustum.Sees(centre, radius)) continue;
+                draws.Add(new SurfaceDraw
+                {
+                    Mesh = piece,
+                    Material = material,
+                    Program = program,
+                    Texture = texture,
+                    World = mirrored,
+                    Radius = radius,
+                    DistanceSquared = Vector3.DistanceSquared(centre, eye),
+                });
+            }
         }
     }
 
