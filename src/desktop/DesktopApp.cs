@@ -66,24 +66,31 @@ public static class DesktopApp
         host.Boot(options.FirstScene);
 
         CapturedFrame? finalFrame = null;
+        var timings = new FrameTimings();
         double started = Raylib.GetTime();
         while (!window.ShouldClose)
         {
-            window.SetFrameRate(host.Runtime.Time.TargetFrameRate);
+            timings.BeginFrame();
+            // Zero is raylib's "no limit".
+            window.SetFrameRate(options.Uncapped ? 0 : host.Runtime.Time.TargetFrameRate);
             devices.Read(host.Input);
             window.HandleFullscreenKey(host.Input);
             host.Runtime.Ui.WindowSize = window.Size;
             host.Frame(Raylib.GetFrameTime());
             audio.Update();
+            timings.GameDone();
 
             bool last = options.RunSeconds is { } seconds && Raylib.GetTime() - started >= seconds;
             Raylib.BeginDrawing();
             renderer.Draw(host.Runtime);
             if (last && (options.CaptureFinalFrame || options.ScreenshotPath != null))
                 finalFrame = window.Capture(options.ScreenshotPath);
+            Rlgl.DrawRenderBatchActive();
+            timings.SubmitDone();
             Raylib.EndDrawing();
+            timings.EndFrame();
             if (last) break;
         }
-        return new DesktopRunResult(0, options.CaptureFinalFrame ? finalFrame : null);
+        return new DesktopRunResult(0, options.CaptureFinalFrame ? finalFrame : null, timings);
     }
 }

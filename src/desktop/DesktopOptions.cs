@@ -19,6 +19,9 @@ public sealed record DesktopOptions
     /// <summary>Also writes the last frame to this PNG file.</summary>
     public string? ScreenshotPath { get; init; }
 
+    /// <summary>Draws as fast as it can whatever frame rate the game asks for: for measuring the renderer.</summary>
+    public bool Uncapped { get; init; }
+
     public int Width { get; init; } = 1280;
     public int Height { get; init; } = 720;
 

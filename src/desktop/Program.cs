@@ -2,5 +2,18 @@ namespace FutsalLima.Desktop;
 
 public static class Program
 {
-    public static int Main() => DesktopApp.Run(new DesktopOptions()).ExitCode;
+    private const int BadArguments = 2;
+
+    public static int Main(string[] args)
+    {
+        DesktopOptions? options = CommandLine.Parse(args, out string? problem);
+        if (options == null)
+        {
+            Console.Error.WriteLine($"Futsal Lima: {problem}.");
+            return BadArguments;
+        }
+        DesktopRunResult result = DesktopApp.Run(options);
+        if (options.Uncapped && result.Timings is { } timings) Console.WriteLine(timings.Summary());
+        return result.ExitCode;
+    }
 }

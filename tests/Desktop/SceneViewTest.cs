@@ -65,6 +65,22 @@ public sealed class SceneViewTest : IDisposable
         Assert.False(view.TryProject(new Vector3(-5f, 30f, -40f), out _));
     }
 
+    [Theory]
+    [InlineData(-25f, 0f, -4.5f, 0f, 9f, 0.5f, true)]     // the centre spot, from either half
+    [InlineData(45f, 180f, -4.5f, 0f, 9f, 0.5f, true)]
+    [InlineData(-25f, 0f, -5f, 30f, -40f, 1f, false)]     // behind the camera
+    [InlineData(45f, 180f, -4.5f, 0f, 80f, 1f, false)]
+    [InlineData(-25f, 0f, 80f, 0f, 9f, 1f, false)]        // far off to the right
+    [InlineData(-25f, 0f, 80f, 0f, 9f, 70f, true)]        // ... unless it reaches into the picture
+    [InlineData(-25f, 0f, -4.5f, -60f, 9f, 1f, false)]    // below the bottom edge
+    [InlineData(-25f, 0f, -5f, 0f, 700f, 1f, false)]      // past the far plane
+    public void TheFrustumSeesWhatTheCameraShows(float cameraZ, float yaw, float x, float y, float z, float radius, bool seen)
+    {
+        var frustum = new ViewFrustum(ViewFrom(new Vector3(-5f, 30f, cameraZ), yaw));
+
+        Assert.Equal(seen, frustum.Sees(new Vector3(x, y, z), radius));
+    }
+
     private SceneView ViewFrom(Vector3 position, float yaw, float lensShiftY = 0f)
     {
         var runtime = new Runtime(RuntimeServices.Create(_data, seed: 1, echoLog: false));

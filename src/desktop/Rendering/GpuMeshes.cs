@@ -5,60 +5,78 @@ using Color = FutsalLima.Platform.Rendering.Color;
 namespace FutsalLima.Desktop.Rendering;
 
 /// <summary>
-/// Each game mesh uploaded once, on its first draw, mirrored into OpenGL's frame with its
-/// triangles rewound. Game meshes are made once and kept, so they stay until the window closes.
+/// Each game mesh uploaded once, on its first draw: a large one in pieces that are culled
+/// apart, each mirrored into OpenGL's frame with its triangles rewound and its bounds
+/// measured. Game meshes are made once and kept, so they stay until the window closes.
 /// </summary>
 internal sealed unsafe class GpuMeshes : IDisposable
 {
-    private readonly Dictionary<MeshData, Mesh> _uploaded = new();
+    private readonly Dictionary<MeshData, GpuMesh[]> _uploaded = new();
 
-    public Mesh Get(MeshData data)
+    public GpuMesh[] Get(MeshData data)
     {
-        if (!_uploaded.TryGetValue(data, out Mesh mesh))
+        if (!_uploaded.TryGetValue(data, out GpuMesh[]? pieces))
         {
-            mesh = Upload(data);
-            _uploaded[data] = mesh;
+            List<int[]> chunks = data.Indices.Length == 0 ? [] : MeshChunks.Split(data);
+            var remap = new int[data.Positions.Length];
+            pieces = chunks.ConvertAll(triangles => Upload(data, triangles, remap)).ToArray();
+            _uploaded[data] = pieces;
         }
-        return mesh;
+        return pieces;
     }
 
-    private static Mesh Upload(MeshData data)
+    /// <summary>The given triangles with only the vertices they use; remap is scratch space, one entry per vertex.</summary>
+    private static GpuMesh Upload(MeshData data, int[] triangles, int[] remap)
     {
-        int n = data.Positions.Length;
-        var mesh = new Mesh { VertexCount = n, TriangleCount = data.Indices.Length / 3 };
-        if (n == 0 || mesh.TriangleCount == 0) return default;
+        Array.Fill(remap, -1);
+        var used = new List<int>();
+        foreach (int t in triangles)
+            for (int k = 0; k < 3; k++)
+            {
+                int v = data.Indices[t * 3 + k];
+                if (remap[v] >= 0) continue;
+                remap[v] = used.Count;
+                used.Add(v);
+            }
+
+        int n = used.Count;
+        var mesh = new Mesh { VertexCount = n, TriangleCount = triangles.Length };
         mesh.Vertices = Alloc<float>(n * 3);
         mesh.Normals = Alloc<float>(n * 3);
         mesh.TexCoords = Alloc<float>(n * 2);
         mesh.Colors = Alloc<byte>(n * 4);
-        mesh.Indices = Alloc<ushort>(data.Indices.Length);
+        mesh.Indices = Alloc<ushort>(triangles.Length * 3);
+        var positions = new System.Numerics.Vector3[n];
         for (int i = 0; i < n; i++)
         {
-            var p = Handedness.Mirror(data.Positions[i]);
-            var nm = Handedness.Mirror(data.Normals[i]);
+            int v = used[i];
+            positions[i] = data.Positions[v];
+            var p = Handedness.Mirror(data.Positions[v]);
+            var nm = Handedness.Mirror(data.Normals[v]);
             mesh.Vertices[i * 3] = p.X;
             mesh.Vertices[i * 3 + 1] = p.Y;
             mesh.Vertices[i * 3 + 2] = p.Z;
             mesh.Normals[i * 3] = nm.X;
             mesh.Normals[i * 3 + 1] = nm.Y;
             mesh.Normals[i * 3 + 2] = nm.Z;
-            mesh.TexCoords[i * 2] = data.Uvs[i].X;
-            mesh.TexCoords[i * 2 + 1] = data.Uvs[i].Y;
-            Color c = data.Colors?[i] ?? Color.White;
+            mesh.TexCoords[i * 2] = data.Uvs[v].X;
+            mesh.TexCoords[i * 2 + 1] = data.Uvs[v].Y;
+            Color c = data.Colors?[v] ?? Color.White;
             mesh.Colors[i * 4] = Colors.ToByte(c.R);
             mesh.Colors[i * 4 + 1] = Colors.ToByte(c.G);
             mesh.Colors[i * 4 + 2] = Colors.ToByte(c.B);
             mesh.Colors[i * 4 + 3] = Colors.ToByte(c.A);
         }
         ushort[] indices = data.Indices;
-        for (int t = 0; t < indices.Length; t += 3)
+        for (int i = 0; i < triangles.Length; i++)
         {
-            mesh.Indices[t] = indices[t];
-            mesh.Indices[t + 1] = indices[t + 2];
-            mesh.Indices[t + 2] = indices[t + 1];
+            int t = triangles[i] * 3;
+            mesh.Indices[i * 3] = (ushort)remap[indices[t]];
+            mesh.Indices[i * 3 + 1] = (ushort)remap[indices[t + 2]];
+            mesh.Indices[i * 3 + 2] = (ushort)remap[indices[t + 1]];
         }
         Raylib.UploadMesh(ref mesh, false);
-        return mesh;
+        return new GpuMesh(mesh, MeshBounds.Of(positions));
     }
 
     // raylib frees a mesh's arrays itself when the mesh is unloaded, so they come from its allocator.
@@ -66,8 +84,9 @@ internal sealed unsafe class GpuMeshes : IDisposable
 
     public void Dispose()
     {
-        foreach (Mesh mesh in _uploaded.Values)
-            if (mesh.VertexCount > 0) Raylib.UnloadMesh(mesh);
+        foreach (GpuMesh[] pieces in _uploaded.Values)
+        foreach (GpuMesh piece in pieces)
+            Raylib.UnloadMesh(piece.Mesh);
         _uploaded.Clear();
     }
 }

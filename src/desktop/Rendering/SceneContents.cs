@@ -37,7 +37,8 @@ internal sealed class SceneContents
                     case MeshRenderer { Mesh: not null, Material: { } material } r:
                         (material.Transparent ? Transparent : Opaque).Add(r);
                         break;
-                    case BlobShadow s:
+                    // A shadow goes with its object's own picture: a hidden ball leaves none behind.
+                    case BlobShadow s when o.GetComponent<MeshRenderer>() is null or { Enabled: true }:
                         Shadows.Add(s);
                         break;
                     case WorldLabel l:

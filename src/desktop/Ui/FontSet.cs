@@ -6,27 +6,32 @@ using Raylib_cs;
 namespace FutsalLima.Desktop.Ui;
 
 /// <summary>
-/// The system's DejaVu Sans, regular and bold, found through fontconfig and rendered large
-/// so it stays sharp when scaled down; raylib's own small font when none is found.
+/// The system's DejaVu Sans, regular and bold, found through fontconfig. Each pixel size in
+/// use gets its own glyph atlas rendered at exactly that size, so letters land on whole
+/// pixels and stay sharp at any window size; raylib's own small font when none is found.
 /// </summary>
 internal sealed class FontSet : IDisposable
 {
-    private const int RenderSize = 64;
-
     /// <summary>Canvas font sizes from which text is set in bold: titles, scores, big buttons.</summary>
     private const float HeadingSize = 30f;
 
-    private readonly bool _ownsFonts;
+    /// <summary>Larger text is drawn scaled up from an atlas of this size.</summary>
+    private const int LargestAtlas = 160;
 
-    private FontSet(Font regular, Font bold, bool ownsFonts)
+    /// <summary>Atlases kept; past this the one used longest ago goes (after window resizes).</summary>
+    private const int KeptAtlases = 24;
+
+    private static readonly int[] Codepoints = Latin1AndPunctuation();
+
+    private readonly byte[]? _regular, _bold;
+    private readonly Dictionary<(bool Bold, int Size), (Font Font, long Used)> _atlases = new();
+    private long _uses;
+
+    private FontSet(byte[]? regular, byte[]? bold)
     {
-        Regular = regular;
-        Bold = bold;
-        _ownsFonts = ownsFonts;
+        _regular = regular;
+        _bold = bold;
     }
-
-    public Font Regular { get; }
-    public Font Bold { get; }
 
     public static FontSet Load(DebugLog log)
     {
@@ -34,31 +39,46 @@ internal sealed class FontSet : IDisposable
         if (regularFile == null)
         {
             log.Write("font: no TrueType font found, using raylib's own");
-            Font fallback = Raylib.GetFontDefault();
-            return new FontSet(fallback, fallback, false);
+            return new FontSet(null, null);
         }
-        Font regular = LoadFile(regularFile);
         string? boldFile = FindFile("DejaVu Sans:bold");
-        Font bold = boldFile != null && boldFile != regularFile ? LoadFile(boldFile) : regular;
-        return new FontSet(regular, bold, true);
+        byte[] regular = File.ReadAllBytes(regularFile);
+        return new FontSet(regular, boldFile != null && boldFile != regularFile ? File.ReadAllBytes(boldFile) : regular);
     }
 
-    public Font For(float canvasSize) => canvasSize >= HeadingSize ? Bold : Regular;
+    /// <summary>The whole pixel size text of a canvas size is set in at a canvas scale.</summary>
+    public static int PixelSize(float canvasSize, float canvasScale) => Math.Max(1, (int)MathF.Round(canvasSize * canvasScale));
+
+    /// <summary>The font for text of a canvas size, with its glyphs rendered at the given pixel size where it can.</summary>
+    public Font For(float canvasSize, int pixelSize)
+    {
+        bool bold = canvasSize >= HeadingSize;
+        byte[]? file = bold ? _bold : _regular;
+        if (file == null) return Raylib.GetFontDefault();
+        var key = (bold, Math.Min(pixelSize, LargestAtlas));
+        if (!_atlases.TryGetValue(key, out var atlas))
+        {
+            if (_atlases.Count >= KeptAtlases) UnloadLeastRecent();
+            atlas.Font = Raylib.LoadFontFromMemory(".ttf", file, key.Item2, Codepoints, Codepoints.Length);
+            Raylib.SetTextureFilter(atlas.Font.Texture, TextureFilter.Bilinear);
+        }
+        atlas.Used = ++_uses;
+        _atlases[key] = atlas;
+        return atlas.Font;
+    }
 
     /// <summary>Gap between letters: none for a real font; raylib's own font needs a little.</summary>
-    public float Spacing(float pixelSize) => _ownsFonts ? 0f : pixelSize / 10f;
+    public float Spacing(float pixelSize) => _regular != null ? 0f : pixelSize / 10f;
 
-    private static Font LoadFile(string file)
+    private void UnloadLeastRecent()
     {
-        int[] codepoints = Codepoints();
-        Font font = Raylib.LoadFontEx(file, RenderSize, codepoints, codepoints.Length);
-        Raylib.GenTextureMipmaps(ref font.Texture);
-        Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
-        return font;
+        var oldest = _atlases.MinBy(a => a.Value.Used);
+        Raylib.UnloadFont(oldest.Value.Font);
+        _atlases.Remove(oldest.Key);
     }
 
     /// <summary>Latin-1, which holds every letter Indonesian and player names need, and typographic punctuation.</summary>
-    private static int[] Codepoints()
+    private static int[] Latin1AndPunctuation()
     {
         int[] punctuation = ['–', '—', '‘', '’', '“', '”', '•', '…', '€'];
         var list = new List<int>(224 + punctuation.Length);
@@ -97,8 +117,7 @@ internal sealed class FontSet : IDisposable
 
     public void Dispose()
     {
-        if (!_ownsFonts) return;
-        Raylib.UnloadFont(Regular);
-        if (Bold.Texture.Id != Regular.Texture.Id) Raylib.UnloadFont(Bold);
+        foreach (var atlas in _atlases.Values) Raylib.UnloadFont(atlas.Font);
+        _atlases.Clear();
     }
 }

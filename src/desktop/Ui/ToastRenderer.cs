@@ -28,14 +28,13 @@ internal sealed class ToastRenderer
         EncodedText text = _texts.For(value);
         if (text.IsEmpty) return;
         float fade = Math.Clamp(toast.Remaining / FadeSeconds, 0f, 1f);
-        float scale = ui.CanvasScale;
-        float size = FontSize * scale;
+        int size = FontSet.PixelSize(FontSize, ui.CanvasScale);
         Vector2 extent = _painter.Measure(text, FontSize, size);
         var padding = new Vector2(size * 0.9f, size * 0.45f);
         Vector2 pill = extent + padding * 2f;
         Vector2 bottom = ui.CanvasToScreen(new Vector2(UiSystem.CanvasSize.X * 0.5f, UiSystem.CanvasSize.Y - BottomMargin));
         var rect = new Rectangle(bottom.X - pill.X * 0.5f, bottom.Y - pill.Y, pill.X, pill.Y);
         Shapes.Pill(rect, Colors.ToRaylib(new Platform.Rendering.Color(0.06f, 0.08f, 0.12f, 0.82f * fade)));
-        _painter.Draw(text, FontSize, size, new Vector2(rect.X, rect.Y) + padding, Colors.ToRaylib(Platform.Rendering.Color.White.WithAlpha(fade)));
+        _painter.Draw(text, FontSize, size, new Vector2(rect.X, rect.Y) + padding, Vector2.One, Colors.ToRaylib(Platform.Rendering.Color.White.WithAlpha(fade)));
     }
 }

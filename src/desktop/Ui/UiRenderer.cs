@@ -50,7 +50,9 @@ internal sealed class UiRenderer
         Platform.Rendering.Color tint = image.Tint;
         if (image.SceneObject.GetComponent<Button>() is { IsPressed: true })
             tint = tint with { R = tint.R * PressedShade, G = tint.G * PressedShade, B = tint.B * PressedShade };
-        float scale = ui.CanvasScale;
+        Vector2 widgetScale = image.Scale;
+        // Corners and outlines shrink and grow with the widget, as its picture does.
+        float scale = ui.CanvasScale * MathF.Min(MathF.Abs(widgetScale.X), MathF.Abs(widgetScale.Y));
         var centre = new Vector2(rect.X + rect.Width * 0.5f, rect.Y + rect.Height * 0.5f);
         float radius = MathF.Min(rect.Width, rect.Height) * 0.5f;
         if (tint.A > 0f)
@@ -59,7 +61,9 @@ internal sealed class UiRenderer
             if (image.Picture is { } picture)
             {
                 Texture2D texture = _textures.Get(picture);
-                Raylib.DrawTexturePro(texture, new Rectangle(0f, 0f, texture.Width, texture.Height), rect, Vector2.Zero, 0f, colour);
+                // A negative scale mirrors the picture.
+                var source = new Rectangle(0f, 0f, texture.Width * MathF.Sign(widgetScale.X), texture.Height * MathF.Sign(widgetScale.Y));
+                Raylib.DrawTexturePro(texture, source, rect, Vector2.Zero, 0f, colour);
             }
             else if (image.Circle)
             {
@@ -82,10 +86,12 @@ internal sealed class UiRenderer
         if (text.Color.A <= 0f) return;
         EncodedText encoded = _texts.For(text.Content);
         if (encoded.IsEmpty) return;
+        // Text is sized by its scale but never mirrored.
+        Vector2 scale = Vector2.Abs(text.Scale);
+        if (scale.X == 0f || scale.Y == 0f) return;
         Rectangle rect = ScreenRect(text, ui);
-        float size = text.FontSize * ui.CanvasScale;
-        if (size < 1f) return;
-        Vector2 extent = _painter.Measure(encoded, text.FontSize, size);
+        int size = FontSet.PixelSize(text.FontSize, ui.CanvasScale);
+        Vector2 extent = _painter.Measure(encoded, text.FontSize, size) * scale;
         float x = text.Align switch
         {
             TextAlign.Left => rect.X,
@@ -94,8 +100,8 @@ internal sealed class UiRenderer
         };
         var topLeft = new Vector2(x, rect.Y + (rect.Height - extent.Y) * 0.5f);
         Raylib_cs.Color colour = Colors.ToRaylib(text.Color);
-        if (text.Shadow) _painter.DrawWithShadow(encoded, text.FontSize, size, topLeft, colour);
-        else _painter.Draw(encoded, text.FontSize, size, topLeft, colour);
+        if (text.Shadow) _painter.DrawWithShadow(encoded, text.FontSize, size, topLeft, scale, colour);
+        else _painter.Draw(encoded, text.FontSize, size, topLeft, scale, colour);
     }
 
     /// <summary>A widget's canvas rectangle in window pixels; a negative scale still gives a positive size.</summary>

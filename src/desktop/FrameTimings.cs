@@ -1,0 +1,41 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace FutsalLima.Desktop;
+
+/// <summary>
+/// How long the frames of a run took, split into the game's own frame, handing the picture
+/// to OpenGL, and the rest (the driver drawing it and the window showing it).
+/// </summary>
+public sealed class FrameTimings
+{
+    private readonly List<double> _frames = new();
+    private double _game, _submit;
+    private long _started, _gameDone, _submitDone;
+
+    public int Count => _frames.Count;
+
+    internal void BeginFrame() => _started = Stopwatch.GetTimestamp();
+    internal void GameDone() => _gameDone = Stopwatch.GetTimestamp();
+    internal void SubmitDone() => _submitDone = Stopwatch.GetTimestamp();
+
+    internal void EndFrame()
+    {
+        long ended = Stopwatch.GetTimestamp();
+        _frames.Add(Stopwatch.GetElapsedTime(_started, ended).TotalMilliseconds);
+        _game += Stopwatch.GetElapsedTime(_started, _gameDone).TotalMilliseconds;
+        _submit += Stopwatch.GetElapsedTime(_gameDone, _submitDone).TotalMilliseconds;
+    }
+
+    /// <summary>One line: mean, median and 95th-percentile frame, and the mean of each part.</summary>
+    public string Summary()
+    {
+        if (_frames.Count == 0) return "no frames";
+        double[] sorted = _frames.Order().ToArray();
+        double mean = sorted.Average();
+        double game = _game / sorted.Length, submit = _submit / sorted.Length;
+        return string.Create(CultureInfo.InvariantCulture,
+            $"{sorted.Length} frames: mean {mean:F2} ms ({1000 / mean:F1} fps), median {sorted[sorted.Length / 2]:F2} ms, " +
+            $"95% {sorted[(int)(sorted.Length * 0.95)]:F2} ms; game {game:F2} ms, submit {submit:F2} ms, draw and show {mean - game - submit:F2} ms");
+    }
+}
