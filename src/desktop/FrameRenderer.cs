@@ -12,6 +12,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly SceneContents _scene = new();
     private readonly GpuTextures _textures = new();
     private readonly FontSet _fonts;
+    private readonly Shapes _shapes = new();
     private readonly SceneRenderer _sceneRenderer;
     private readonly UiRenderer _ui;
     private readonly WorldLabelRenderer _labels;
@@ -23,9 +24,9 @@ internal sealed class FrameRenderer : IDisposable
         var texts = new TextCache();
         var painter = new TextPainter(_fonts);
         _sceneRenderer = new SceneRenderer(_textures);
-        _ui = new UiRenderer(_textures, texts, painter);
-        _labels = new WorldLabelRenderer(texts, painter);
-        _toast = new ToastRenderer(texts, painter);
+        _ui = new UiRenderer(_textures, texts, painter, _shapes);
+        _labels = new WorldLabelRenderer(texts, painter, _shapes);
+        _toast = new ToastRenderer(texts, painter, _shapes);
     }
 
     public void Draw(Runtime runtime)
@@ -51,5 +52,6 @@ internal sealed class FrameRenderer : IDisposable
         _sceneRenderer.Dispose();
         _textures.Dispose();
         _fonts.Dispose();
+        _shapes.Dispose();
     }
 }

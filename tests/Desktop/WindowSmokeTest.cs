@@ -4,12 +4,13 @@ using FutsalLima.Desktop.Window;
 namespace FutsalLima.Tests.Desktop;
 
 /// <summary>The real window, in this process: the first scene runs and draws a picture.</summary>
+[Collection(WindowTests.Name)]
 public sealed class WindowSmokeTest
 {
     [SkippableFact]
     public void TheFirstSceneDrawsAPictureInARealWindow()
     {
-        Skip.If(OperatingSystem.IsLinux() && !HasDisplay(), "no display to open a window on");
+        Skip.If(Display.Missing, "no display to open a window on");
         string data = Directory.CreateTempSubdirectory("futsal-lima-smoke-").FullName;
         try
         {
@@ -33,10 +34,6 @@ public sealed class WindowSmokeTest
             Directory.Delete(data, recursive: true);
         }
     }
-
-    private static bool HasDisplay() =>
-        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
 
     private static (int Distinct, double Commonest) ColourSpread(byte[] rgba)
     {

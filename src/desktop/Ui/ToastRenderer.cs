@@ -15,11 +15,13 @@ internal sealed class ToastRenderer
 
     private readonly TextCache _texts;
     private readonly TextPainter _painter;
+    private readonly Shapes _shapes;
 
-    public ToastRenderer(TextCache texts, TextPainter painter)
+    public ToastRenderer(TextCache texts, TextPainter painter, Shapes shapes)
     {
         _texts = texts;
         _painter = painter;
+        _shapes = shapes;
     }
 
     public void Draw(ToastNotice toast, UiSystem ui)
@@ -34,7 +36,7 @@ internal sealed class ToastRenderer
         Vector2 pill = extent + padding * 2f;
         Vector2 bottom = ui.CanvasToScreen(new Vector2(UiSystem.CanvasSize.X * 0.5f, UiSystem.CanvasSize.Y - BottomMargin));
         var rect = new Rectangle(bottom.X - pill.X * 0.5f, bottom.Y - pill.Y, pill.X, pill.Y);
-        Shapes.Pill(rect, Colors.ToRaylib(new Platform.Rendering.Color(0.06f, 0.08f, 0.12f, 0.82f * fade)));
+        _shapes.Pill(rect, Colors.ToRaylib(new Platform.Rendering.Color(0.06f, 0.08f, 0.12f, 0.82f * fade)));
         _painter.Draw(text, FontSize, size, new Vector2(rect.X, rect.Y) + padding, Vector2.One, Colors.ToRaylib(Platform.Rendering.Color.White.WithAlpha(fade)));
     }
 }

@@ -16,12 +16,14 @@ internal sealed class UiRenderer
     private readonly GpuTextures _textures;
     private readonly TextCache _texts;
     private readonly TextPainter _painter;
+    private readonly Shapes _shapes;
 
-    public UiRenderer(GpuTextures textures, TextCache texts, TextPainter painter)
+    public UiRenderer(GpuTextures textures, TextCache texts, TextPainter painter, Shapes shapes)
     {
         _textures = textures;
         _texts = texts;
         _painter = painter;
+        _shapes = shapes;
     }
 
     public void Draw(UiSystem ui)
@@ -67,18 +69,18 @@ internal sealed class UiRenderer
             }
             else if (image.Circle)
             {
-                Shapes.Disc(centre, radius, colour);
+                _shapes.Disc(centre, radius, colour);
             }
             else
             {
-                Shapes.RoundedRect(rect, image.CornerRadius * scale, colour);
+                _shapes.RoundedRect(rect, image.CornerRadius * scale, colour);
             }
         }
         if (image.Outline.A <= 0f) return;
         float width = MathF.Max(1f, OutlineWidth * scale);
         Raylib_cs.Color outline = Colors.ToRaylib(image.Outline);
-        if (image.Circle) Shapes.Ring(centre, radius, width, outline);
-        else Shapes.RoundedOutline(rect, image.CornerRadius * scale, width, outline);
+        if (image.Circle) _shapes.Ring(centre, radius, width, outline);
+        else _shapes.RoundedOutline(rect, image.CornerRadius * scale, width, outline);
     }
 
     private void DrawText(Text text, UiSystem ui)

@@ -14,12 +14,14 @@ internal sealed class WorldLabelRenderer
 {
     private readonly TextCache _texts;
     private readonly TextPainter _painter;
+    private readonly Shapes _shapes;
     private readonly List<(float Distance, WorldLabel Label)> _order = new();
 
-    public WorldLabelRenderer(TextCache texts, TextPainter painter)
+    public WorldLabelRenderer(TextCache texts, TextPainter painter, Shapes shapes)
     {
         _texts = texts;
         _painter = painter;
+        _shapes = shapes;
     }
 
     public void Draw(List<WorldLabel> labels, in SceneView view, UiSystem ui)
@@ -42,7 +44,7 @@ internal sealed class WorldLabelRenderer
         Vector2 pill = extent + padding * 2f;
         // On whole pixels, so the pill's edge and the letters stay sharp as the label glides.
         var rect = new Rectangle(MathF.Round(point.X - pill.X * 0.5f), MathF.Round(point.Y - pill.Y), pill.X, pill.Y);
-        if (label.Background.A > 0f) Shapes.Pill(rect, Colors.ToRaylib(label.Background));
+        if (label.Background.A > 0f) _shapes.Pill(rect, Colors.ToRaylib(label.Background));
         _painter.Draw(text, label.FontSize, size, new Vector2(rect.X, rect.Y) + padding, scale, Colors.ToRaylib(label.Color));
     }
 }

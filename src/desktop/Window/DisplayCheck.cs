@@ -33,10 +33,7 @@ internal static unsafe class DisplayCheck
         return null;
     }
 
-    private static bool HasLibrary(string name)
-    {
-        if (!NativeLibrary.TryLoad(name, out IntPtr handle)) return false;
-        NativeLibrary.Free(handle);
-        return true;
-    }
+    // Kept loaded for good: raylib's table of OpenGL functions points into the driver, and a
+    // driver unloaded with a closed window comes back elsewhere when the next one opens.
+    private static bool HasLibrary(string name) => NativeLibrary.TryLoad(name, out _);
 }
