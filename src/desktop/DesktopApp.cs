@@ -1,6 +1,7 @@
 using FutsalLima.Desktop.Audio;
 using FutsalLima.Desktop.Devices;
 using FutsalLima.Desktop.Window;
+using FutsalLima.Game.scenes;
 using FutsalLima.Platform.Host;
 using FutsalLima.Platform.Services;
 using FutsalLima.Platform.Storage;
@@ -18,6 +19,8 @@ public static class DesktopApp
 
     public static DesktopRunResult Run(DesktopOptions options)
     {
+        // Sounds, clips and meshes are made on worker threads while the window opens.
+        _ = ContentWarmup.Start();
         string dataDirectory = options.DataDirectory ?? DataDirectory.Resolve();
         DebugLog log = RuntimeServices.CreateLog(dataDirectory);
         DesktopWindow? window;
