@@ -69,11 +69,12 @@ public static class DesktopApp
         host.Boot(options.FirstScene);
 
         CapturedFrame? finalFrame = null;
-        var timings = new FrameTimings();
+        // Measured only when asked for: a benchmark.
+        FrameTimings? timings = options.Uncapped ? new FrameTimings() : null;
         double started = Raylib.GetTime();
         while (!window.ShouldClose)
         {
-            timings.BeginFrame();
+            timings?.BeginFrame();
             // Zero is raylib's "no limit".
             window.SetFrameRate(options.Uncapped ? 0 : host.Runtime.Time.TargetFrameRate);
             devices.Read(host.Input);
@@ -81,7 +82,7 @@ public static class DesktopApp
             host.Runtime.Ui.WindowSize = window.Size;
             host.Frame(Raylib.GetFrameTime());
             audio.Update();
-            timings.GameDone();
+            timings?.GameDone();
 
             bool last = options.RunSeconds is { } seconds && Raylib.GetTime() - started >= seconds;
             Raylib.BeginDrawing();
@@ -89,9 +90,9 @@ public static class DesktopApp
             if (last && (options.CaptureFinalFrame || options.ScreenshotPath != null))
                 finalFrame = window.Capture(options.ScreenshotPath);
             Rlgl.DrawRenderBatchActive();
-            timings.SubmitDone();
+            timings?.SubmitDone();
             Raylib.EndDrawing();
-            timings.EndFrame();
+            timings?.EndFrame();
             if (last) break;
         }
         return new DesktopRunResult(0, options.CaptureFinalFrame ? finalFrame : null, timings);

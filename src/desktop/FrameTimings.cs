@@ -5,17 +5,25 @@ namespace FutsalLima.Desktop;
 
 /// <summary>
 /// How long the frames of a run took, split into the game's own frame, handing the picture
-/// to OpenGL, and the rest (the driver drawing it and the window showing it).
+/// to OpenGL, and the rest (the driver drawing it and the window showing it); and the
+/// processor time the whole process spent per frame, which a software renderer spreads over
+/// many threads and which other work on the machine disturbs far less than the clock.
 /// </summary>
 public sealed class FrameTimings
 {
     private readonly List<double> _frames = new();
+    private readonly Process _process = Process.GetCurrentProcess();
     private double _game, _submit;
     private long _started, _gameDone, _submitDone;
+    private TimeSpan? _firstProcessorTime;
+    private TimeSpan _lastProcessorTime;
 
-    public int Count => _frames.Count;
+    internal void BeginFrame()
+    {
+        _firstProcessorTime ??= _process.TotalProcessorTime;
+        _started = Stopwatch.GetTimestamp();
+    }
 
-    internal void BeginFrame() => _started = Stopwatch.GetTimestamp();
     internal void GameDone() => _gameDone = Stopwatch.GetTimestamp();
     internal void SubmitDone() => _submitDone = Stopwatch.GetTimestamp();
 
@@ -25,6 +33,7 @@ public sealed class FrameTimings
         _frames.Add(Stopwatch.GetElapsedTime(_started, ended).TotalMilliseconds);
         _game += Stopwatch.GetElapsedTime(_started, _gameDone).TotalMilliseconds;
         _submit += Stopwatch.GetElapsedTime(_gameDone, _submitDone).TotalMilliseconds;
+        _lastProcessorTime = _process.TotalProcessorTime;
     }
 
     /// <summary>One line: mean, median and 95th-percentile frame, and the mean of each part.</summary>
@@ -34,8 +43,10 @@ public sealed class FrameTimings
         double[] sorted = _frames.Order().ToArray();
         double mean = sorted.Average();
         double game = _game / sorted.Length, submit = _submit / sorted.Length;
+        double processor = (_lastProcessorTime - _firstProcessorTime.GetValueOrDefault()).TotalMilliseconds / sorted.Length;
         return string.Create(CultureInfo.InvariantCulture,
             $"{sorted.Length} frames: mean {mean:F2} ms ({1000 / mean:F1} fps), median {sorted[sorted.Length / 2]:F2} ms, " +
-            $"95% {sorted[(int)(sorted.Length * 0.95)]:F2} ms; game {game:F2} ms, submit {submit:F2} ms, draw and show {mean - game - submit:F2} ms");
+            $"95% {sorted[(int)(sorted.Length * 0.95)]:F2} ms; game {game:F2} ms, submit {submit:F2} ms, draw and show {mean - game - submit:F2} ms; " +
+            $"processor {processor:F1} ms per frame");
     }
 }

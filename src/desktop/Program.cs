@@ -13,7 +13,7 @@ public static class Program
             return BadArguments;
         }
         DesktopRunResult result = DesktopApp.Run(options);
-        if (options.Uncapped && result.Timings is { } timings) Console.WriteLine(timings.Summary());
+        if (result.Timings is { } timings) Console.WriteLine(timings.Summary());
         return result.ExitCode;
     }
 }

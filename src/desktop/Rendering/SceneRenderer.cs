@@ -35,7 +35,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
         _opaque.Sort(_byState);
         _transparent.Sort(_backToFront);
 
-        Begin3D(view);
+        // Whatever rlgl has batched goes first; the scene is drawn through its own programs.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthTest();
         _programs.SetFrame(view, background, FogDensity);
         // Solid surfaces cover what is behind them: blending them would only cost time.
         Rlgl.DisableColorBlend();
@@ -48,7 +50,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         if (scene.Shadows.Count > 0) DrawAll([ShadowDraw(scene.Shadows)]);
         DrawAll(CollectionsMarshal.AsSpan(_transparent));
         Rlgl.EnableDepthMask();
-        End3D();
+        Rlgl.DisableDepthTest();
     }
 
     /// <summary>The renderers' surfaces that may be in view, placed in OpenGL's frame.</summary>
@@ -118,32 +120,6 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Rlgl.DisableVertexArray();
         Rlgl.DisableTexture();
         Rlgl.DisableShader();
-    }
-
-    private static void Begin3D(in SceneView view)
-    {
-        Rlgl.DrawRenderBatchActive();
-        Matrix4x4 projection = view.Projection, modelView = view.View;
-        // System.Numerics keeps matrices row by row for row vectors: the very layout OpenGL
-        // reads column by column for column vectors, so they go to rlgl as they are.
-        Rlgl.MatrixMode(MatrixMode.Projection);
-        Rlgl.PushMatrix();
-        Rlgl.LoadIdentity();
-        Rlgl.MultMatrixf((float*)&projection);
-        Rlgl.MatrixMode(MatrixMode.ModelView);
-        Rlgl.LoadIdentity();
-        Rlgl.MultMatrixf((float*)&modelView);
-        Rlgl.EnableDepthTest();
-    }
-
-    private static void End3D()
-    {
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.MatrixMode(MatrixMode.Projection);
-        Rlgl.PopMatrix();
-        Rlgl.MatrixMode(MatrixMode.ModelView);
-        Rlgl.LoadIdentity();
-        Rlgl.DisableDepthTest();
     }
 
     public void Dispose()

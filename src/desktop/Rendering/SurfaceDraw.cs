@@ -7,7 +7,7 @@ namespace FutsalLima.Desktop.Rendering;
 /// <summary>One surface to draw this frame: its mesh, look and program, its place, and where its bounds lie.</summary>
 internal struct SurfaceDraw
 {
-    // Surfaces wider than this (floor, stands, crowd, boards) are the backdrop the rest stands in front of.
+    // Surfaces wider than this (floor, stands, boards) are the backdrop the rest stands in front of.
     private const float BackdropRadius = 20f;
 
     public GpuMesh Mesh;
