@@ -28,7 +28,8 @@ public sealed class WidgetScaleWindowTest
             DesktopRunResult result = DesktopApp.Run(new DesktopOptions
             {
                 DataDirectory = data,
-                RunSeconds = 0.3f,
+                // Long enough that a cold start (fonts, first frames) has settled before the capture.
+                RunSeconds = 1.5f,
                 CaptureFinalFrame = true,
                 CreateHost = services =>
                 {
