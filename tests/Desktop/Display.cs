@@ -1,3 +1,6 @@
+using FutsalLima.Desktop;
+using FutsalLima.Desktop.Window;
+
 namespace FutsalLima.Tests.Desktop;
 
 /// <summary>Whether a window can be opened here: off Linux always tried, on Linux only with a display.</summary>
@@ -13,4 +16,22 @@ internal static class Display
 public sealed class WindowTests
 {
     public const string Name = "window";
+}
+
+/// <summary>Runs the real window over a fresh data folder and hands back its last frame.</summary>
+internal static class WindowRun
+{
+    public static (DesktopRunResult Result, CapturedFrame Frame) Capture(DesktopOptions options)
+    {
+        string data = Directory.CreateTempSubdirectory("futsal-lima-window-").FullName;
+        try
+        {
+            DesktopRunResult result = DesktopApp.Run(options with { DataDirectory = data, CaptureFinalFrame = true });
+            return (result, Assert.IsType<CapturedFrame>(result.FinalFrame));
+        }
+        finally
+        {
+            Directory.Delete(data, recursive: true);
+        }
+    }
 }

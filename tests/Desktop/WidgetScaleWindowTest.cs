@@ -22,34 +22,23 @@ public sealed class WidgetScaleWindowTest
     public void TextGrowsAndShrinksWithItsPanelAndVanishesAtScaleZero()
     {
         Skip.If(Display.Missing, "no display to open a window on");
-        string data = Directory.CreateTempSubdirectory("futsal-lima-scale-").FullName;
-        try
+        (_, CapturedFrame frame) = WindowRun.Capture(new DesktopOptions
         {
-            DesktopRunResult result = DesktopApp.Run(new DesktopOptions
+            // Long enough that a cold start (fonts, first frames) has settled before the capture.
+            RunSeconds = 1.5f,
+            CreateHost = services =>
             {
-                DataDirectory = data,
-                // Long enough that a cold start (fonts, first frames) has settled before the capture.
-                RunSeconds = 1.5f,
-                CaptureFinalFrame = true,
-                CreateHost = services =>
-                {
-                    var host = new GameHost(services);
-                    host.Runtime.RegisterScene(Scene, Captions);
-                    return host;
-                },
-                FirstScene = Scene,
-            });
+                var host = new GameHost(services);
+                host.Runtime.RegisterScene(Scene, Captions);
+                return host;
+            },
+            FirstScene = Scene,
+        });
 
-            CapturedFrame frame = Assert.IsType<CapturedFrame>(result.FinalFrame);
-            int hidden = TextWidth(frame, 0), plain = TextWidth(frame, 1), popped = TextWidth(frame, 2);
-            Assert.Equal(0, hidden);
-            Assert.InRange(plain, 150, 700);
-            Assert.InRange(popped / (double)plain, 1.4, 1.6);
-        }
-        finally
-        {
-            Directory.Delete(data, recursive: true);
-        }
+        int hidden = TextWidth(frame, 0), plain = TextWidth(frame, 1), popped = TextWidth(frame, 2);
+        Assert.Equal(0, hidden);
+        Assert.InRange(plain, 150, 700);
+        Assert.InRange(popped / (double)plain, 1.4, 1.6);
     }
 
     /// <summary>How many columns of a row the white caption covers.</summary>

@@ -11,28 +11,14 @@ public sealed class WindowSmokeTest
     public void TheFirstSceneDrawsAPictureInARealWindow()
     {
         Skip.If(Display.Missing, "no display to open a window on");
-        string data = Directory.CreateTempSubdirectory("futsal-lima-smoke-").FullName;
-        try
-        {
-            DesktopRunResult result = DesktopApp.Run(new DesktopOptions
-            {
-                DataDirectory = data,
-                RunSeconds = 2f,
-                CaptureFinalFrame = true,
-            });
+        (DesktopRunResult result, CapturedFrame frame) = WindowRun.Capture(new DesktopOptions { RunSeconds = 2f });
 
-            Assert.Equal(0, result.ExitCode);
-            CapturedFrame frame = Assert.IsType<CapturedFrame>(result.FinalFrame);
-            Assert.Equal(frame.Width * frame.Height * 4, frame.Rgba.Length);
-            (int distinct, double commonest) = ColourSpread(frame.Rgba);
-            // An empty frame is one colour; the court, the players and the HUD give thousands.
-            Assert.True(distinct >= 64, $"only {distinct} colours in the picture");
-            Assert.True(commonest < 0.9, $"one colour covers {commonest:P0} of the picture");
-        }
-        finally
-        {
-            Directory.Delete(data, recursive: true);
-        }
+        Assert.Equal(0, result.ExitCode);
+        Assert.Equal(frame.Width * frame.Height * 4, frame.Rgba.Length);
+        (int distinct, double commonest) = ColourSpread(frame.Rgba);
+        // An empty frame is one colour; the court, the players and the HUD give thousands.
+        Assert.True(distinct >= 64, $"only {distinct} colours in the picture");
+        Assert.True(commonest < 0.9, $"one colour covers {commonest:P0} of the picture");
     }
 
     private static (int Distinct, double Commonest) ColourSpread(byte[] rgba)

@@ -63,4 +63,21 @@ public class MendedBehaviourTests
         s.Host.RunSeconds(7.2f);
         Assert.True(s.M.buttonkembali.ActiveSelf);
     }
+
+    [Fact]
+    public void When_the_computer_wins_its_players_walk_to_their_spots_and_the_result_follows()
+    {
+        using var s = new MatchScene().UntilPlay();
+        s.M.Goal_Team2 = 1;
+        s.M.Stop_Mittan = true;
+        s.M.timer = 90.01f;
+        s.Host.Frame();
+        Assert.True(s.M.komputermenang);
+        var winners = s.M.komputergoal;
+        Assert.True(s.Host.RunUntil(() => winners.All(c => c.tunggumenang), 20f), "not every winner reached his spot");
+        Assert.False(s.Ball.SceneObject.ActiveSelf);
+        Assert.All(winners, c => Assert.False(c.kotakkolider.IsTrigger));
+        s.Host.RunSeconds(2.1f);
+        Assert.True(s.M.buttonkembali.ActiveSelf);
+    }
 }

@@ -191,22 +191,14 @@ public sealed class Computer : Component, IHasAnimation
     public void menang()
     {
         if (posisimenang == null || !kontrolmanager.komputermenang || tunggumenang) return;
-        if (Ball.SceneObject.ActiveSelf) Ball.SceneObject.SetActive(false);
-        kontrolmanager.sedanggoal = true;
-        Play(PlayerContrl.run_no_ball);
-        var spot = new Vector3(posisimenang.Position.X, 1f, posisimenang.Position.Z);
-        Transform.LookAt(spot);
-        Transform.Position = VectorMath.MoveTowards(Transform.Position, spot, 9f * Time.DeltaTime);
+        VictoryRun.Step(Transform, anim, PlayerContrl.run_no_ball, posisimenang.Position, Ball.SceneObject, kontrolmanager, Time.DeltaTime);
     }
 
     public override void OnTriggerEnter(BoxCollider other)
     {
         if (other.Tag != "posisimenang" || tunggumenang) return;
         tunggumenang = true;
-        Play(stop);
-        kotakkolider.IsTrigger = false;
-        Transform.Rotation = VectorMath.Euler(0f, nilairotasi, 0f);
-        kontrolmanager.berapasiap();
+        VictoryRun.Arrive(Transform, anim, stop, kotakkolider, nilairotasi, kontrolmanager);
     }
 
     private void Play(AnimationClip clip)

@@ -198,12 +198,7 @@ public sealed class Humain : Component, IHasAnimation
     public void menang()
     {
         if (posisimenang == null || !kontrolmanager.playermenang || tunggumenang) return;
-        if (Ball.ActiveSelf) Ball.SetActive(false);
-        kontrolmanager.sedanggoal = true;
-        Play(PlayerContrl.run_no_ball);
-        var spot = new Vector3(posisimenang.Position.X, 1f, posisimenang.Position.Z);
-        Transform.LookAt(spot);
-        Transform.Position = VectorMath.MoveTowards(Transform.Position, spot, 9f * Time.DeltaTime);
+        VictoryRun.Step(Transform, anim, PlayerContrl.run_no_ball, posisimenang.Position, Ball, kontrolmanager, Time.DeltaTime);
     }
 
     public override void OnTriggerEnter(BoxCollider other)
@@ -213,10 +208,7 @@ public sealed class Humain : Component, IHasAnimation
         {
             if (tunggumenang) return;
             tunggumenang = true;
-            Play(stop);
-            kotakkolider.IsTrigger = false;
-            Transform.Rotation = VectorMath.Euler(0f, nilairotasi, 0f);
-            kontrolmanager.berapasiap();
+            VictoryRun.Arrive(Transform, anim, stop, kotakkolider, nilairotasi, kontrolmanager);
         }
         else if (IsBarrier(tag))
         {
