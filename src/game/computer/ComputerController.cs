@@ -50,7 +50,7 @@ public sealed partial class ComputerController : Component
     {
         kontrol = kontrolsemua.FindIn(this)!;
         namaplayer.Text.Value = ClubRoster.FirstWord(kontrol.namapemainlawan[1]);
-        kecepatan = Runtime.Prefs.GetInt("hitunglevel");
+        kecepatan = StoredChoices.Level(Runtime.Prefs);
         tentukanspeed();
     }
 

@@ -48,7 +48,7 @@ public sealed partial class PlayerController : Component
     {
         kontrol = kontrolsemua.FindIn(this)!;
         namaplayer.Text.Value = ClubRoster.FirstWord(kontrol.namapemaininti[1]);
-        kecepatan = Runtime.Prefs.GetInt("hitunglevel");
+        kecepatan = StoredChoices.Level(Runtime.Prefs);
     }
 
     public override void FixedUpdate()

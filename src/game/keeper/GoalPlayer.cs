@@ -1,5 +1,6 @@
 using System.Collections;
 using FutsalLima.Game.ball;
+using FutsalLima.Game.state;
 using FutsalLima.Platform.Animation;
 using FutsalLima.Platform.Objects;
 using FutsalLima.Platform.Physics;
@@ -34,8 +35,8 @@ public sealed class GoalPlayer : Component
     public override void Start()
     {
         Play(folow_ball);
-        kecepatan = Runtime.Prefs.GetInt("hitunglevel");
-        if (kecepatan >= 0 && kecepatan < TrackingByLevel.Length) kecepatankiper = TrackingByLevel[kecepatan];
+        kecepatan = StoredChoices.Level(Runtime.Prefs);
+        kecepatankiper = TrackingByLevel[kecepatan];
     }
 
     public override void Update()

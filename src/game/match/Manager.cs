@@ -84,8 +84,8 @@ public sealed partial class Manager : Component
         Update_Score();
         Set_Positon_Player_Center_Pass(1);
         StartSequence(mulaimain());
-        materialplayer[0].MainTexture = texturegambar[Runtime.Prefs.GetInt("hitungbajuplayer")];
-        materialplayer[1].MainTexture = texturegambar[Runtime.Prefs.GetInt("hitungbajulawan")];
+        materialplayer[0].MainTexture = texturegambar[StoredChoices.HumanKit(Runtime.Prefs)];
+        materialplayer[1].MainTexture = texturegambar[StoredChoices.ComputerKit(Runtime.Prefs)];
         tentukannamatim();
         // Each match shows a ball look other than the last one.
         tentukanmaterialbola();
@@ -143,7 +143,7 @@ public sealed partial class Manager : Component
         Time_Match.Content.Clear().Append(minutes).Append(':').Append(seconds);
     }
 
-    public void Update_Stade() => Stade_Material.Material = materi[Runtime.Prefs.GetInt("hitunglapangan")];
+    public void Update_Stade() => Stade_Material.Material = materi[StoredChoices.Arena(Runtime.Prefs)];
 
     public void Update_Score() => scoresekarang.Content.Clear().Append(Goal_Team1).Append(" - ").Append(Goal_Team2);
 

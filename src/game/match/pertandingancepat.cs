@@ -24,7 +24,7 @@ public sealed class pertandingancepat : Component
         kontrol.nomorclublawan = 1;
         kontrol.namapemaininti = Starters(0);
         kontrol.namapemainlawan = Starters(1);
-        kontrol.levellawan = Runtime.Prefs.GetInt("hitunglevel");
+        kontrol.levellawan = StoredChoices.Level(Runtime.Prefs);
         if (!Runtime.Prefs.HasKey("hitungbajuplayer")) Runtime.Prefs.SetInt("hitungbajuplayer", DefaultHumanKit);
         if (!Runtime.Prefs.HasKey("hitungbajulawan")) Runtime.Prefs.SetInt("hitungbajulawan", DefaultComputerKit);
     }

@@ -14,6 +14,7 @@ public sealed class PrefsStore
     private readonly string _path;
     private readonly DebugLog _log;
     private SortedDictionary<string, int>? _values;
+    private readonly HashSet<string> _reportedOutOfRange = new(StringComparer.Ordinal);
 
     public PrefsStore(string dataDirectory, DebugLog log)
     {
@@ -24,6 +25,18 @@ public sealed class PrefsStore
     public bool HasKey(string key) => Values.ContainsKey(key);
 
     public int GetInt(string key, int missing = 0) => Values.TryGetValue(key, out int v) ? v : missing;
+
+    /// <summary>
+    /// A stored choice that indexes something: a value outside [min, max] reads as missing (0),
+    /// so a hand-edited or damaged file can never index past a table. Logged once per key.
+    /// </summary>
+    public int GetIntInRange(string key, int min, int max)
+    {
+        int v = GetInt(key);
+        if (v >= min && v <= max) return v;
+        if (_reportedOutOfRange.Add(key)) _log.Write($"prefs: \"{key}\" holds {v}, outside {min}..{max}; read as missing");
+        return 0;
+    }
 
     public void SetInt(string key, int value)
     {
