@@ -70,7 +70,7 @@ public static class DesktopApp
 
         CapturedFrame? finalFrame = null;
         // Measured only when asked for: a benchmark.
-        FrameTimings? timings = options.Uncapped ? new FrameTimings() : null;
+        FrameTimings? timings = options.Timed ? new FrameTimings(Console.Out) : null;
         double started = Raylib.GetTime();
         while (!window.ShouldClose)
         {
@@ -86,13 +86,13 @@ public static class DesktopApp
 
             bool last = options.RunSeconds is { } seconds && Raylib.GetTime() - started >= seconds;
             Raylib.BeginDrawing();
-            renderer.Draw(host.Runtime);
+            bool drewScene = renderer.Draw(host.Runtime);
             if (last && (options.CaptureFinalFrame || options.ScreenshotPath != null))
                 finalFrame = window.Capture(options.ScreenshotPath);
             Rlgl.DrawRenderBatchActive();
             timings?.SubmitDone();
             Raylib.EndDrawing();
-            timings?.EndFrame();
+            timings?.EndFrame(drewScene);
             if (last) break;
         }
         return new DesktopRunResult(0, options.CaptureFinalFrame ? finalFrame : null, timings);

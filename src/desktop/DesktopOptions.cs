@@ -22,6 +22,9 @@ public sealed record DesktopOptions
     /// <summary>Draws as fast as it can whatever frame rate the game asks for: for measuring the renderer.</summary>
     public bool Uncapped { get; init; }
 
+    /// <summary>Prints the frames shown each second and, at the end, the frame times: for measuring.</summary>
+    public bool Timed { get; init; }
+
     public int Width { get; init; } = 1280;
     public int Height { get; init; } = 720;
 

@@ -29,7 +29,8 @@ internal sealed class FrameRenderer : IDisposable
         _toast = new ToastRenderer(texts, painter, _shapes);
     }
 
-    public void Draw(Runtime runtime)
+    /// <summary>Draws the frame; true when it had a camera, so the 3D scene is in it.</summary>
+    public bool Draw(Runtime runtime)
     {
         _scene.Gather(runtime);
         if (_scene.Camera is { } camera)
@@ -45,6 +46,7 @@ internal sealed class FrameRenderer : IDisposable
         }
         _ui.Draw(runtime.Ui);
         _toast.Draw(runtime.Toast, runtime.Ui);
+        return _scene.Camera != null;
     }
 
     public void Dispose()
