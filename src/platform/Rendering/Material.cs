@@ -22,6 +22,9 @@ public sealed class Material
     /// <summary>Drawn without light (sky, screens, glowing boards).</summary>
     public bool Unlit { get; init; }
 
+    /// <summary>Varnish, 0 to 1: a polished floor mirrors the hall's lamps, most at a grazing view.</summary>
+    public float Gloss { get; init; }
+
     /// <summary>Drawn after the solid surfaces with alpha blending (nets, glass).</summary>
     public bool Transparent { get; init; }
 

@@ -46,12 +46,32 @@ public static class CourtMeshes
     /// </summary>
     public static Material CreateCrowdMaterial() => new("penonton", CrowdTextures.Atlas);
 
+    /// <summary>
+    /// The floor is lit at its corners, so it is a grid of cells small enough for the lamps'
+    /// soft reflections in the varnish to show between them.
+    /// </summary>
+    private const float FloorCell = 3f;
+
     private static MeshData BuildFloor()
     {
         var b = new MeshBuilder("lantai");
         float x0 = FloorPlane.MinX, x1 = FloorPlane.MaxX, z0 = FloorPlane.MinZ, z1 = FloorPlane.MaxZ;
-        b.AddQuad(new(x0, 0f, z0), new(x1, 0f, z0), new(x1, 0f, z1), new(x0, 0f, z1), Vector3.UnitY, Color.White,
-            new(0f, 0f), new(1f, 0f), new(1f, 1f), new(0f, 1f));
+        int columns = (int)MathF.Ceiling((x1 - x0) / FloorCell), rows = (int)MathF.Ceiling((z1 - z0) / FloorCell);
+        b.Reserve((columns + 1) * (rows + 1));
+        for (int j = 0; j <= rows; j++)
+        for (int i = 0; i <= columns; i++)
+        {
+            float u = i / (float)columns, v = j / (float)rows;
+            b.AddVertex(new Vector3(x0 + (x1 - x0) * u, 0f, z0 + (z1 - z0) * v), Vector3.UnitY, new Vector2(u, v), Color.White);
+        }
+        for (int j = 0; j < rows; j++)
+        for (int i = 0; i < columns; i++)
+        {
+            int a = j * (columns + 1) + i, c = a + columns + 2;
+            // Clockwise seen from above in the left-handed world, as every face.
+            b.AddTriangle(a, c, a + 1);
+            b.AddTriangle(a, a + columns + 1, c);
+        }
         return b.Build();
     }
 }
