@@ -31,6 +31,8 @@ internal static class LitShaderSource
         uniform vec3 fogColor;
         uniform float fogDensitySquared;
         uniform float gloss;
+        uniform float time;
+        uniform float excitement;
 
         out vec2 uv;
         out vec4 tint;
@@ -54,10 +56,19 @@ internal static class LitShaderSource
             int i = gl_InstanceID * VECTORS;
             mat4 model = mat4(instances[i], instances[i + 1], instances[i + 2], instances[i + 3]);
             vec4 world = model * vec4(vertexPosition, 1.0);
+            tint = vertexColor * instances[i + 7];
+        #ifdef FIGURES
+            // Each card's beat is in its alpha: calm, a few shift on their seats; at a goal
+            // everyone is up and jumping, the keenest highest.
+            float beat = vertexColor.a;
+            float moving = step(1.0 - (0.12 + 0.88 * excitement), beat);
+            float hop = abs(sin(time * (2.2 + 3.0 * excitement + beat) + beat * 40.0));
+            world.y += moving * hop * (0.06 + 0.5 * excitement * (0.5 + beat));
+            tint.a = instances[i + 7].a;
+        #endif
             vec3 toEye = viewPos - world.xyz;
             float distanceSquared = dot(toEye, toEye);
             uv = vertexTexCoord * tiling;
-            tint = vertexColor * instances[i + 7];
             vec3 times = vec3(1.0);
             vec3 plus = vec3(0.0);
         #ifdef LIT
@@ -111,19 +122,18 @@ internal static class LitShaderSource
         #else
             vec4 base = tint;
         #endif
+        #ifdef CUTOUT
+            if (base.a < 0.5) discard;
+        #endif
             finalColor = vec4(base.rgb * lightTimes + lightPlus, base.a);
         }
         """;
 
-    public static string Vertex(bool lit, bool glossy) =>
-        Header(lit, textured: false, glossy)
+    public static string Vertex(SurfaceKind kind) =>
+        "#version 330\n" + kind.Defines
         // Per instance: the model matrix's four columns, the normal matrix's three, the colour.
         + $"#define VECTORS {VectorsPerInstance}\nuniform vec4 instances[{MaxInstances * VectorsPerInstance}];\n"
         + VertexBody;
 
-    public static string Fragment(bool lit, bool textured, bool glossy) => Header(lit, textured, glossy) + FragmentBody;
-
-    private static string Header(bool lit, bool textured, bool glossy) =>
-        "#version 330\n" + (lit ? "#define LIT\n" : "") + (textured ? "#define TEXTURED\n" : "")
-        + (glossy ? "#define GLOSSY\n" : "");
+    public static string Fragment(SurfaceKind kind) => "#version 330\n" + kind.Defines + FragmentBody;
 }

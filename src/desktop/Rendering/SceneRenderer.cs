@@ -28,7 +28,7 @@ internal sealed class SceneRenderer : IDisposable
 
     public SceneRenderer(GpuTextures textures) => _textures = textures;
 
-    public void Draw(SceneContents scene, in SceneView view, Color background)
+    public void Draw(SceneContents scene, in SceneView view, Color background, float time)
     {
         var frustum = new ViewFrustum(view);
         Collect(scene.Opaque, frustum, view.Eye, _opaque);
@@ -40,7 +40,7 @@ internal sealed class SceneRenderer : IDisposable
         // Whatever rlgl has batched goes first; the scene is drawn through its own programs.
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableDepthTest();
-        _programs.SetFrame(view, background, FogDensity);
+        _programs.SetFrame(view, background, FogDensity, time);
         // Solid surfaces cover what is behind them: blending them would only cost time.
         Rlgl.DisableColorBlend();
         DrawAll(CollectionsMarshal.AsSpan(_opaque));
@@ -108,6 +108,7 @@ internal sealed class SceneRenderer : IDisposable
             Texture = program.Textured ? _textures.Get(material.MainTexture!).Id : 0,
             Tiling = material.Tiling,
             Gloss = material.Gloss,
+            Excitement = material.Excitement,
             Colour = new Vector4(c.R, c.G, c.B, c.A),
             World = Handedness.Mirror(world),
             Radius = radius,

@@ -13,6 +13,7 @@ internal struct SurfaceDraw
     public uint Texture;
     public Vector2 Tiling;
     public float Gloss;
+    public float Excitement;
 
     /// <summary>The material's colour, for this instance.</summary>
     public Vector4 Colour;
@@ -28,7 +29,7 @@ internal struct SurfaceDraw
     /// <summary>Whether b can be drawn as another instance of a's draw.</summary>
     public static bool SameDraw(in SurfaceDraw a, in SurfaceDraw b) =>
         a.Program == b.Program && a.Texture == b.Texture && a.Mesh.VertexArray == b.Mesh.VertexArray
-        && a.Tiling == b.Tiling && a.Gloss == b.Gloss;
+        && a.Tiling == b.Tiling && a.Gloss == b.Gloss && a.Excitement == b.Excitement;
 
     /// <summary>
     /// Solid surfaces grouped by program, texture and mesh, so each group is one instanced

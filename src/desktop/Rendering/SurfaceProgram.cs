@@ -6,24 +6,25 @@ namespace FutsalLima.Desktop.Rendering;
 
 /// <summary>
 /// One of the surface shader's programs and its uniforms. A frame's values are sent once; a
-/// group of instances sends its places and colours in one array, and its tiling and varnish
-/// only when they differ from the last group's.
+/// group of instances sends its places and colours in one array, and its tiling, varnish and
+/// excitement only when they differ from the last group's.
 /// </summary>
 internal sealed unsafe class SurfaceProgram : IDisposable
 {
     private readonly Shader _shader;
-    private readonly int _instances, _viewProjection, _viewPos, _tiling, _toLight, _fogColor, _fogDensitySquared, _gloss;
+    private readonly int _instances, _viewProjection, _viewPos, _tiling, _toLight, _fogColor, _fogDensitySquared, _gloss, _time, _excitement;
     private readonly Vector4[] _instanceData = new Vector4[LitShaderSource.MaxInstances * LitShaderSource.VectorsPerInstance];
     private Vector2 _sentTiling;
-    private float _sentGloss;
+    private float _sentGloss, _sentExcitement;
 
-    public SurfaceProgram(int index, bool lit, bool textured, bool glossy)
+    public SurfaceProgram(SurfaceKind kind)
     {
-        Index = index;
-        Lit = lit;
-        Textured = textured;
-        Glossy = glossy;
-        _shader = Raylib.LoadShaderFromMemory(LitShaderSource.Vertex(lit, glossy), LitShaderSource.Fragment(lit, textured, glossy));
+        Index = kind.Index;
+        Lit = kind.Lit;
+        Textured = kind.Textured;
+        Glossy = kind.Glossy;
+        Figures = kind.Figures;
+        _shader = Raylib.LoadShaderFromMemory(LitShaderSource.Vertex(kind), LitShaderSource.Fragment(kind));
         _instances = Raylib.GetShaderLocation(_shader, "instances");
         _viewProjection = Raylib.GetShaderLocation(_shader, "viewProjection");
         _viewPos = Raylib.GetShaderLocation(_shader, "viewPos");
@@ -32,6 +33,8 @@ internal sealed unsafe class SurfaceProgram : IDisposable
         _fogColor = Raylib.GetShaderLocation(_shader, "fogColor");
         _fogDensitySquared = Raylib.GetShaderLocation(_shader, "fogDensitySquared");
         _gloss = Raylib.GetShaderLocation(_shader, "gloss");
+        _time = Raylib.GetShaderLocation(_shader, "time");
+        _excitement = Raylib.GetShaderLocation(_shader, "excitement");
     }
 
     /// <summary>Its place among the programs, for grouping surfaces by program.</summary>
@@ -40,13 +43,15 @@ internal sealed unsafe class SurfaceProgram : IDisposable
     public bool Lit { get; }
     public bool Textured { get; }
     public bool Glossy { get; }
+    public bool Figures { get; }
 
     /// <summary>Makes this the program that draws; uniforms below go to the program in use.</summary>
     public void Use() => Rlgl.EnableShader(_shader.Id);
 
     /// <summary>The frame's camera, light and fog, in OpenGL's mirrored frame; also forgets the last group.</summary>
-    public void SetFrame(in Matrix4x4 viewProjection, Vector3 eye, Vector3 toLight, Color fog, float fogDensity)
+    public void SetFrame(in Matrix4x4 viewProjection, Vector3 eye, Vector3 toLight, Color fog, float fogDensity, float time)
     {
+        if (Figures) Rlgl.SetUniform(_time, &time, (int)ShaderUniformDataType.Float, 1);
         // rlgl takes matrices for column vectors: the transpose of System.Numerics' row-vector ones.
         Rlgl.SetUniformMatrix(_viewProjection, Matrix4x4.Transpose(viewProjection));
         SetVector(_viewPos, eye);
@@ -55,7 +60,7 @@ internal sealed unsafe class SurfaceProgram : IDisposable
         float squared = fogDensity * fogDensity;
         Rlgl.SetUniform(_fogDensitySquared, &squared, (int)ShaderUniformDataType.Float, 1);
         _sentTiling = new Vector2(float.NaN);
-        _sentGloss = float.NaN;
+        _sentGloss = _sentExcitement = float.NaN;
     }
 
     /// <summary>Draws the mesh of a group once per surface in it (at most MaxInstances), each at its own place and colour.</summary>
@@ -71,6 +76,11 @@ internal sealed unsafe class SurfaceProgram : IDisposable
         {
             float gloss = _sentGloss = first.Gloss;
             Rlgl.SetUniform(_gloss, &gloss, (int)ShaderUniformDataType.Float, 1);
+        }
+        if (Figures && first.Excitement != _sentExcitement)
+        {
+            float excitement = _sentExcitement = first.Excitement;
+            Rlgl.SetUniform(_excitement, &excitement, (int)ShaderUniformDataType.Float, 1);
         }
         for (int k = 0; k < group.Length; k++) Pack(group[k], k * LitShaderSource.VectorsPerInstance);
         fixed (Vector4* data = _instanceData)

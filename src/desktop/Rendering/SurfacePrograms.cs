@@ -4,7 +4,10 @@ using Color = FutsalLima.Platform.Rendering.Color;
 
 namespace FutsalLima.Desktop.Rendering;
 
-/// <summary>The surface programs, lit or not, textured or not, varnished or not, and which one a material takes.</summary>
+/// <summary>
+/// The surface programs, one for each mix of light, texture, varnish, cut-out and figures a
+/// material asks for, each made the first time a material needs it.
+/// </summary>
 internal sealed class SurfacePrograms : IDisposable
 {
     /// <summary>
@@ -14,35 +17,41 @@ internal sealed class SurfacePrograms : IDisposable
     /// </summary>
     public static readonly Vector3 ToLight = Vector3.Normalize(new Vector3(-0.55f, 1f, -0.25f));
 
-    private readonly SurfaceProgram[] _all =
-    [
-        new(0, lit: true, textured: false, glossy: false),
-        new(1, lit: true, textured: true, glossy: false),
-        new(2, lit: false, textured: false, glossy: false),
-        new(3, lit: false, textured: true, glossy: false),
-        new(4, lit: true, textured: true, glossy: true),
-    ];
+    private readonly SurfaceProgram?[] _byKind = new SurfaceProgram?[SurfaceKind.Count];
+    private readonly List<SurfaceProgram> _made = new();
 
     public SurfaceProgram For(Material material)
     {
-        bool textured = material.MainTexture != null;
-        if (material.Gloss > 0f && textured && !material.Unlit) return _all[4];
-        return _all[(material.Unlit ? 2 : 0) + (textured ? 1 : 0)];
+        var kind = SurfaceKind.Of(material);
+        SurfaceProgram? program = _byKind[kind.Index];
+        if (program == null)
+        {
+            program = new SurfaceProgram(kind);
+            _byKind[kind.Index] = program;
+            _made.Add(program);
+            // A program made mid-frame has missed the frame's values.
+            if (_frame is { } frame) SetFrame(program, frame);
+        }
+        return program;
     }
 
-    /// <summary>The light of the frame with the camera and the fog, to every program.</summary>
-    public void SetFrame(in SceneView view, Color fog, float fogDensity)
+    private (Matrix4x4 ViewProjection, Vector3 Eye, Color Fog, float FogDensity, float Time)? _frame;
+
+    /// <summary>The light of the frame with the camera, the fog and the clock, to every program.</summary>
+    public void SetFrame(in SceneView view, Color fog, float fogDensity, float time)
     {
-        Matrix4x4 viewProjection = view.ViewProjection;
-        foreach (SurfaceProgram program in _all)
-        {
-            program.Use();
-            program.SetFrame(viewProjection, Handedness.Mirror(view.Eye), Handedness.Mirror(ToLight), fog, fogDensity);
-        }
+        _frame = (view.ViewProjection, Handedness.Mirror(view.Eye), fog, fogDensity, time);
+        foreach (SurfaceProgram program in _made) SetFrame(program, _frame.Value);
+    }
+
+    private static void SetFrame(SurfaceProgram program, (Matrix4x4 ViewProjection, Vector3 Eye, Color Fog, float FogDensity, float Time) frame)
+    {
+        program.Use();
+        program.SetFrame(frame.ViewProjection, frame.Eye, Handedness.Mirror(ToLight), frame.Fog, frame.FogDensity, frame.Time);
     }
 
     public void Dispose()
     {
-        foreach (SurfaceProgram program in _all) program.Dispose();
+        foreach (SurfaceProgram program in _made) program.Dispose();
     }
 }

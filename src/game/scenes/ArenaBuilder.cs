@@ -28,6 +28,7 @@ internal static class ArenaBuilder
         Visual(rt, "tribun", null, CourtMeshes.Stands, CourtMeshes.CreateStandsMaterial());
         Material crowd = CourtMeshes.CreateCrowdMaterial();
         for (int i = 0; i < CourtMeshes.Crowd.Count; i++) Visual(rt, "penonton" + i, null, CourtMeshes.Crowd[i], crowd);
+        rt.CreateObject("semangat penonton").AddComponent<match.CrowdMood>().Crowd = crowd;
 
         Barrier(rt, "Bar1", new Vector3(-4.5f, 1.5f, -12.5f), new Vector3(110f, 5f, 3f));
         Barrier(rt, "Bar2", new Vector3(-4.5f, 1.5f, 30.5f), new Vector3(110f, 5f, 3f));

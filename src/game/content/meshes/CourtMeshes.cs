@@ -40,11 +40,11 @@ public static class CourtMeshes
     public static Material CreateStandsMaterial() => new("tribun", StandTextures.Concrete);
 
     /// <summary>
-    /// Not drawn as transparent, though the cards have clear corners: those still hide what is drawn
-    /// after them further back, and nothing is, as the stands come first and the cards come from the
-    /// back row forwards. Sorted among the transparent surfaces, the crowd could cover the nets.
+    /// Solid with its clear texels cut out, so a card seen at a slant shows the fans behind it
+    /// rather than a dark corner; unlit, as the stands' own lamps light them from the front;
+    /// the cards bob with the crowd's mood.
     /// </summary>
-    public static Material CreateCrowdMaterial() => new("penonton", CrowdTextures.Atlas);
+    public static Material CreateCrowdMaterial() => new("penonton", CrowdTextures.Atlas) { Cutout = true, Unlit = true, Figures = true };
 
     /// <summary>
     /// The floor is lit at its corners, so it is a grid of cells small enough for the lamps'
