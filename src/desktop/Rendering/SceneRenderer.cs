@@ -76,7 +76,7 @@ internal sealed class SceneRenderer : IDisposable
     }
 
     /// <summary>The world matrix scaled about the lowest point of the mesh's bounds.</summary>
-    private static Matrix4x4 ShrunkOntoFloor(in Matrix4x4 world, MeshBounds bounds, float scale)
+    internal static Matrix4x4 ShrunkOntoFloor(in Matrix4x4 world, MeshBounds bounds, float scale)
     {
         (Vector3 centre, float radius) = bounds.Placed(world);
         Vector3 lowest = centre - new Vector3(0f, radius, 0f);

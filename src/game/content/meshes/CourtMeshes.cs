@@ -61,8 +61,8 @@ public static class CourtMeshes
         for (int j = 0; j <= rows; j++)
         for (int i = 0; i <= columns; i++)
         {
-            float u = i / (float)columns, v = j / (float)rows;
-            b.AddVertex(new Vector3(x0 + (x1 - x0) * u, 0f, z0 + (z1 - z0) * v), Vector3.UnitY, new Vector2(u, v), Color.White);
+            float x = i == columns ? x1 : x0 + i * FloorCell, z = j == rows ? z1 : z0 + j * FloorCell;
+            b.AddVertex(new Vector3(x, 0f, z), Vector3.UnitY, new Vector2((x - x0) / (x1 - x0), (z - z0) / (z1 - z0)), Color.White);
         }
         for (int j = 0; j < rows; j++)
         for (int i = 0; i < columns; i++)
