@@ -95,6 +95,7 @@ public static class TournamentScene
         rounds.warnanati = Card;
         rounds.teksnyala = Ink;
         rounds.tekslain = Color.White;
+        rounds.warnajuara = Accent;
     }
 
     /// <summary>One page of the card: its heading over a list that takes rows one under the other.</summary>

@@ -22,12 +22,16 @@ public sealed class scrbabak : Component
     public Color teksnyala = Color.Black;
     public Color tekslain = Color.White;
 
+    /// <summary>The title's colour once the cup is won.</summary>
+    public Color warnajuara = Color.White;
+
     public override void Start()
     {
         kontrolsemua kontrol = kontrolsemua.FindIn(this)!;
         int stage = Math.Clamp(kontrol.nomorturnamen, 0, NamaTahap.Length - 1);
         judul.Value = NamaTahap[stage];
         bool champion = stage == NamaTahap.Length - 1;
+        if (champion) judul.Color = warnajuara;
         for (int i = 0; i < babak.Length; i++)
         {
             bool lit = i == stage || champion;
