@@ -163,16 +163,16 @@ public sealed partial class Manager
         }
     }
 
+    /// <summary>"MENU UTAMA" on the pause panel: in a tournament it asks first, the match staying paused behind.</summary>
     public void Home()
     {
+        if (keluar) return;
         if (kontrol.turnamen)
         {
-            sedanggoal = true;
-            Time.TimeScale = 1f;
             animasiyakin();
             return;
         }
-        Time.TimeScale = 1f;
+        if (!MulaiKeluar()) return;
         HitungBanyakMain();
         hitunghadiah();
         kehome = true;
@@ -181,7 +181,7 @@ public sealed partial class Manager
 
     public void kerumah()
     {
-        Time.TimeScale = 1f;
+        if (!MulaiKeluar()) return;
         if (!kontrol.turnamen) HitungBanyakMain();
         hitunghadiah();
         kehome = true;
@@ -195,37 +195,39 @@ public sealed partial class Manager
         Runtime.Prefs.SetInt("banyakmain", kontrol.banyakmain);
     }
 
-    public void animasiyakin()
-    {
-        panelyakin.SetActive(true);
-        animasikembali.Play("animasiturnamen1");
-    }
+    /// <summary>The confirmation appears at once: time stands still behind it.</summary>
+    public void animasiyakin() => panelyakin.SetActive(true);
 
-    public void tidakyakin() => StartSequence(animasitidakyakin());
-
-    public IEnumerator animasitidakyakin()
-    {
-        animasikembali.Play("animasiturnamen2");
-        yield return new WaitForSeconds(0.3f);
-        sedanggoal = false;
-        panelyakin.SetActive(false);
-    }
+    /// <summary>"Tidak": back to the paused match.</summary>
+    public void tidakyakin() => panelyakin.SetActive(false);
 
     public void yakinkembali()
     {
-        sedanggoal = false;
-        Time.TimeScale = 1f;
+        if (!MulaiKeluar()) return;
         kehome = true;
         pindahscene();
     }
 
     public void Keturnamen()
     {
+        if (!MulaiKeluar()) return;
         kehome = false;
         kontrol.scoreplayer = Goal_Team1;
         kontrol.scorelawan = Goal_Team2;
-        Time.TimeScale = 1f;
         pindahscene();
+    }
+
+    /// <summary>
+    /// The first way out wins: a key and a click in one frame leave, and count, once. Time and
+    /// sound are given back before the scene changes, so the next screen is neither frozen nor mute.
+    /// </summary>
+    private bool MulaiKeluar()
+    {
+        if (keluar) return false;
+        keluar = true;
+        Time.TimeScale = 1f;
+        Audio.GlobalVolume = 1f;
+        return true;
     }
 
     /// <summary>Leaves the match for the menu or the tournament; until those exist, a new match starts.</summary>
