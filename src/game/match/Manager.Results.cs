@@ -6,9 +6,14 @@ namespace FutsalLima.Game.match;
 // The pause panel (also the half-time break and the final statistics), full time, progress and leaving.
 public sealed partial class Manager
 {
+    public const string StatsTitle = "STATISTIK PERTANDINGAN";
+    public const string HalfTimeTitle = "Babak Pertama Selesai";
+
+    /// <summary>A pause, or the half-time break, which the panel announces.</summary>
     public void Pause()
     {
         if (!waktuhabis) Audio.GlobalVolume = 0f;
+        judulstatistik.Value = waktuhabis ? HalfTimeTitle : StatsTitle;
         buttonpause.SetActive(true);
         cvskontrol.SetActive(false);
         Update_Caracteristique();
@@ -48,9 +53,15 @@ public sealed partial class Manager
         Number_Mittan.Value = timer < 45f ? "1" : "2";
     }
 
+    /// <summary>Full time's panel: the result card above, the statistics under it, and the way on.</summary>
     public void End_Match()
     {
         Update_Caracteristique();
+        judulstatistik.Value = StatsTitle;
+        // Each winner's arrival may end the match again: the statistics move under the card once.
+        if (!hasil.SceneObject.ActiveSelf) Match_Caracteristique.GetComponent<Platform.UI.Widget>()!.Offset += new System.Numerics.Vector2(0f, ResultCard.StatsDrop);
+        hasil.Tampilkan(Goal_Team1, Goal_Team2, namaclub[kontrol.nomorclubplayer], namaclub[kontrol.nomorclublawan],
+            kontrol.logo[kontrol.nomorclubplayer], kontrol.logo[kontrol.nomorclublawan]);
         Match_Caracteristique.SetActive(true);
         if (kontrol.turnamen && Goal_Team1 > Goal_Team2) buttonkembaliturnamen.SetActive(true);
         else buttonkembali.SetActive(true);

@@ -74,6 +74,8 @@ public sealed partial class Manager : Component
     public List<Material> bolamaterial = new();
     public MeshRenderer bolarenderer = null!, bolarenderer2 = null!, bolarenderer3 = null!;
     public int sukses;
+    public Text judulstatistik = null!;
+    public ResultCard hasil = null!;
 
     // What the clock label shows now, so it is rewritten only when a digit changes.
     private int _shownMinutes = -1, _shownSeconds = -1;

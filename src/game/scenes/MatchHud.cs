@@ -37,6 +37,7 @@ internal static class MatchHud
         GoalCaption(rt, m);
         Button resume = StatsPanel(rt, m);
         (Button yes, Button no) = ConfirmPanel(rt, m);
+        m.hasil = ResultPanel.Build(rt);
 
         scrtombol keys = rt.CreateObject("tombolkeyboard").AddComponent<scrtombol>();
         keys.tombolumpan = pass;
@@ -118,7 +119,7 @@ internal static class MatchHud
         SceneObject p = panel.SceneObject;
         m.Match_Caracteristique = p;
 
-        Ui.Label(rt, "judulstatistik", p, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 14f), new Vector2(560f, 36f), "STATISTIK PERTANDINGAN", 24f, Accent);
+        m.judulstatistik = Ui.Label(rt, "judulstatistik", p, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 12f), new Vector2(560f, 40f), Manager.StatsTitle, 28f, Accent);
         Ui.Label(rt, "babak_judul", p, Ui.TopCentre, Ui.TopCentre, new Vector2(-80f, 52f), new Vector2(120f, 28f), "Babak", 18f, Muted, TextAlign.Right);
         m.Number_Mittan = Ui.Label(rt, "Number_Mittan", p, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 52f), new Vector2(30f, 28f), "1", 20f, Color.White);
         Ui.Label(rt, "waktu_judul", p, Ui.TopCentre, Ui.TopCentre, new Vector2(50f, 52f), new Vector2(70f, 28f), "Waktu", 18f, Muted, TextAlign.Right);
