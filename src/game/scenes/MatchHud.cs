@@ -28,9 +28,9 @@ internal static class MatchHud
         m.cvspause = Ui.Button(rt, "tombolpause", null, Ui.TopRight, Ui.TopRight, new Vector2(-24f, 18f), new Vector2(64f, 64f),
             "II", 26f, Bar, m.Pause, circle: true).SceneObject;
 
-        SceneObject fps = Ui.Panel(rt, "fps", null, Ui.BottomRight, Ui.BottomRight, new Vector2(-16f, -8f), new Vector2(90f, 22f)).SceneObject;
-        Ui.Label(rt, "fps_judul", fps, Ui.TopLeft, Ui.TopLeft, Vector2.Zero, new Vector2(40f, 22f), "FPS", 14f, Muted, TextAlign.Right);
-        Text fpsValue = Ui.Label(rt, "fps_nilai", fps, Ui.TopLeft, Ui.TopLeft, new Vector2(46f, 0f), new Vector2(44f, 22f), "", 14f, Color.White, TextAlign.Left);
+        SceneObject fps = Ui.Panel(rt, "fps", null, Ui.BottomRight, Ui.BottomRight, new Vector2(-16f, -8f), new Vector2(116f, 28f)).SceneObject;
+        Ui.Label(rt, "fps_judul", fps, Ui.TopLeft, Ui.TopLeft, Vector2.Zero, new Vector2(50f, 28f), "FPS", 18f, Muted, TextAlign.Right);
+        Text fpsValue = Ui.Label(rt, "fps_nilai", fps, Ui.TopLeft, Ui.TopLeft, new Vector2(58f, 0f), new Vector2(58f, 28f), "", 18f, Color.White, TextAlign.Left);
         fps.AddComponent<cekfps>().textfps = fpsValue;
 
         (Button pass, Button shoot, scrbutonkejar chase) = Controls(rt, m, pc);
@@ -55,13 +55,17 @@ internal static class MatchHud
         m.scoresekarang.Shadow = false;
         m.namatimlawan = Ui.Label(rt, "namatimlawan", bar, Ui.TopLeft, Ui.TopLeft, new Vector2(382f, 0f), new Vector2(226f, 52f), "", 21f, Color.White, TextAlign.Left);
 
+        // Names floating over the players keep below the bar.
+        rt.Ui.WorldLabelTop = 18f + 52f + 6f;
         Image clock = Ui.Box(rt, "kotakwaktu", null, Ui.TopLeft, Ui.TopLeft, new Vector2(648f, 18f), new Vector2(108f, 52f), Color.FromHex(0xC8102E), 12f);
         m.Time_Match = Ui.Label(rt, "Time_Match", clock.SceneObject, Ui.TopLeft, Ui.TopLeft, Vector2.Zero, new Vector2(108f, 52f), "0:0", 26f, Color.White);
     }
 
     private static (Button Pass, Button Shoot, scrbutonkejar Chase) Controls(Runtime rt, Manager m, PlayerController pc)
     {
+        // The whole window, so the stick and the buttons keep to its bottom corners at any shape.
         Panel canvas = Ui.Panel(rt, "cvskontrol", null, Ui.TopLeft, Ui.TopLeft, Vector2.Zero, UiSystem.CanvasSize);
+        canvas.FillsParent = true;
         m.cvskontrol = canvas.SceneObject;
 
         Image stickBase = Ui.Box(rt, "stik", canvas.SceneObject, Ui.BottomLeft, Ui.Centre, new Vector2(170f, -170f), new Vector2(230f, 230f), Color.White);
