@@ -8,7 +8,7 @@ namespace FutsalLima.Game.human;
 /// <summary>
 /// The on-screen stick. A touch anywhere off its centre gives a full-strength direction (the
 /// factor 50), and the knob jumps 0.4 of the base's size that way. Keys and a gamepad push it
-/// as if it were touched in their direction.
+/// as if it were touched in their direction, and so does the mouse running the player.
 /// </summary>
 public sealed class VirtualJoystick : Component, IPointerHandler
 {
@@ -22,6 +22,9 @@ public sealed class VirtualJoystick : Component, IPointerHandler
     private bool _pushedByDevice;
 
     public Vector3 InputVector => _inputVector;
+
+    /// <summary>Direction the mouse runs the player in (x right, y up); zero when it does not.</summary>
+    public Vector2 PointerPush { get; set; }
 
     public float Horizontal() => _inputVector.X != 0f ? _inputVector.X : Runtime.Input.GetAxis("Horizontal");
 
@@ -52,6 +55,7 @@ public sealed class VirtualJoystick : Component, IPointerHandler
     {
         if (_touched) return;
         Vector2 push = Runtime.Input.StickPush;
+        if (push == Vector2.Zero) push = PointerPush;
         if (push != Vector2.Zero)
         {
             _pushedByDevice = true;

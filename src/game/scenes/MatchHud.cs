@@ -34,6 +34,7 @@ internal static class MatchHud
         fps.AddComponent<cekfps>().textfps = fpsValue;
 
         (Button pass, Button shoot, scrbutonkejar chase) = Controls(rt, m, pc);
+        MouseCourt(rt, m, pc, pass, shoot, chase);
         GoalCaption(rt, m);
         Button resume = StatsPanel(rt, m);
         ConfirmPanel(rt, m);
@@ -67,6 +68,7 @@ internal static class MatchHud
         Panel canvas = Ui.Panel(rt, "cvskontrol", null, Ui.TopLeft, Ui.TopLeft, Vector2.Zero, UiSystem.CanvasSize);
         canvas.FillsParent = true;
         m.cvskontrol = canvas.SceneObject;
+        canvas.SceneObject.AddComponent<ControlsFade>().kontrol = canvas;
 
         Image stickBase = Ui.Box(rt, "stik", canvas.SceneObject, Ui.BottomLeft, Ui.Centre, new Vector2(170f, -170f), new Vector2(230f, 230f), Color.White);
         stickBase.Picture = UiTextures.StickRing;
@@ -87,6 +89,20 @@ internal static class MatchHud
         chase.kontrolplayer = pc;
         chase.gambar = chaseFace;
         return (pass, shoot, chase);
+    }
+
+    /// <summary>The whole window under every other widget, where the mouse plays on the court.</summary>
+    private static void MouseCourt(Runtime rt, Manager m, PlayerController pc, Button pass, Button shoot, scrbutonkejar chase)
+    {
+        Panel court = Ui.Panel(rt, "lapanganmouse", null, Ui.TopLeft, Ui.TopLeft, Vector2.Zero, UiSystem.CanvasSize);
+        court.FillsParent = true;
+        court.Layer = -1;
+        MouseControls mouse = court.SceneObject.AddComponent<MouseControls>();
+        mouse.kontrolplayer = pc;
+        mouse.cvskontrol = m.cvskontrol;
+        mouse.tombolumpan = pass;
+        mouse.tomboltembak = shoot;
+        mouse.tombolkejar = chase;
     }
 
     private static Button ActionButton(Runtime rt, string name, SceneObject parent, Vector2 offset, float size, string caption, Color colour, Action onClick)

@@ -16,6 +16,19 @@ public abstract class Widget : Component
     public Vector2 Anchor { get; set; }
     public Vector2 Pivot { get; set; }
 
+    /// <summary>How opaque it is drawn, with everything inside it: 0 invisible, 1 as painted.</summary>
+    public float Opacity { get; set; } = 1f;
+
+    /// <summary>Its own opacity times its parents'.</summary>
+    public float DrawnOpacity
+    {
+        get
+        {
+            Widget? p = ParentWidget;
+            return p == null ? Opacity : Opacity * p.DrawnOpacity;
+        }
+    }
+
     /// <summary>Takes its parent's whole rectangle (the window for a root widget), whatever its size.</summary>
     public bool FillsParent { get; set; }
 
