@@ -62,6 +62,17 @@ public class MatchScreenLayoutTests
         }
     }
 
+    [Fact]
+    public void Names_over_the_players_are_kept_below_the_score_bar()
+    {
+        using var s = new MatchScene();
+        foreach (string name in new[] { "papanskor", "kotakwaktu" })
+        {
+            (Vector2 min, Vector2 size) = s.Host.Get(name).GetComponent<Widget>()!.CanvasRect;
+            Assert.True(s.Host.Runtime.Ui.WorldLabelTop >= min.Y + size.Y, name);
+        }
+    }
+
     [Theory]
     [InlineData(800, 600)]
     [InlineData(2560, 1080)]

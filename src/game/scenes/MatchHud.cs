@@ -28,9 +28,10 @@ internal static class MatchHud
         m.cvspause = Ui.Button(rt, "tombolpause", null, Ui.TopRight, Ui.TopRight, new Vector2(-24f, 18f), new Vector2(64f, 64f),
             "II", 26f, Bar, m.Pause, circle: true).SceneObject;
 
-        SceneObject fps = Ui.Panel(rt, "fps", null, Ui.BottomRight, Ui.BottomRight, new Vector2(-16f, -8f), new Vector2(116f, 28f)).SceneObject;
-        Ui.Label(rt, "fps_judul", fps, Ui.TopLeft, Ui.TopLeft, Vector2.Zero, new Vector2(50f, 28f), "FPS", 18f, Muted, TextAlign.Right);
-        Text fpsValue = Ui.Label(rt, "fps_nilai", fps, Ui.TopLeft, Ui.TopLeft, new Vector2(58f, 0f), new Vector2(58f, 28f), "", 18f, Color.White, TextAlign.Left);
+        // On a plate of its own and large enough to read in a small window.
+        SceneObject fps = Ui.Box(rt, "fps", null, Ui.BottomRight, Ui.BottomRight, new Vector2(-12f, -8f), new Vector2(124f, 32f), Bar, 8f).SceneObject;
+        Ui.Label(rt, "fps_judul", fps, Ui.TopLeft, Ui.TopLeft, Vector2.Zero, new Vector2(54f, 32f), "FPS", 20f, Muted, TextAlign.Right);
+        Text fpsValue = Ui.Label(rt, "fps_nilai", fps, Ui.TopLeft, Ui.TopLeft, new Vector2(62f, 0f), new Vector2(58f, 32f), "", 20f, Color.White, TextAlign.Left);
         fps.AddComponent<cekfps>().textfps = fpsValue;
 
         (Button pass, Button shoot, scrbutonkejar chase) = Controls(rt, m, pc);
