@@ -39,6 +39,8 @@ public sealed class QuickClickWindowTest
     public void A_click_whose_press_and_release_fall_between_two_frames_still_presses_the_button()
     {
         Skip.If(Display.Missing || !OperatingSystem.IsLinux(), "needs an X display");
+        // The game hears X's input extension; the test speaks through its test extension.
+        Skip.IfNot(NativeLibrary.TryLoad("libXi.so.6", out _) && NativeLibrary.TryLoad("libXtst.so.6", out _), "no XInput or XTest library");
         IntPtr display;
         try { display = XOpenDisplay(IntPtr.Zero); }
         catch (DllNotFoundException) { display = IntPtr.Zero; }
