@@ -67,6 +67,7 @@ public sealed class FrameTimings
         return string.Create(CultureInfo.InvariantCulture,
             $"{sorted.Length} frames: mean {mean:F2} ms ({1000 / mean:F1} fps), median {sorted[sorted.Length / 2]:F2} ms, " +
             $"95% {sorted[(int)(sorted.Length * 0.95)]:F2} ms; game {game:F2} ms, submit {submit:F2} ms, draw and show {mean - game - submit:F2} ms; " +
-            $"processor {processor:F1} ms per frame; first picture {_firstPicture ?? 0:F0} ms after launch");
+            $"processor {processor:F1} ms per frame; first picture {_firstPicture ?? 0:F0} ms after launch; " +
+            $"managed heap {GC.GetTotalMemory(false) / 1048576.0:F0} MB, resident {Environment.WorkingSet / 1048576.0:F0} MB");
     }
 }
