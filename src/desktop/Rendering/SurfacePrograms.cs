@@ -19,6 +19,7 @@ internal sealed class SurfacePrograms : IDisposable
 
     private readonly SurfaceProgram?[] _byKind = new SurfaceProgram?[SurfaceKind.Count];
     private readonly List<SurfaceProgram> _made = new();
+    private (Matrix4x4 ViewProjection, Vector3 Eye, Color Fog, float FogDensity, float Time)? _frame;
 
     public SurfaceProgram For(Material material)
     {
@@ -34,8 +35,6 @@ internal sealed class SurfacePrograms : IDisposable
         }
         return program;
     }
-
-    private (Matrix4x4 ViewProjection, Vector3 Eye, Color Fog, float FogDensity, float Time)? _frame;
 
     /// <summary>The light of the frame with the camera, the fog and the clock, to every program.</summary>
     public void SetFrame(in SceneView view, Color fog, float fogDensity, float time)
