@@ -81,7 +81,6 @@ public static class DesktopApp
             window.HandleFullscreenKey(host.Input);
             host.Runtime.Ui.WindowSize = window.Size;
             host.Frame(Raylib.GetFrameTime());
-            audio.Update();
             timings?.GameDone();
 
             bool last = options.RunSeconds is { } seconds && Raylib.GetTime() - started >= seconds;

@@ -10,6 +10,8 @@ public class SoundTests
         ["Peluit"] = () => GameSounds.Peluit,
         ["PeluitBerakhir"] = () => GameSounds.PeluitBerakhir,
         ["SorakMulai"] = () => GameSounds.SorakMulai,
+        ["RiuhPenonton"] = () => GameSounds.RiuhPenonton,
+        ["SeruanPenonton"] = () => GameSounds.SeruanPenonton,
         ["Teriak2"] = () => GameSounds.Teriak2,
         ["ChantVip"] = () => GameSounds.ChantVip,
         ["GoalIndonesia1"] = () => GameSounds.GoalIndonesia1,
@@ -28,6 +30,8 @@ public class SoundTests
         ["Peluit"] = Whistles.Peluit,
         ["PeluitBerakhir"] = Whistles.PeluitBerakhir,
         ["SorakMulai"] = CrowdCheers.SorakMulai,
+        ["RiuhPenonton"] = CrowdBeds.Riuh,
+        ["SeruanPenonton"] = CrowdBeds.Seruan,
         ["Teriak2"] = CrowdChants.Teriak2,
         ["ChantVip"] = CrowdChants.ChantVip,
         ["GoalIndonesia1"] = GoalChants.GoalIndonesia1,
@@ -43,13 +47,15 @@ public class SoundTests
     [Theory]
     [InlineData("Peluit", 0.6, 0.9)]
     [InlineData("PeluitBerakhir", 1.9, 2.6)]
-    [InlineData("SorakMulai", 3.5, 4.5)]
-    [InlineData("Teriak2", 7.5, 8.5)]
-    [InlineData("ChantVip", 7.5, 8.5)]
+    [InlineData("SorakMulai", 12.0, 15.0)]
+    [InlineData("RiuhPenonton", 12.5, 13.5)]
+    [InlineData("SeruanPenonton", 22.5, 23.5)]
+    [InlineData("Teriak2", 15.5, 16.5)]
+    [InlineData("ChantVip", 15.5, 16.5)]
     [InlineData("GoalIndonesia1", 4.5, 6.0)]
     [InlineData("GoalIndonesia2", 4.5, 6.0)]
-    [InlineData("SorakBerakhir", 7.5, 8.5)]
-    [InlineData("MusikPertandingan", 15.0, 17.0)]
+    [InlineData("SorakBerakhir", 15.5, 16.5)]
+    [InlineData("MusikPertandingan", 31.0, 33.0)]
     [InlineData("MusikMenu", 15.0, 17.0)]
     [InlineData("Tendang", 0.1, 0.2)]
     [InlineData("Benturan", 0.2, 0.3)]
@@ -66,6 +72,8 @@ public class SoundTests
     }
 
     [Theory]
+    [InlineData("RiuhPenonton")]
+    [InlineData("SeruanPenonton")]
     [InlineData("Teriak2")]
     [InlineData("ChantVip")]
     [InlineData("SorakBerakhir")]
