@@ -16,6 +16,8 @@ public class SoundTests
         ["ChantVip"] = () => GameSounds.ChantVip,
         ["GoalIndonesia1"] = () => GameSounds.GoalIndonesia1,
         ["GoalIndonesia2"] = () => GameSounds.GoalIndonesia2,
+        ["SorakTembakan"] = () => GameSounds.SorakTembakan,
+        ["SorakTangkapan"] = () => GameSounds.SorakTangkapan,
         ["SorakBerakhir"] = () => GameSounds.SorakBerakhir,
         ["MusikPertandingan"] = () => GameSounds.MusikPertandingan,
         ["MusikMenu"] = () => GameSounds.MusikMenu,
@@ -36,6 +38,8 @@ public class SoundTests
         ["ChantVip"] = CrowdChants.ChantVip,
         ["GoalIndonesia1"] = GoalChants.GoalIndonesia1,
         ["GoalIndonesia2"] = GoalChants.GoalIndonesia2,
+        ["SorakTembakan"] = CrowdSwells.Tembakan,
+        ["SorakTangkapan"] = CrowdSwells.Tangkapan,
         ["SorakBerakhir"] = CrowdCheers.SorakBerakhir,
         ["MusikPertandingan"] = MatchMusic.Create,
         ["MusikMenu"] = MenuMusic.Create,
@@ -54,6 +58,8 @@ public class SoundTests
     [InlineData("ChantVip", 15.5, 16.5)]
     [InlineData("GoalIndonesia1", 4.5, 6.0)]
     [InlineData("GoalIndonesia2", 4.5, 6.0)]
+    [InlineData("SorakTembakan", 2.0, 3.0)]
+    [InlineData("SorakTangkapan", 2.5, 3.5)]
     [InlineData("SorakBerakhir", 15.5, 16.5)]
     [InlineData("MusikPertandingan", 31.0, 33.0)]
     [InlineData("MusikMenu", 15.0, 17.0)]
@@ -88,6 +94,29 @@ public class SoundTests
         float typical = steps[(int)(steps.Length * 0.99)];
 
         Assert.True(MathF.Abs(s[0] - s[^1]) <= typical, $"the seam jumps by {MathF.Abs(s[0] - s[^1])}, against {typical}");
+    }
+
+    [Theory]
+    [InlineData("Teriak2")]
+    [InlineData("ChantVip")]
+    [InlineData("SorakBerakhir")]
+    public void A_crowd_and_its_beds_never_come_round_together_within_a_match(string name)
+    {
+        AudioClip crowd = Shared[name]();
+        AudioClip[] loops = crowd.Layers.Prepend(crowd).ToArray();
+
+        Assert.True(crowd.Layers.Count >= 2, "a single loop repeats itself");
+        Assert.All(loops, loop => Assert.Equal(crowd.SampleRate, loop.SampleRate));
+        long together = loops.Select(loop => (long)loop.Samples.Length).Aggregate(LeastCommonMultiple);
+        // A match with its breaks and goals runs well under ten minutes.
+        Assert.True(together / crowd.SampleRate > 600, $"the loops line up again after {together / crowd.SampleRate} s");
+    }
+
+    private static long LeastCommonMultiple(long a, long b)
+    {
+        long x = a, y = b;
+        while (y != 0) (x, y) = (y, x % y);
+        return a / x * b;
     }
 
     [Fact]

@@ -34,7 +34,8 @@ public sealed class Mixer : IAudioBackend
         {
             ReleaseMain(source, Fade(source));
             Start(source, true, clip, loop, volume);
-            foreach (AudioClip layer in clip.Layers) Start(source, true, layer, loop, volume);
+            IReadOnlyList<AudioClip> layers = clip.Layers;
+            for (int i = 0; i < layers.Count; i++) Start(source, true, layers[i], loop, volume);
         }
     }
 

@@ -23,7 +23,8 @@ public sealed class SoftLimiter
         {
             float size = MathF.Abs(samples[i]);
             _envelope = size > _envelope ? size : _envelope * _release;
-            if (_envelope > Threshold) samples[i] *= Shape(_envelope) / _envelope;
+            // The clamp only mops up rounding at the very top of the curve.
+            if (_envelope > Threshold) samples[i] = Math.Clamp(samples[i] * (Shape(_envelope) / _envelope), -Ceiling, Ceiling);
         }
     }
 

@@ -39,6 +39,7 @@ public sealed partial class Ball
         Body.AddForce(d * PowerShoot);
         PlayerContrl.Get_Near_Player_To_Ball(Transform);
         Pass_Shoot.Play();
+        penonton?.Shot(Transform.Position, d);
     }
 
     /// <summary>A clearance: 1 and 2 from a goalkeeper to a team-mate, 3 to 6 off a barrier.</summary>

@@ -40,6 +40,7 @@ public sealed partial class Ball : Component
     public Manager kontrolmanager = null!;
     public bool dapatkiper;
     public Rigidbody Body = null!;
+    public CrowdReactions? penonton;
 
     /// <summary>A pass is in flight; for tests and the HUD.</summary>
     public bool PassInFlight => Pass;
@@ -137,6 +138,7 @@ public sealed partial class Ball : Component
         int r = Runtime.Random.Range(0, 3);
         kontrolkiper = keeper.GetComponent<GoalPlayer>();
         if (kontrolkiper == null) return;
+        penonton?.Save();
         if (r == 0)
         {
             kontrolkiper.tangkapbola(SceneObject);

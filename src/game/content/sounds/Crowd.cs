@@ -91,6 +91,26 @@ internal static class Crowd
     }
 
     /// <summary>
+    /// A crowd drawing one long breath together, its pitch bending by <paramref name="bend"/>
+    /// as it goes: a rising "ooh" as a shot flies, a falling "aah" when it is stopped.
+    /// </summary>
+    public static void Swell(VoiceBank voices, double time, float rise, float length, Vowel vowel, float bend, int count, float gain, Rng rng)
+    {
+        for (int v = 0; v < count; v++)
+        {
+            float hz = rng.Chance(0.3f) ? rng.Range(300f, 460f) : rng.Range(150f, 270f);
+            float held = length * rng.Range(0.75f, 1f);
+            voices.Sing(new VoiceNote(time + rng.Range(0f, 0.15f), held, hz, hz * bend * rng.Range(0.97f, 1.03f), vowel, gain * rng.Range(0.5f, 1f))
+            {
+                Attack = rise * rng.Range(0.7f, 1.1f),
+                Release = held * 0.45f,
+                Vibrato = 0.02f,
+                Breath = 0.55f,
+            });
+        }
+    }
+
+    /// <summary>
     /// Single supporters calling out over the hall: a shout here, a short cheer there, a
     /// whistle now and then, scattered at random across the buffer.
     /// </summary>

@@ -18,6 +18,8 @@ public static class GameSounds
     private static readonly Lazy<AudioClip> _chantVip = new(CrowdChants.ChantVip);
     private static readonly Lazy<AudioClip> _goalIndonesia1 = new(GoalChants.GoalIndonesia1);
     private static readonly Lazy<AudioClip> _goalIndonesia2 = new(GoalChants.GoalIndonesia2);
+    private static readonly Lazy<AudioClip> _sorakTembakan = new(CrowdSwells.Tembakan);
+    private static readonly Lazy<AudioClip> _sorakTangkapan = new(CrowdSwells.Tangkapan);
     private static readonly Lazy<AudioClip> _sorakBerakhir = new(CrowdCheers.SorakBerakhir);
     private static readonly Lazy<AudioClip> _musikPertandingan = new(MatchMusic.Create);
     private static readonly Lazy<AudioClip> _musikMenu = new(MenuMusic.Create);
@@ -51,6 +53,12 @@ public static class GameSounds
 
     /// <summary>Goal chant: "Ga-ru-da!".</summary>
     public static AudioClip GoalIndonesia2 => _goalIndonesia2.Value;
+
+    /// <summary>The hall holding its breath at a shot.</summary>
+    public static AudioClip SorakTembakan => _sorakTembakan.Value;
+
+    /// <summary>The hall's groan and applause when a goalkeeper stops a shot.</summary>
+    public static AudioClip SorakTangkapan => _sorakTangkapan.Value;
 
     /// <summary>Applause over the hall's beds after full time: loops.</summary>
     public static AudioClip SorakBerakhir => _sorakBerakhir.Value;
