@@ -120,9 +120,9 @@ internal static class Crowd
         for (int c = 0; c < calls; c++)
         {
             double t = rng.Range(0f, into.Seconds);
-            if (rng.Chance(0.12f))
+            if (rng.Chance(0.1f))
             {
-                FingerWhistle(into, t, gain * 0.5f, rng);
+                FingerWhistle(into, t, gain * 0.35f, rng);
                 continue;
             }
             // One voice, or a few near each other taking it up.
@@ -167,8 +167,8 @@ internal static class Crowd
             float hz = low + (high - low) * (Envelope.Smooth(x * 4f) - 0.4f * Envelope.Smooth((x - 0.7f) / 0.3f));
             tone.Advance(hz * (1f + wobble * warble.Next()));
             float p = 2f * MathF.PI * tone.Phase;
-            float pitched = 0.6f * MathF.Sin(p) + 0.25f * MathF.Sin(2f * p + 0.5f) + 0.1f * MathF.Sin(3f * p);
-            float breath = 1.2f * air.Process(rng.Signed());
+            float pitched = 0.45f * MathF.Sin(p) + 0.2f * MathF.Sin(2f * p + 0.5f) + 0.08f * MathF.Sin(3f * p);
+            float breath = 1.6f * air.Process(rng.Signed());
             into.Add(start + i, (pitched + breath) * envelope.Next() * gain);
         }
     }
