@@ -59,6 +59,8 @@ internal sealed class MixVoice
     {
         Owner = null;
         GlideTo(0f, samples);
+        // Already silent (a loop turned down to nothing): there is nothing left to fade.
+        if (_gain == 0f) IsFree = true;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
