@@ -72,7 +72,8 @@ public static class DesktopApp
         // Measured only when asked for: a benchmark.
         FrameTimings? timings = options.Uncapped ? new FrameTimings() : null;
         double started = Raylib.GetTime();
-        while (!window.ShouldClose)
+        // The window's close button, or the game's own "Keluar".
+        while (!window.ShouldClose && !host.CloseRequested)
         {
             timings?.BeginFrame();
             // Zero is raylib's "no limit".

@@ -81,6 +81,7 @@ internal sealed class DesktopInput
         else if (!held && _mouseHeld) input.AddPointer(PointerPhase.Up, new PointerEvent(0, at));
         _mouseHeld = held;
         _mouseAt = at;
+        input.HoverPosition = Raylib.IsCursorOnScreen() ? at : null;
     }
 
     // A finger keeps its slot, and so its pointer id, from press to release.

@@ -23,6 +23,9 @@ public sealed class GameHost
     public InputState Input => Runtime.Input;
     public string DataDirectory => Services.DataDirectory;
 
+    /// <summary>The game has asked to end ("Keluar"); the host's loop stops.</summary>
+    public bool CloseRequested => Services.Close.Requested;
+
     public void Boot(string scene) => Runtime.LoadSceneNow(scene);
 
     /// <summary>One frame of the given real length; the input of this frame is then forgotten.</summary>

@@ -6,7 +6,7 @@ namespace FutsalLima.Platform.Input;
 public enum Key
 {
     Space, Enter, Escape, P, J, K, L, LeftShift, RightShift, F11,
-    Up, Down, Left, Right, W, A, S, D,
+    Up, Down, Left, Right, W, A, S, D, Tab,
 }
 
 public enum PointerPhase { Down, Drag, Up }
@@ -16,7 +16,7 @@ public enum PointerPhase { Down, Drag, Up }
 /// the game reads keys that went down, held keys, the two axes, the stick direction that
 /// keys or a gamepad give, and pointer events (which the canvas routes to its controls).
 /// </summary>
-public sealed class InputState
+public sealed partial class InputState
 {
     private const int MaxPointerEvents = 32;
     private static readonly int KeyCount = Enum.GetValues<Key>().Length;

@@ -22,7 +22,14 @@ public sealed class UiSystem
     private bool _orderDirty = true;
     private int _lastObjectCount = -1;
 
-    internal UiSystem(Runtime runtime) => _runtime = runtime;
+    internal UiSystem(Runtime runtime)
+    {
+        _runtime = runtime;
+        Focus = new FocusNavigator(runtime, this);
+    }
+
+    /// <summary>Keyboard and gamepad focus over the controls, and the control under the mouse.</summary>
+    public FocusNavigator Focus { get; }
 
     /// <summary>Window size in pixels; the host keeps it current.</summary>
     public Vector2 WindowSize { get; set; } = CanvasSize;
@@ -55,6 +62,7 @@ public sealed class UiSystem
     {
         Array.Clear(_captured);
         _orderDirty = true;
+        Focus.Reset();
     }
 
     internal void Tick(float realDeltaTime)
@@ -79,6 +87,7 @@ public sealed class UiSystem
                     break;
             }
         }
+        Focus.Tick(realDeltaTime);
     }
 
     /// <summary>The topmost live control under a window point, or null.</summary>
