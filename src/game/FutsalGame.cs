@@ -16,6 +16,7 @@ public static class FutsalGame
         runtime.Texts.AddAssembly(typeof(FutsalGame).Assembly);
         runtime.RegisterScene("menu", MenuScene.Build);
         runtime.RegisterScene("pilihlapangan", ArenaScene.Build);
+        runtime.RegisterScene("formasipemain", LineupScene.Build);
         runtime.RegisterScene("main", MainScene.Build);
     }
 

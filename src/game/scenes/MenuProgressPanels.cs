@@ -31,7 +31,7 @@ internal static class MenuProgressPanels
         float y = 76f;
         k.piala = CountRow(rt, c, "piala", y, "Piala Turnamen", Accent);
         y += 52f;
-        Ui.Label(rt, "judullevel", c, Ui.TopLeft, Ui.TopLeft, new Vector2(40f, y), new Vector2(600f, 28f), "Pertandingan Selesai per Level", 19f, Muted, TextAlign.Left);
+        Ui.Label(rt, "judullevel", c, Ui.TopLeft, Ui.TopLeft, new Vector2(40f, y), new Vector2(600f, 28f), "Per Tingkat Kesulitan", 19f, Muted, TextAlign.Left);
         y += 32f;
         var levels = new Text[LevelNames.Length];
         for (int i = 0; i < LevelNames.Length; i++, y += RowHeight + 4f)
