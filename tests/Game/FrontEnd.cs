@@ -48,6 +48,21 @@ internal sealed class FrontEnd : IDisposable
         return this;
     }
 
+    /// <summary>A screen opened with the clubs (indices) the menu or the tournament would have chosen.</summary>
+    public FrontEnd Open(string scene, int player = 0, int lawan = 1, int stage = 0)
+    {
+        kontrolsemua state = State;
+        state.nomorclubplayer = player;
+        state.nomorclublawan = lawan;
+        state.turnamen = stage > 0;
+        state.nomorturnamen = stage;
+        Host.Boot(scene);
+        Host.Frame();
+        return this;
+    }
+
+    public T Get<T>() where T : class => Host.Component<T>();
+
     /// <summary>The club button of a list by its number, 1..12.</summary>
     public scrbtnclub Club(SceneObject list, int nomor) =>
         Host.Components<scrbtnclub>().Single(b => b.Transform.Parent == list.Transform && b.nomor == nomor);
