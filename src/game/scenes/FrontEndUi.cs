@@ -47,8 +47,10 @@ internal static class FrontEndUi
         Image dim = Ui.Box(rt, "latargelap", null, Ui.TopLeft, Ui.TopLeft, new Vector2(-640f, -360f), UiSystem.CanvasSize * 2f,
             new Color(0.02f, 0.04f, 0.09f, 0.5f));
         dim.Layer = -10;
-        Ui.Label(rt, "petunjuktombol", null, Ui.BottomCentre, Ui.BottomCentre, new Vector2(0f, -6f), new Vector2(1200f, 26f),
-            KeyHints, 15f, Muted).Layer = 50;
+        Image hints = Ui.Box(rt, "petunjuktombol", null, Ui.BottomCentre, Ui.BottomCentre, new Vector2(0f, -4f), new Vector2(640f, 26f),
+            new Color(0.02f, 0.04f, 0.09f, 0.7f), 13f);
+        hints.Layer = 50;
+        Ui.Label(rt, "petunjuktombol_teks", hints.SceneObject, Ui.Centre, Ui.Centre, Vector2.Zero, new Vector2(640f, 26f), KeyHints, 15f, Muted);
     }
 
     public static Image CardBox(Runtime rt, string name, SceneObject? parent, Vector2 anchor, Vector2 pivot, Vector2 offset, Vector2 size)
