@@ -18,6 +18,7 @@ public static class FutsalGame
         runtime.RegisterScene("pilihlapangan", ArenaScene.Build);
         runtime.RegisterScene("formasipemain", LineupScene.Build);
         runtime.RegisterScene("main", MainScene.Build);
+        runtime.RegisterScene("roomturnamen", TournamentScene.Build);
     }
 
     public static GameHost CreateHost(RuntimeServices services)
