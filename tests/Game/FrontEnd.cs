@@ -24,8 +24,6 @@ internal sealed class FrontEnd : IDisposable
         Services = RuntimeServices.Create(Data, seed, echoLog: false);
         before?.Invoke(Services);
         Host = FutsalGame.CreateHost(Services);
-        // The tournament is another screen's business: here it only needs to be somewhere to go.
-        if (!Host.Runtime.HasScene(kontrolmenu.SceneTurnamen)) Host.Runtime.RegisterScene(kontrolmenu.SceneTurnamen, _ => { });
         Host.Boot(FutsalGame.FirstScene);
         Host.Frame();
     }

@@ -162,6 +162,26 @@ public class RoadTests
     }
 
     [Fact]
+    public void Leaving_a_paused_match_for_the_menu_finds_time_running_and_sound_on()
+    {
+        using var g = new FrontEnd();
+        g.Open("formasipemain", player: 0, lawan: 1);
+        g.Get<kontrolformasi>().mulai1();
+        g.Wait();
+        Manager m = g.Get<Manager>();
+        Assert.True(g.Host.RunUntil(() => m.mulai, 10f));
+        g.Click(ButtonOf(g, "tombolpause"));
+        Assert.Equal(0f, g.Host.Runtime.Audio.GlobalVolume);
+        g.Click(ButtonOf(g, "tombolmenu"));
+        g.Wait(0.1f);
+        Assert.Equal("menu", g.Scene);
+        Assert.Equal(1f, g.Host.Runtime.Time.TimeScale);
+        Assert.Equal(1f, g.Host.Runtime.Audio.GlobalVolume);
+        g.Settled();
+        Assert.True(g.State.musik!.IsPlaying);
+    }
+
+    [Fact]
     public void During_play_the_arrows_steer_and_leave_the_match_buttons_alone()
     {
         using var s = new MatchScene().UntilPlay();
