@@ -162,6 +162,31 @@ public class RoadTests
     }
 
     [Fact]
+    public void A_tournament_reaches_the_arena_screen_at_the_first_stages_level_and_back_in_the_menu_it_is_over()
+    {
+        using var g = new FrontEnd().Settled();
+        g.Click(ButtonOf(g, "btnturnamen"));
+        g.Wait(0.6f);
+        g.Click(g.Club(g.Menu.parentturnamen, 7));
+        g.Click(ButtonOf(g, "btnlanjutturnamen"));
+        g.Wait();
+        Assert.Equal("roomturnamen", g.Scene);
+        Assert.True(g.Host.RunUntil(() => g.Host.PressButton("buttonnext"), 5f));
+        Assert.True(g.Host.RunUntil(() => g.Scene == "pilihlapangan", 3f));
+        g.Host.Frame();
+
+        var a = g.Get<kontrolarena>();
+        Assert.Equal((1, 0), (g.State.nomorturnamen, a.hitunglevel));
+        Assert.False(a.btnkananbintang.ActiveSelf);
+        Assert.Equal(g.State.namaclub[6], a.namaplayer.Value);
+        a.kembali();
+        g.Wait();
+        Assert.Equal("menu", g.Scene);
+        Assert.False(g.State.turnamen);
+        Assert.Equal(0, g.State.nomorturnamen);
+    }
+
+    [Fact]
     public void Leaving_a_paused_match_for_the_menu_finds_time_running_and_sound_on()
     {
         using var g = new FrontEnd();
