@@ -117,6 +117,7 @@ public class ArenaScreenTests
         AssertShows(a, 0, 9, 5, level);
         Assert.False(a.btnkiribintang.ActiveSelf);
         Assert.False(a.btnkananbintang.ActiveSelf);
+        Assert.True(a.objlevelturnamen!.ActiveSelf);
 
         a.next();
         Assert.Equal(level, g.Services.Prefs.GetInt(StoredChoices.LevelKey));
@@ -129,6 +130,7 @@ public class ArenaScreenTests
         g.Open("pilihlapangan");
         AssertShows(g.Get<kontrolarena>(), 0, 9, 5, level);
         Assert.True(g.Get<kontrolarena>().btnkananbintang.ActiveSelf);
+        Assert.False(g.Get<kontrolarena>().objlevelturnamen!.ActiveSelf);
     }
 
     [Fact]

@@ -49,6 +49,9 @@ public sealed class kontrolarena : Component
     /// <summary>Which arena of how many is on show, under its picture.</summary>
     public Text? textlapangan;
 
+    /// <summary>The note that the tournament's stage sets the level, shown in its place of the level's buttons.</summary>
+    public SceneObject? objlevelturnamen;
+
     public override void Start()
     {
         kontrol = kontrolsemua.FindIn(this)!;
@@ -109,6 +112,7 @@ public sealed class kontrolarena : Component
         textlevel.Value = namalevel[hitunglevel];
         objbintang[0].SetActive(false);
         objbintang[hitunglevel].SetActive(true);
+        objlevelturnamen?.SetActive(kontrol.turnamen);
         if (!kontrol.turnamen) return;
         btnkiribintang.SetActive(false);
         btnkananbintang.SetActive(false);

@@ -118,6 +118,11 @@ public static class ArenaScene
         k.textlevel = Ui.Label(rt, "textlevel", p, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 180f), new Vector2(500f, 50f), LevelNames[0], 34f, Color.White);
         Ui.Label(rt, "teksbintang", p, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 250f), new Vector2(800f, 30f),
             "Makin banyak bintang, makin cepat dan tajam lawan Anda.", 19f, Muted);
+        Image note = Ui.Box(rt, "objlevelturnamen", p, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 292f), new Vector2(520f, 36f), new Color(0.96f, 0.77f, 0f, 0.18f), 18f);
+        Ui.Label(rt, "objlevelturnamen_teks", note.SceneObject, Ui.Centre, Ui.Centre, Vector2.Zero, new Vector2(520f, 36f),
+            "Di turnamen, tingkat kesulitan mengikuti babak.", 18f, Accent);
+        note.SceneObject.SetActive(false);
+        k.objlevelturnamen = note.SceneObject;
         k.btnkiribintang = Arrow(rt, "btnkiribintang", p, Ui.TopCentre, new Vector2(-330f, 150f), false, k.pilihlevelkiri).SceneObject;
         k.btnkananbintang = Arrow(rt, "btnkananbintang", p, Ui.TopCentre, new Vector2(330f, 150f), true, k.pilihlevelkanan).SceneObject;
         return p;
