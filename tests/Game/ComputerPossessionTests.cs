@@ -176,4 +176,29 @@ public class ComputerPossessionTests
         if (low == high) return;
         Assert.True(aims.Distinct().Count() > 3, "the aim hardly varies");
     }
+
+    [Fact]
+    public void From_its_second_half_kickoff_the_computer_side_runs_passes_by_its_table_and_shoots_beyond_minus_35()
+    {
+        using var s = new MatchScene(6).UntilPlay();
+        foreach (var h in s.M.playergoal) h.Enabled = false;
+        s.M.timer = 45.01f;
+        s.Host.Frame();
+        // The human side stands aside along the far touchline, out of the attack's way.
+        for (int i = 0; i < 4; i++) MatchScene.Place(s.Human(i), 10f + 4f * i, 27f);
+        s.Host.TapKey(FutsalLima.Platform.Input.Key.Enter);
+        Assert.True(s.Host.RunUntil(() => s.Ball.Have_Ball_Computer, 3f), "the kickoff never reached a computer player");
+        Assert.True(s.Host.RunUntil(() => !s.Cc.galabakau, 3f));
+
+        int carrier = s.Ball.NumberComputer;
+        Assert.True(s.Host.RunUntil(() => s.Cc.Number_Pass > 0 || s.Cc.Number_Shoot > 0, 7.5f), "no pass nor shot");
+        if (s.Cc.Number_Pass > 0)
+        {
+            int[] allowed = carrier switch { 0 => new[] { 2, 1 }, 1 => new[] { 2, 0 }, 2 => new[] { 1, 0 }, _ => Array.Empty<int>() };
+            Assert.Contains(s.Cc.Random_Player, allowed);
+            Assert.Equal(s.Cc.Random_Player, s.Ball.NumberComputer);
+        }
+        Assert.True(s.Host.RunUntil(() => s.Cc.Number_Shoot > 0, 20f), "the attack never ended in a shot");
+        Assert.True(s.Computer(s.Ball.NumberComputer).Position.X < -35f);
+    }
 }
