@@ -32,7 +32,7 @@ public sealed partial class Manager
         Audio.GlobalVolume = 1f;
         buttonpause.SetActive(false);
         Time.TimeScale = 1f;
-        cvskontrol.SetActive(true);
+        cvskontrol.SetActive(!sedanggoal);
         Match_Caracteristique.SetActive(false);
     }
 
