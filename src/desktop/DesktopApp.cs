@@ -66,7 +66,7 @@ public static class DesktopApp
             new DesktopStorePageOpener(log), log: log);
         GameHost host = options.CreateHost(services);
         using var renderer = new FrameRenderer(log);
-        using var devices = new DesktopInput();
+        var devices = new DesktopInput();
         host.Boot(options.FirstScene);
 
         CapturedFrame? finalFrame = null;
@@ -74,7 +74,8 @@ public static class DesktopApp
         FrameTimings? timings = options.Timed ? new FrameTimings(Console.Out) : null;
         double started = Raylib.GetTime();
         double lastPicture = started;
-        while (!window.ShouldClose)
+        // The window's close button, or the game's own "Keluar".
+        while (!window.ShouldClose && !host.CloseRequested)
         {
             timings?.BeginFrame();
             // Zero is raylib's "no limit".
