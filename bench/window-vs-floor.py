@@ -29,10 +29,11 @@ PAGE = os.sysconf("SC_PAGE_SIZE")
 
 
 def build(out):
+    """The bench program, whose "window" verb opens the real window straight on a friendly match."""
     game = os.path.join(out, "game")
     subprocess.run(["dotnet", "build", "-c", "Release", "-v", "q", "-o", game,
-                    os.path.join(ROOT, "src", "desktop")], check=True, stdout=subprocess.DEVNULL)
-    return os.path.join(game, "FutsalLima.Desktop")
+                    os.path.join(ROOT, "bench")], check=True, stdout=subprocess.DEVNULL)
+    return [os.path.join(game, "FutsalLima.Bench"), "window"]
 
 
 def build_floor(floor_dir, out):
@@ -120,7 +121,7 @@ def main():
             if index == 0 and args.memory_seconds > length:
                 samples = (10.0, args.memory_seconds)
                 length = args.memory_seconds + 2
-            game_cmd = [game, "--size", size, "--seconds", str(length), "--benchmark" if cap == "0" else "--timings"]
+            game_cmd = game + ["--size", size, "--seconds", str(length), "--benchmark" if cap == "0" else "--timings"]
             floor_cmd = [floor, "--msaa", "0", "--mode", "immediate", "--w", w, "--h", h, "--fps", cap,
                          "--seconds", str(length)]
             rows = {"game": [], "floor": []}
