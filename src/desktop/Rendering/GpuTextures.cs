@@ -15,7 +15,8 @@ internal sealed unsafe class GpuTextures : IDisposable
     private readonly Dictionary<TextureData, Texture2D> _uploaded = new();
     private readonly Dictionary<TextureData, Task<MipChain>> _preparing = new();
     private readonly Dictionary<FutsalLima.Platform.Rendering.Color, Texture2D> _tones = new();
-    private bool _settled;
+    private const long SettleAfterBytes = 4 << 20;
+    private long _madeSinceSettling;
 
     /// <summary>raylib's 1×1 white texture, for surfaces without a picture.</summary>
     public static Texture2D White => new()
@@ -41,7 +42,8 @@ internal sealed unsafe class GpuTextures : IDisposable
         _preparing.Remove(data);
         _uploaded[data] = texture;
         data.ReleasePixels();
-        if (_preparing.Count == 0 && !_settled) Settle();
+        _madeSinceSettling += preparing.Result.Pixels.Length;
+        if (_preparing.Count == 0 && _madeSinceSettling >= SettleAfterBytes) Settle();
         return texture;
     }
 
@@ -55,13 +57,14 @@ internal sealed unsafe class GpuTextures : IDisposable
     }
 
     /// <summary>
-    /// Once the first scene's pictures are all on the card, the memory that made them (pixels,
+    /// Once a scene's large pictures are all on the card, the memory that made them (pixels,
     /// mipmaps, the painters' scratch) is handed back at once rather than kept for a collection
-    /// that might not come for minutes.
+    /// that might not come for minutes. Play itself brings no new large pictures, so this
+    /// happens while a scene opens.
     /// </summary>
     private void Settle()
     {
-        _settled = true;
+        _madeSinceSettling = 0;
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
