@@ -90,6 +90,16 @@ def run(command, warmup, window, env, samples=()):
     return per_frame, fps, float(first.group(1)) if first else float("nan"), memory
 
 
+def run_again_if_it_dies(command, args, env, samples):
+    """A run, tried twice if a program dies on the way (a loaded machine kills the odd one)."""
+    for attempt in range(2):
+        try:
+            return run(command, args.warmup, args.window, env, samples)
+        except RuntimeError as e:
+            print(f"  ({e}{', again' if attempt == 0 else ', round left out'})", file=sys.stderr)
+    return None
+
+
 def median(values):
     return statistics.median(values) if values else float("nan")
 
@@ -126,13 +136,17 @@ def main():
                          "--seconds", str(length)]
             rows = {"game": [], "floor": []}
             for _ in range(args.rounds):
-                rows["game"].append(run(game_cmd, args.warmup, args.window, env, samples))
-                rows["floor"].append(run(floor_cmd, args.warmup, args.window, env))
+                game_run = run_again_if_it_dies(game_cmd, args, env, samples)
+                floor_run = run_again_if_it_dies(floor_cmd, args, env, ())
+                # A round counts only whole: its ratios compare two runs made side by side.
+                if game_run and floor_run:
+                    rows["game"].append(game_run)
+                    rows["floor"].append(floor_run)
             print(f"{size}, {'uncapped' if cap == '0' else cap + ' fps cap'}, {args.rounds} alternating rounds:")
             for k, title in ((0, "processor ms per frame"), (1, "frames per second"), (2, "first picture ms")):
                 g = [r[k] for r in rows["game"]]
                 f = [r[k] for r in rows["floor"]]
-                ratios = [x / y for x, y in zip(g, f) if y]
+                ratios = [x / y for x, y in zip(g, f) if y] or [float("nan")]
                 print(f"  {title:24} game {median(g):8.2f}  floor {median(f):8.2f}  game/floor {median(ratios):5.2f}"
                       f"  (ratios {min(ratios):.2f}..{max(ratios):.2f})")
             for who in ("game", "floor"):
