@@ -1,4 +1,5 @@
 using FutsalLima.Game.scenes;
+using FutsalLima.Game.settings;
 using FutsalLima.Platform.Frame;
 using FutsalLima.Platform.Host;
 using FutsalLima.Platform.Services;
@@ -15,6 +16,7 @@ public static class FutsalGame
     {
         runtime.Texts.AddAssembly(typeof(FutsalGame).Assembly);
         runtime.RegisterScene("main", MainScene.Build);
+        new GameSettings(runtime.Prefs).ApplyVolumes(runtime.Audio);
     }
 
     public static GameHost CreateHost(RuntimeServices services)

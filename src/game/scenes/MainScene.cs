@@ -10,6 +10,7 @@ using FutsalLima.Game.content.clubs;
 using FutsalLima.Game.human;
 using FutsalLima.Game.keeper;
 using FutsalLima.Game.match;
+using FutsalLima.Game.settings;
 using FutsalLima.Game.state;
 using FutsalLima.Platform.Animation;
 using FutsalLima.Platform.Audio;
@@ -73,6 +74,7 @@ public static class MainScene
         kontrolmusik music = BuildMusic(rt);
         Manager m = rt.CreateObject("Manager").AddComponent<Manager>();
         MatchHud.Build(rt, m, pc);
+        PauseSettings.Build(rt, m);
 
         // Wiring, as the scene file of an editor would hold it.
         cam.Ball = ball.Transform;

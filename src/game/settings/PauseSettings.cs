@@ -1,0 +1,38 @@
+using System.Numerics;
+using FutsalLima.Game.match;
+using FutsalLima.Game.scenes;
+using FutsalLima.Platform.Frame;
+using FutsalLima.Platform.Rendering;
+using FutsalLima.Platform.UI;
+
+namespace FutsalLima.Game.settings;
+
+/// <summary>
+/// The settings on the match's pause panel: a "PENGATURAN" button under the resume and menu
+/// buttons, and the three worked from the keyboard or a gamepad. While the settings are open
+/// the pause panel's buttons are off screen, so Escape closes the settings and nothing else.
+/// </summary>
+public static class PauseSettings
+{
+    public static SettingsPanel Build(Runtime rt, Manager m)
+    {
+        SettingsPanel panel = SettingsRows.Build(rt);
+        Button open = Ui.Button(rt, "tombolpengaturan", m.buttonpause, Ui.BottomCentre, Ui.TopCentre, new Vector2(0f, 14f), new Vector2(230f, 50f),
+            "PENGATURAN", 20f, Color.FromHex(0x2D7FF0), () =>
+            {
+                m.buttonpause.SetActive(false);
+                m.cvspause.SetActive(false);
+                panel.Open();
+            });
+        panel.OnClose = () =>
+        {
+            m.buttonpause.SetActive(true);
+            m.cvspause.SetActive(true);
+        };
+        ButtonFocus focus = m.buttonpause.AddComponent<ButtonFocus>();
+        focus.Buttons.Add(rt.Find("tombollanjut")!.GetComponent<Button>()!);
+        focus.Buttons.Add(rt.Find("tombolmenu")!.GetComponent<Button>()!);
+        focus.Buttons.Add(open);
+        return panel;
+    }
+}
