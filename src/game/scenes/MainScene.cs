@@ -10,6 +10,7 @@ using FutsalLima.Game.content.clubs;
 using FutsalLima.Game.human;
 using FutsalLima.Game.keeper;
 using FutsalLima.Game.match;
+using FutsalLima.Game.replay;
 using FutsalLima.Game.settings;
 using FutsalLima.Game.state;
 using FutsalLima.Platform.Animation;
@@ -146,6 +147,7 @@ public static class MainScene
         m.bolamaterial = ballLooks;
         m.bolarenderer = ball.SceneObject.GetComponent<MeshRenderer>()!;
         m.bolarenderer2 = sides.HumanFakeBall.GetComponent<MeshRenderer>()!;
+        ReplayBuilder.Build(rt, m, lens);
     }
 
     private static Ball BuildBall(Runtime rt, Material look)

@@ -1,0 +1,76 @@
+using System.Numerics;
+using FutsalLima.Game.match;
+using FutsalLima.Game.scenes;
+using FutsalLima.Game.settings;
+using FutsalLima.Platform.Frame;
+using FutsalLima.Platform.Objects;
+using FutsalLima.Platform.Rendering;
+using FutsalLima.Platform.UI;
+
+namespace FutsalLima.Game.replay;
+
+/// <summary>
+/// The goal replay in the match scene: the recorder, the player with its stage, the button
+/// offered in the goal's pause, the "TAYANGAN ULANG" mark over the picture while it plays, and
+/// the goals' buttons under the result panel.
+/// </summary>
+public static class ReplayBuilder
+{
+    private static readonly Color Red = Color.FromHex(0xC8102E);
+
+    public static ReplayPlayer Build(Runtime rt, Manager m, Camera matchCamera)
+    {
+        ReplayCast cast = ReplayCast.Of(m);
+        SceneObject o = rt.CreateObject("tayanganulang");
+        ReplayRecorder recorder = o.AddComponent<ReplayRecorder>();
+        recorder.kontrolmanager = m;
+        recorder.Cast = cast;
+        ReplayPlayer player = o.AddComponent<ReplayPlayer>();
+        player.kontrolmanager = m;
+        player.Stage = new ReplayStage(rt, cast, matchCamera, m.Match_Caracteristique, m.cvskontrol);
+        player.Mark = Mark(rt, player);
+
+        Button watch = Ui.Button(rt, "tomboltayanganulang", null, Ui.TopCentre, Ui.Centre, new Vector2(0f, 300f), new Vector2(300f, 56f),
+            "TAYANGAN ULANG", 22f, Red, () => { });
+        watch.SceneObject.GetComponent<Image>()!.Layer = 6;
+        watch.SceneObject.SetActive(false);
+        GoalReplayButton offer = o.AddComponent<GoalReplayButton>();
+        offer.kontrolmanager = m;
+        offer.Recorder = recorder;
+        offer.Player = player;
+        offer.Button = watch;
+        watch.OnClick = offer.Watch;
+
+        Panel row = Ui.Panel(rt, "barisanulang", m.Match_Caracteristique, Ui.BottomCentre, Ui.TopCentre, new Vector2(0f, 14f), new Vector2(1000f, 80f));
+        Ui.Label(rt, "barisanulang_judul", row.SceneObject, Ui.TopCentre, Ui.TopCentre, Vector2.Zero, new Vector2(600f, 26f),
+            "TAYANGAN ULANG", 16f, Color.White);
+        row.SceneObject.SetActive(false);
+        ResultReplays result = o.AddComponent<ResultReplays>();
+        result.kontrolmanager = m;
+        result.Recorder = recorder;
+        result.Player = player;
+        result.Row = row.SceneObject;
+        result.Focus = row.SceneObject.AddComponent<ButtonFocus>();
+        return player;
+    }
+
+    /// <summary>The screen-wide catcher that skips, with the mark in its top right corner.</summary>
+    private static SceneObject Mark(Runtime rt, ReplayPlayer player)
+    {
+        Panel screen = Ui.Panel(rt, "tandaulang", null, Ui.TopLeft, Ui.TopLeft, Vector2.Zero, UiSystem.CanvasSize);
+        screen.BlocksPointer = true;
+        screen.Layer = 40;
+        screen.SceneObject.AddComponent<ReplaySkip>().Player = player;
+        Image tag = Ui.Box(rt, "tandaulang_kotak", screen.SceneObject, Ui.TopRight, Ui.TopRight, new Vector2(-24f, 24f), new Vector2(300f, 52f),
+            new Color(0.06f, 0.08f, 0.13f, 0.88f), 12f);
+        tag.Outline = Red;
+        Image dot = Ui.Box(rt, "tandaulang_titik", tag.SceneObject, Ui.TopLeft, Ui.Centre, new Vector2(28f, 26f), new Vector2(18f, 18f), Red);
+        dot.Circle = true;
+        Ui.Label(rt, "tandaulang_teks", tag.SceneObject, Ui.TopLeft, Ui.TopLeft, new Vector2(46f, 0f), new Vector2(246f, 52f),
+            "TAYANGAN ULANG", 24f, Color.White, TextAlign.Left);
+        Ui.Label(rt, "tandaulang_petunjuk", screen.SceneObject, Ui.BottomCentre, Ui.BottomCentre, new Vector2(0f, -20f), new Vector2(700f, 30f),
+            "Tekan tombol apa saja untuk melewati", 17f, new Color(1f, 1f, 1f, 0.8f));
+        screen.SceneObject.SetActive(false);
+        return screen.SceneObject;
+    }
+}
