@@ -195,7 +195,7 @@ public class SettingsTests
         host.Frame();
         SettingsPanel panel = host.Component<SettingsPanel>();
         Assert.True(panel.IsOpen);
-        Assert.False(m.buttonpause.ActiveSelf);
+        Assert.False(m.Match_Caracteristique.ActiveSelf);
 
         // The first row is the music: left lowers it a step.
         host.Frame();
@@ -210,6 +210,7 @@ public class SettingsTests
         host.Frame();
         Assert.False(panel.IsOpen);
         Assert.True(m.sedangpause);
+        Assert.True(m.Match_Caracteristique.ActiveSelf);
         Assert.True(m.buttonpause.ActiveSelf);
     }
 }

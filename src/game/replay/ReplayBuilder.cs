@@ -27,7 +27,7 @@ public static class ReplayBuilder
         recorder.Cast = cast;
         ReplayPlayer player = o.AddComponent<ReplayPlayer>();
         player.kontrolmanager = m;
-        player.Stage = new ReplayStage(rt, cast, matchCamera, m.Match_Caracteristique, m.cvskontrol);
+        player.Stage = new ReplayStage(rt, cast, matchCamera, m.Match_Caracteristique, m.cvskontrol, m.goal.SceneObject);
         player.Mark = Mark(rt, player);
 
         Button watch = Ui.Button(rt, "tomboltayanganulang", null, Ui.TopCentre, Ui.Centre, new Vector2(0f, 300f), new Vector2(300f, 56f),
@@ -61,15 +61,17 @@ public static class ReplayBuilder
         screen.BlocksPointer = true;
         screen.Layer = 40;
         screen.SceneObject.AddComponent<ReplaySkip>().Player = player;
-        Image tag = Ui.Box(rt, "tandaulang_kotak", screen.SceneObject, Ui.TopRight, Ui.TopRight, new Vector2(-24f, 24f), new Vector2(300f, 52f),
+        Image tag = Ui.Box(rt, "tandaulang_kotak", screen.SceneObject, Ui.TopRight, Ui.TopRight, new Vector2(-104f, 24f), new Vector2(300f, 52f),
             new Color(0.06f, 0.08f, 0.13f, 0.88f), 12f);
         tag.Outline = Red;
         Image dot = Ui.Box(rt, "tandaulang_titik", tag.SceneObject, Ui.TopLeft, Ui.Centre, new Vector2(28f, 26f), new Vector2(18f, 18f), Red);
         dot.Circle = true;
         Ui.Label(rt, "tandaulang_teks", tag.SceneObject, Ui.TopLeft, Ui.TopLeft, new Vector2(46f, 0f), new Vector2(246f, 52f),
             "TAYANGAN ULANG", 24f, Color.White, TextAlign.Left);
-        Ui.Label(rt, "tandaulang_petunjuk", screen.SceneObject, Ui.BottomCentre, Ui.BottomCentre, new Vector2(0f, -20f), new Vector2(700f, 30f),
-            "Tekan tombol apa saja untuk melewati", 17f, new Color(1f, 1f, 1f, 0.8f));
+        Image hint = Ui.Box(rt, "tandaulang_petunjuk", screen.SceneObject, Ui.BottomCentre, Ui.BottomCentre, new Vector2(0f, -16f), new Vector2(420f, 34f),
+            new Color(0.06f, 0.08f, 0.13f, 0.75f), 10f);
+        Ui.Label(rt, "tandaulang_petunjuk_teks", hint.SceneObject, Ui.Centre, Ui.Centre, Vector2.Zero, new Vector2(420f, 34f),
+            "Tekan tombol apa saja untuk melewati", 17f, Color.White);
         screen.SceneObject.SetActive(false);
         return screen.SceneObject;
     }

@@ -17,7 +17,10 @@ namespace FutsalLima.Game.replay;
 public sealed class ReplayStage
 {
     private const string Prefix = "ulang_";
-    private static readonly Vector3 LensOffset = new(4.5f, 2.1f, 8.5f);
+    private static readonly Vector3 LensOffset = new(1.5f, 1.8f, 12f);
+    private const float ViewHalfWidth = 9f;
+    private const float MinFieldOfView = 14f;
+    private const float MaxFieldOfView = 55f;
 
     private readonly Runtime _runtime;
     private readonly ReplayCast _cast;
@@ -59,7 +62,8 @@ public sealed class ReplayStage
     {
         if (!_built) Build();
         _root.SetActive(true);
-        // Beside the far post, a man's height up: the shot comes at the lens.
+        // Just behind the goal line, well beside the far post, at a man's height: the net stays
+        // out of the lens and the attack comes at it.
         Vector3 o = LensOffset;
         _lens.Transform.Position = clip.AtPlusEnd ? new Vector3(scenes.Court.MaxX + o.X, o.Y, scenes.Court.CentreZ + o.Z)
             : new Vector3(scenes.Court.MinX - o.X, o.Y, scenes.Court.CentreZ + o.Z);
@@ -93,8 +97,13 @@ public sealed class ReplayStage
                 bone.LocalRotation = br;
             }
         }
-        Quaternion look = VectorMath.LookRotation(ballAt + new Vector3(0f, 0.5f, 0f) - _lens.Transform.Position);
+        Vector3 toBall = ballAt + new Vector3(0f, 0.5f, 0f) - _lens.Transform.Position;
+        Quaternion look = VectorMath.LookRotation(toBall);
         _lens.Transform.Rotation = snapCamera ? look : Quaternion.Slerp(_lens.Transform.Rotation, look, 0.2f);
+        // Zoomed as a broadcast camera is: about a penalty area's width round the ball, near or far.
+        float fov = 2f * MathF.Atan(ViewHalfWidth / MathF.Max(toBall.Length(), 1f)) * 180f / MathF.PI;
+        fov = Math.Clamp(fov, MinFieldOfView, MaxFieldOfView);
+        _lens.FieldOfView = snapCamera ? fov : _lens.FieldOfView + (fov - _lens.FieldOfView) * 0.1f;
     }
 
     /// <summary>For the picture of this frame: the match's own objects off, the replay's camera on.</summary>
@@ -145,7 +154,6 @@ public sealed class ReplayStage
         }
         SceneObject lens = _runtime.CreateObject(Prefix + "kamera", _root);
         _lens = lens.AddComponent<Camera>();
-        _lens.FieldOfView = 50f;
         _lens.Background = _matchCamera.Background;
 
         Hide(_cast.Ball.SceneObject);

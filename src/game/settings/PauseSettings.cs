@@ -10,7 +10,7 @@ namespace FutsalLima.Game.settings;
 /// <summary>
 /// The settings on the match's pause panel: a "PENGATURAN" button under the resume and menu
 /// buttons, and the three worked from the keyboard or a gamepad. While the settings are open
-/// the pause panel's buttons are off screen, so Escape closes the settings and nothing else.
+/// the pause panel and its button are off screen, so Escape closes the settings and nothing else.
 /// </summary>
 public static class PauseSettings
 {
@@ -20,13 +20,13 @@ public static class PauseSettings
         Button open = Ui.Button(rt, "tombolpengaturan", m.buttonpause, Ui.BottomCentre, Ui.TopCentre, new Vector2(0f, 14f), new Vector2(230f, 50f),
             "PENGATURAN", 20f, Color.FromHex(0x2D7FF0), () =>
             {
-                m.buttonpause.SetActive(false);
+                m.Match_Caracteristique.SetActive(false);
                 m.cvspause.SetActive(false);
                 panel.Open();
             });
         panel.OnClose = () =>
         {
-            m.buttonpause.SetActive(true);
+            m.Match_Caracteristique.SetActive(true);
             m.cvspause.SetActive(true);
         };
         ButtonFocus focus = m.buttonpause.AddComponent<ButtonFocus>();
