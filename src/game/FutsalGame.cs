@@ -16,6 +16,7 @@ public static class FutsalGame
     {
         runtime.Texts.AddAssembly(typeof(FutsalGame).Assembly);
         runtime.RegisterScene("main", MainScene.Build);
+        runtime.RegisterScene("roomturnamen", TournamentScene.Build);
         new GameSettings(runtime.Prefs).ApplyVolumes(runtime.Audio);
     }
 

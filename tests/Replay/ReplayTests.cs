@@ -271,5 +271,10 @@ public class ReplayTests
         s.Host.Frame();
         Assert.True(s.M.Match_Caracteristique.ActiveSelf);
         Assert.True(s.Host.Find("tayanganulanggol2")!.ActiveInHierarchy);
+
+        // Its number key plays the second.
+        s.Host.TapKey(Key.Digit2);
+        s.Host.Frame();
+        Assert.Same(Recorder(s).Goals[1], player.Clip);
     }
 }

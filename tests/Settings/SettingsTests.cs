@@ -175,7 +175,7 @@ public class SettingsTests
     }
 
     [Fact]
-    public void The_keyboard_reaches_the_settings_from_the_pause_panel_changes_a_volume_and_closes_them()
+    public void Tab_opens_the_settings_from_the_pause_panel_the_arrows_change_a_volume_and_Escape_closes_them()
     {
         using var dir = new TempDirectory();
         GameHost host = Match(dir.Path);
@@ -185,13 +185,7 @@ public class SettingsTests
         Manager m = host.Component<Manager>();
         Assert.True(m.sedangpause);
 
-        // LANJUTKAN, MENU UTAMA, PENGATURAN: two steps right, then Enter.
-        foreach (float push in new[] { 1f, 0f, 1f, 0f })
-        {
-            host.Input.Horizontal = push;
-            host.Frame();
-        }
-        host.TapKey(Key.Enter);
+        host.TapKey(Key.Tab);
         host.Frame();
         SettingsPanel panel = host.Component<SettingsPanel>();
         Assert.True(panel.IsOpen);
@@ -204,6 +198,11 @@ public class SettingsTests
         host.Input.Horizontal = 0f;
         host.Frame();
         Assert.Equal(90, panel.Settings.Volume(AudioChannel.Music));
+
+        // Enter on the music row does not resume the match behind the settings.
+        host.TapKey(Key.Enter);
+        host.Frame();
+        Assert.True(m.sedangpause);
 
         // Escape closes the settings only: the match stays paused, its panel back.
         host.TapKey(Key.Escape);

@@ -44,7 +44,7 @@ internal static class KeyMap
 
     /// <summary>
     /// The gamepad's buttons that act as a game key: A passes (Space), B or X shoots, the right
-    /// shoulder or trigger chases while held, Start pauses (Escape).
+    /// shoulder or trigger chases while held, Start pauses (Escape), Back opens the settings (Tab).
     /// </summary>
     public static GamepadButton[] PadButtonsFor(Key key) => key switch
     {
@@ -52,6 +52,7 @@ internal static class KeyMap
         Key.PadShoot => [GamepadButton.RightFaceRight, GamepadButton.RightFaceLeft],
         Key.PadChase => [GamepadButton.RightTrigger1, GamepadButton.RightTrigger2],
         Key.Escape => [GamepadButton.MiddleRight],
+        Key.Tab => [GamepadButton.MiddleLeft],
         _ => [],
     };
 }

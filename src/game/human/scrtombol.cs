@@ -9,7 +9,9 @@ namespace FutsalLima.Game.human;
 /// Keys (and the gamepad buttons the desktop maps onto them) work the on-screen controls, and
 /// only while those controls are on screen: the player's pass and shot keys (J and K unless
 /// rebound) pass and shoot, the chase key (L) or Shift held chases, the pause key (P) or Escape
-/// pauses and resumes. Space passes through the controller itself.
+/// pauses and resumes. Space passes through the controller itself. On the panels Enter
+/// presses the button a player expects (resume, or the result's way on) and Escape resumes;
+/// while the tournament confirmation is up it takes every key: Enter is "Ya", Escape "Tidak".
 /// </summary>
 public sealed class scrtombol : Component
 {
@@ -18,6 +20,8 @@ public sealed class scrtombol : Component
     public scrbutonkejar tombolkejar = null!;
     public Button tombolpause = null!;
     public Button tombollanjut = null!;
+    public Button tombolya = null!, tomboltidak = null!;
+    public Button tombolkembali = null!, tombolkembaliturnamen = null!;
     private GameSettings _settings = null!;
 
     public override void Start() => _settings = new GameSettings(Runtime.Prefs);
@@ -25,6 +29,13 @@ public sealed class scrtombol : Component
     public override void Update()
     {
         InputState input = Runtime.Input;
+        if (tomboltidak.IsLive)
+        {
+            if (input.GetKeyDown(Key.Escape)) tomboltidak.Click();
+            else if (input.GetKeyDown(Key.Enter)) tombolya.Click();
+            return;
+        }
+        if (input.GetKeyDown(Key.Enter)) PressFirstLive(tombollanjut, tombolkembali, tombolkembaliturnamen);
         if (input.GetKeyDown(_settings.BoundKey(KeyAction.Pass))) tombolumpan.Click();
         if (input.GetKeyDown(_settings.BoundKey(KeyAction.Shot)) || input.GetKeyDown(Key.PadShoot)) tomboltembak.Click();
         bool chase = input.GetKey(_settings.BoundKey(KeyAction.Chase)) || input.GetKey(Key.PadChase)
@@ -36,5 +47,12 @@ public sealed class scrtombol : Component
             if (tombollanjut.IsLive) tombollanjut.Click();
             else tombolpause.Click();
         }
+    }
+
+    private static void PressFirstLive(Button a, Button b, Button c)
+    {
+        if (a.IsLive) a.Click();
+        else if (b.IsLive) b.Click();
+        else if (c.IsLive) c.Click();
     }
 }

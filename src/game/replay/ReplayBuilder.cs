@@ -1,7 +1,6 @@
 using System.Numerics;
 using FutsalLima.Game.match;
 using FutsalLima.Game.scenes;
-using FutsalLima.Game.settings;
 using FutsalLima.Platform.Frame;
 using FutsalLima.Platform.Objects;
 using FutsalLima.Platform.Rendering;
@@ -50,7 +49,6 @@ public static class ReplayBuilder
         result.Recorder = recorder;
         result.Player = player;
         result.Row = row.SceneObject;
-        result.Focus = row.SceneObject.AddComponent<ButtonFocus>();
         return player;
     }
 

@@ -20,12 +20,12 @@ public static class KeyActions
 
     /// <summary>
     /// Keys that keep their own meaning: the arrows and WASD steer, Space passes, Shift chases,
-    /// Escape pauses (and cancels a choice), Enter confirms, F11 switches fullscreen, and the
-    /// gamepad's buttons are not keyboard keys at all.
+    /// Escape pauses (and cancels a choice), Enter confirms, Tab opens the settings, F11 switches
+    /// fullscreen, and the gamepad's buttons are not keyboard keys at all.
     /// </summary>
     public static bool IsReserved(Key key) => key is Key.Up or Key.Down or Key.Left or Key.Right
         or Key.W or Key.A or Key.S or Key.D or Key.Space or Key.LeftShift or Key.RightShift
-        or Key.Escape or Key.Enter or Key.F11 or Key.PadShoot or Key.PadChase;
+        or Key.Escape or Key.Enter or Key.Tab or Key.F11 or Key.PadShoot or Key.PadChase;
 
     /// <summary>The name shown for a key on the settings panel.</summary>
     public static string Label(Key key) => key switch

@@ -9,8 +9,8 @@ namespace FutsalLima.Game.settings;
 
 /// <summary>
 /// The settings on the match's pause panel: a "PENGATURAN" button under the resume and menu
-/// buttons, and the three worked from the keyboard or a gamepad. While the settings are open
-/// the pause panel and its button are off screen, so Escape closes the settings and nothing else.
+/// buttons, which Tab (or the gamepad's Back) presses too. While the settings are open the
+/// pause panel and its button are off screen, so Escape closes the settings and nothing else.
 /// </summary>
 public static class PauseSettings
 {
@@ -18,7 +18,7 @@ public static class PauseSettings
     {
         SettingsPanel panel = SettingsRows.Build(rt);
         Button open = Ui.Button(rt, "tombolpengaturan", m.buttonpause, Ui.BottomCentre, Ui.TopCentre, new Vector2(0f, 14f), new Vector2(230f, 50f),
-            "PENGATURAN", 20f, Color.FromHex(0x2D7FF0), () =>
+            "PENGATURAN (Tab)", 20f, Color.FromHex(0x2D7FF0), () =>
             {
                 m.Match_Caracteristique.SetActive(false);
                 m.cvspause.SetActive(false);
@@ -29,10 +29,7 @@ public static class PauseSettings
             m.Match_Caracteristique.SetActive(true);
             m.cvspause.SetActive(true);
         };
-        ButtonFocus focus = m.buttonpause.AddComponent<ButtonFocus>();
-        focus.Buttons.Add(rt.Find("tombollanjut")!.GetComponent<Button>()!);
-        focus.Buttons.Add(rt.Find("tombolmenu")!.GetComponent<Button>()!);
-        focus.Buttons.Add(open);
+        m.buttonpause.AddComponent<PauseSettingsKey>().Open = open;
         return panel;
     }
 }
