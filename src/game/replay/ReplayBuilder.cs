@@ -26,7 +26,7 @@ public static class ReplayBuilder
         recorder.Cast = cast;
         ReplayPlayer player = o.AddComponent<ReplayPlayer>();
         player.kontrolmanager = m;
-        player.Stage = new ReplayStage(rt, cast, matchCamera, m.Match_Caracteristique, m.cvskontrol, m.goal.SceneObject);
+        player.Stage = new ReplayStage(rt, cast, matchCamera, m.Match_Caracteristique, m.hasil.SceneObject, m.cvskontrol, m.goal.SceneObject);
         player.Mark = Mark(rt, player);
 
         Button watch = Ui.Button(rt, "tomboltayanganulang", null, Ui.TopCentre, Ui.Centre, new Vector2(0f, 300f), new Vector2(300f, 56f),
@@ -40,9 +40,12 @@ public static class ReplayBuilder
         offer.Button = watch;
         watch.OnClick = offer.Watch;
 
-        Panel row = Ui.Panel(rt, "barisanulang", m.Match_Caracteristique, Ui.BottomCentre, Ui.TopCentre, new Vector2(0f, 14f), new Vector2(1000f, 80f));
-        Ui.Label(rt, "barisanulang_judul", row.SceneObject, Ui.TopCentre, Ui.TopCentre, Vector2.Zero, new Vector2(600f, 26f),
-            "TAYANGAN ULANG", 16f, Color.White);
+        // Beside the result's statistics, which the full time moves down under its card.
+        Image row = Ui.Box(rt, "barisanulang", null, Ui.TopRight, Ui.TopRight, new Vector2(-24f, 250f), new Vector2(300f, 60f),
+            new Color(0.05f, 0.07f, 0.12f, 0.94f), 16f);
+        row.Outline = Red;
+        Ui.Label(rt, "barisanulang_judul", row.SceneObject, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 8f), new Vector2(280f, 40f),
+            "TAYANGAN ULANG", 20f, Color.White);
         row.SceneObject.SetActive(false);
         ResultReplays result = o.AddComponent<ResultReplays>();
         result.kontrolmanager = m;

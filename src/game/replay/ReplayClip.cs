@@ -9,7 +9,7 @@ namespace FutsalLima.Game.replay;
 /// </summary>
 public sealed class ReplayClip
 {
-    public ReplayClip(int slots, double[] times, Vector3[] positions, Quaternion[] rotations, int minute, bool atPlusEnd)
+    public ReplayClip(int slots, double[] times, Vector3[] positions, Quaternion[] rotations, int minute, bool atPlusEnd, bool humanScored)
     {
         Slots = slots;
         Times = times;
@@ -17,6 +17,7 @@ public sealed class ReplayClip
         Rotations = rotations;
         Minute = minute;
         AtPlusEnd = atPlusEnd;
+        HumanScored = humanScored;
     }
 
     public int Slots { get; }
@@ -29,6 +30,9 @@ public sealed class ReplayClip
 
     /// <summary>Whether the goal went in at the +x end (the computer side's goal).</summary>
     public bool AtPlusEnd { get; }
+
+    /// <summary>Whether the human side scored it.</summary>
+    public bool HumanScored { get; }
 
     public int SampleCount => Times.Length;
     public float Length => (float)(Times[^1] - Times[0]);

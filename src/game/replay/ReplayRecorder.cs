@@ -26,7 +26,7 @@ public sealed class ReplayRecorder : Component
     private Quaternion[] _rotations = [];
     private int _next;
     private int _count;
-    private int _goalsSeen;
+    private int _humanGoalsSeen, _computerGoalsSeen;
 
     /// <summary>The clips of this match's goals, in the order they were scored.</summary>
     public List<ReplayClip> Goals { get; } = new();
@@ -56,13 +56,14 @@ public sealed class ReplayRecorder : Component
     private void Step()
     {
         Manager m = kontrolmanager;
-        int goals = m.Goal_Team1 + m.Goal_Team2;
-        if (goals > _goalsSeen)
+        if (m.Goal_Team1 > _humanGoalsSeen || m.Goal_Team2 > _computerGoalsSeen)
         {
-            _goalsSeen = goals;
+            bool human = m.Goal_Team1 > _humanGoalsSeen;
+            _humanGoalsSeen = m.Goal_Team1;
+            _computerGoalsSeen = m.Goal_Team2;
             // The frame the ball went in closes the clip.
             Take();
-            Goals.Add(CopyOut());
+            Goals.Add(CopyOut(human));
             _count = 0;
             return;
         }
@@ -101,7 +102,7 @@ public sealed class ReplayRecorder : Component
         Taken++;
     }
 
-    private ReplayClip CopyOut()
+    private ReplayClip CopyOut(bool humanScored)
     {
         int slots = Cast.SlotCount;
         var times = new double[_count];
@@ -116,6 +117,6 @@ public sealed class ReplayRecorder : Component
             Array.Copy(_rotations, from * slots, rotations, k * slots, slots);
         }
         bool plusEnd = positions[(_count - 1) * slots].X > Court.HalfwayX;
-        return new ReplayClip(slots, times, positions, rotations, (int)kontrolmanager.timer, plusEnd);
+        return new ReplayClip(slots, times, positions, rotations, (int)kontrolmanager.timer, plusEnd, humanScored);
     }
 }

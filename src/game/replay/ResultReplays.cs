@@ -10,20 +10,22 @@ using FutsalLima.Platform.UI;
 namespace FutsalLima.Game.replay;
 
 /// <summary>
-/// Under the result panel, once it shows the way out: one button for each goal of the match
+/// Beside the result panel, once it shows the way out: one button for each goal of the match
 /// (the last eight when there were more), each playing that goal's replay; the number keys 1
 /// to 8 press them, as their captions say. Enter keeps its way on out of the match.
 /// </summary>
 public sealed class ResultReplays : Component
 {
     public const int MaxShown = 8;
-    private const float ButtonWidth = 112f;
+    private const float ButtonWidth = 260f;
+    private const float ButtonHeight = 40f;
+    private const float TitleHeight = 52f;
 
     public Manager kontrolmanager = null!;
     public ReplayRecorder Recorder = null!;
     public ReplayPlayer Player = null!;
 
-    /// <summary>The row under the result panel; built the first time it shows.</summary>
+    /// <summary>The column beside the result panel; its buttons are made the first time it shows.</summary>
     public SceneObject Row = null!;
 
     private readonly List<Button> _buttons = new();
@@ -41,19 +43,26 @@ public sealed class ResultReplays : Component
             if (input.GetKeyDown(Key.Digit1 + i)) _buttons[i].Click();
     }
 
+    private string Scorer(ReplayClip clip)
+    {
+        Manager m = kontrolmanager;
+        return m.namaclub[clip.HumanScored ? m.kontrol.nomorclubplayer : m.kontrol.nomorclublawan];
+    }
+
     private void Fill()
     {
         Runtime rt = Runtime;
         List<ReplayClip> goals = Recorder.Goals;
         int first = Math.Max(0, goals.Count - MaxShown);
         int shown = goals.Count - first;
-        float left = -(shown * (ButtonWidth + 8f) - 8f) / 2f + ButtonWidth / 2f;
+        Image box = Row.GetComponent<Image>()!;
+        box.Size = new Vector2(box.Size.X, TitleHeight + shown * (ButtonHeight + 8f) + 8f);
         for (int i = first; i < goals.Count; i++)
         {
             ReplayClip clip = goals[i];
-            Button b = Ui.Button(rt, "tayanganulanggol" + (i + 1), Row, Ui.BottomCentre, Ui.Centre,
-                new Vector2(left + (i - first) * (ButtonWidth + 8f), -26f), new Vector2(ButtonWidth, 44f),
-                $"{i - first + 1}   GOL {clip.Minute}'", 16f, Color.FromHex(0xC8102E), () => Player.Play(clip, duringGoal: false));
+            Button b = Ui.Button(rt, "tayanganulanggol" + (i + 1), Row, Ui.TopCentre, Ui.TopCentre,
+                new Vector2(0f, TitleHeight + (i - first) * (ButtonHeight + 8f)), new Vector2(ButtonWidth, ButtonHeight),
+                $"{i - first + 1}   GOL {clip.Minute}'  {Scorer(clip)}", 17f, Color.FromHex(0xC8102E), () => Player.Play(clip, duringGoal: false));
             _buttons.Add(b);
         }
     }
