@@ -78,7 +78,8 @@ public static class DesktopApp
         FrameTimings? timings = options.Uncapped ? new FrameTimings() : null;
         double started = Raylib.GetTime();
         double lastPicture = started;
-        while (!window.ShouldClose)
+        // The window's close button, or the game's own "Keluar".
+        while (!window.ShouldClose && !host.CloseRequested)
         {
             timings?.BeginFrame();
             // Zero is raylib's "no limit".
@@ -90,7 +91,6 @@ public static class DesktopApp
             double now = Raylib.GetTime();
             host.Advance(now - lastPicture);
             lastPicture = now;
-            audio.Update();
             timings?.GameDone();
 
             bool last = options.RunSeconds is { } seconds && Raylib.GetTime() - started >= seconds;

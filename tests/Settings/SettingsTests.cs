@@ -16,7 +16,7 @@ public class SettingsTests
     private static GameHost Match(string data, IAudioBackend? audio = null)
     {
         GameHost host = FutsalGame.CreateHost(RuntimeServices.Create(data, seed: 3, audio, echoLog: false));
-        host.Boot("main");
+        FriendlyStart.Boot(host);
         host.Frame();
         return host;
     }
@@ -51,7 +51,7 @@ public class SettingsTests
         panel.SetVolume(AudioChannel.Crowd, 40);
         panel.ToggleFullscreen();
         panel.ToggleFps();
-        panel.StepMultisampling(1);
+        panel.StepMultisampling();
         Rebind(first, panel, KeyAction.Pass, Key.H);
 
         GameHost second = Match(dir.Path);
@@ -175,7 +175,7 @@ public class SettingsTests
     }
 
     [Fact]
-    public void Tab_opens_the_settings_from_the_pause_panel_the_arrows_change_a_volume_and_Escape_closes_them()
+    public void The_focus_keys_reach_the_settings_from_the_pause_panel_change_a_volume_and_Escape_closes_them()
     {
         using var dir = new TempDirectory();
         GameHost host = Match(dir.Path);
@@ -185,24 +185,22 @@ public class SettingsTests
         Manager m = host.Component<Manager>();
         Assert.True(m.sedangpause);
 
-        host.TapKey(Key.Tab);
-        host.Frame();
+        // The first arrow shows the focus on LANJUTKAN; the next goes down to PENGATURAN; Enter presses it.
+        foreach (Key key in new[] { Key.Down, Key.Down, Key.Enter })
+        {
+            host.TapKey(key);
+            host.Frame();
+        }
         SettingsPanel panel = host.Component<SettingsPanel>();
         Assert.True(panel.IsOpen);
+        Assert.True(m.sedangpause, "Enter resumed the match instead");
         Assert.False(m.Match_Caracteristique.ActiveSelf);
 
-        // The first row is the music: left lowers it a step.
-        host.Frame();
-        host.Input.Horizontal = -1f;
-        host.Frame();
-        host.Input.Horizontal = 0f;
-        host.Frame();
-        Assert.Equal(90, panel.Settings.Volume(AudioChannel.Music));
-
-        // Enter on the music row does not resume the match behind the settings.
+        // The focus starts on the music's step down.
         host.TapKey(Key.Enter);
         host.Frame();
-        Assert.True(m.sedangpause);
+        Assert.Equal(90, panel.Settings.Volume(AudioChannel.Music));
+        Assert.Equal(0.9f, host.Runtime.Audio.ChannelVolume(AudioChannel.Music), 4);
 
         // Escape closes the settings only: the match stays paused, its panel back.
         host.TapKey(Key.Escape);
@@ -210,6 +208,30 @@ public class SettingsTests
         Assert.False(panel.IsOpen);
         Assert.True(m.sedangpause);
         Assert.True(m.Match_Caracteristique.ActiveSelf);
-        Assert.True(m.buttonpause.ActiveSelf);
+        Assert.Same(host.Get("tombolpengaturan").GetComponent<FutsalLima.Platform.UI.Button>(), host.Runtime.Ui.Focus.Focused);
+    }
+
+    [Fact]
+    public void The_menus_start_panel_opens_the_settings_between_its_achievements_and_its_way_out()
+    {
+        using var dir = new TempDirectory();
+        GameHost host = FutsalGame.CreateHost(RuntimeServices.Create(dir.Path, seed: 3, echoLog: false));
+        host.Boot("menu");
+        host.RunSeconds(2f);
+        float Y(string name) => host.Get(name).GetComponent<FutsalLima.Platform.UI.Widget>()!.CanvasRect.Min.Y;
+        Assert.InRange(Y("btnpengaturan"), Y("btnpencapaian") + 1f, Y("btnkeluar") - 1f);
+
+        Assert.True(host.PressButton("btnpengaturan"));
+        host.Frame();
+        SettingsPanel panel = host.Component<SettingsPanel>();
+        Assert.True(panel.IsOpen);
+        Assert.True(host.PressButton("pengaturan_pilihan5_nilai"));
+        Assert.False(panel.Settings.ShowFps);
+
+        host.TapKey(Key.Escape);
+        host.Frame();
+        Assert.False(panel.IsOpen);
+        Assert.Equal("menu", host.Runtime.SceneName);
+        Assert.True(host.Get("objmulai").ActiveSelf);
     }
 }

@@ -21,8 +21,8 @@ internal static class KeyMap
         Key.Down => KeyboardKey.Down,
         Key.Left => KeyboardKey.Left,
         Key.Right => KeyboardKey.Right,
-        >= Key.Digit0 and <= Key.Digit9 => KeyboardKey.Zero + (key - Key.Digit0),
         Key.Tab => KeyboardKey.Tab,
+        >= Key.Digit0 and <= Key.Digit9 => KeyboardKey.Zero + (key - Key.Digit0),
         Key.Backspace => KeyboardKey.Backspace,
         Key.LeftControl => KeyboardKey.LeftControl,
         Key.RightControl => KeyboardKey.RightControl,
@@ -44,7 +44,8 @@ internal static class KeyMap
 
     /// <summary>
     /// The gamepad's buttons that act as a game key: A passes (Space), B or X shoots, the right
-    /// shoulder or trigger chases while held, Start pauses (Escape), Back opens the settings (Tab).
+    /// shoulder or trigger chases while held, Start pauses (Escape). The d-pad is the arrow keys:
+    /// it steps the menus' focus, and on the court it steers as they do.
     /// </summary>
     public static GamepadButton[] PadButtonsFor(Key key) => key switch
     {
@@ -52,7 +53,10 @@ internal static class KeyMap
         Key.PadShoot => [GamepadButton.RightFaceRight, GamepadButton.RightFaceLeft],
         Key.PadChase => [GamepadButton.RightTrigger1, GamepadButton.RightTrigger2],
         Key.Escape => [GamepadButton.MiddleRight],
-        Key.Tab => [GamepadButton.MiddleLeft],
+        Key.Up => [GamepadButton.LeftFaceUp],
+        Key.Down => [GamepadButton.LeftFaceDown],
+        Key.Left => [GamepadButton.LeftFaceLeft],
+        Key.Right => [GamepadButton.LeftFaceRight],
         _ => [],
     };
 }

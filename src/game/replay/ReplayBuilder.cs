@@ -40,8 +40,8 @@ public static class ReplayBuilder
         offer.Button = watch;
         watch.OnClick = offer.Watch;
 
-        // Beside the result's statistics, which the full time moves down under its card.
-        Image row = Ui.Box(rt, "barisanulang", null, Ui.TopRight, Ui.TopRight, new Vector2(-24f, 250f), new Vector2(300f, 60f),
+        // Beside the result's statistics and part of that panel, so the focus keys reach its buttons with the way out.
+        Image row = Ui.Box(rt, "barisanulang", m.Match_Caracteristique, Ui.TopRight, Ui.TopLeft, new Vector2(16f, 0f), new Vector2(300f, 60f),
             new Color(0.05f, 0.07f, 0.12f, 0.94f), 16f);
         row.Outline = Red;
         Ui.Label(rt, "barisanulang_judul", row.SceneObject, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 8f), new Vector2(280f, 40f),

@@ -33,7 +33,6 @@ public static class MainScene
     public static void Build(Runtime rt)
     {
         StateBuilder.Build(rt);
-        rt.CreateObject("pertandingancepat").AddComponent<pertandingancepat>();
 
         SceneObject camObj = rt.CreateObject("Main Camera");
         Camera lens = camObj.AddComponent<Camera>();
@@ -75,6 +74,8 @@ public static class MainScene
         kontrolmusik music = BuildMusic(rt);
         Manager m = rt.CreateObject("Manager").AddComponent<Manager>();
         MatchHud.Build(rt, m, pc);
+        // The arrows and Space steer and pass: the canvas's focus keys wait for a panel.
+        rt.Ui.Focus.KeysDrivePlay = true;
         PauseSettings.Build(rt, m);
 
         // Wiring, as the scene file of an editor would hold it.
@@ -86,6 +87,7 @@ public static class MainScene
         ball.Manager_Game = m;
         ball.kontrolmanager = m;
         ball.PowerShoot = ShotPower;
+        ball.penonton = music.SceneObject.GetComponent<CrowdReactions>();
 
         GoalPlayer humanKeeper = WireKeeper(sides.HumanKeeper, 1, ball, sides.HumanFakeBall, ballLooks[0]);
         GoalPlayer computerKeeper = WireKeeper(sides.ComputerKeeper, 2, ball, sides.ComputerFakeBall, ballLooks[0]);
@@ -196,6 +198,10 @@ public static class MainScene
         k.musikplayshoot = Source(o, null, false);
         k.musik1 = Source(o, GameSounds.MusikPertandingan, true);
         k.musik2 = Source(o, GameSounds.ChantVip, true);
+        CrowdReactions crowd = o.AddComponent<CrowdReactions>();
+        crowd.tembakan = GameSounds.SorakTembakan;
+        crowd.tangkapan = GameSounds.SorakTangkapan;
+        crowd.suara = Source(o, null, false);
         return k;
     }
 

@@ -9,8 +9,8 @@ namespace FutsalLima.Game.settings;
 
 /// <summary>
 /// The settings on the match's pause panel: a "PENGATURAN" button under the resume and menu
-/// buttons, which Tab (or the gamepad's Back) presses too. While the settings are open the
-/// pause panel and its button are off screen, so Escape closes the settings and nothing else.
+/// buttons, inside the panel, so the focus keys reach it with them. While the settings are open
+/// the pause panel and its button are off screen, so Escape closes the settings and nothing else.
 /// </summary>
 public static class PauseSettings
 {
@@ -18,18 +18,18 @@ public static class PauseSettings
     {
         SettingsPanel panel = SettingsRows.Build(rt);
         Button open = Ui.Button(rt, "tombolpengaturan", m.buttonpause, Ui.BottomCentre, Ui.TopCentre, new Vector2(0f, 14f), new Vector2(230f, 50f),
-            "PENGATURAN (Tab)", 20f, Color.FromHex(0x2D7FF0), () =>
-            {
-                m.Match_Caracteristique.SetActive(false);
-                m.cvspause.SetActive(false);
-                panel.Open();
-            });
+            "PENGATURAN", 20f, Color.FromHex(0x2D7FF0), () => { });
+        open.OnClick = () =>
+        {
+            m.Match_Caracteristique.SetActive(false);
+            m.cvspause.SetActive(false);
+            panel.Open(open);
+        };
         panel.OnClose = () =>
         {
             m.Match_Caracteristique.SetActive(true);
             m.cvspause.SetActive(true);
         };
-        m.buttonpause.AddComponent<PauseSettingsKey>().Open = open;
         return panel;
     }
 }

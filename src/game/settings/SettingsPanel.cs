@@ -1,50 +1,52 @@
 using FutsalLima.Platform.Audio;
 using FutsalLima.Platform.Input;
 using FutsalLima.Platform.Objects;
-using FutsalLima.Platform.Rendering;
 using FutsalLima.Platform.UI;
 
 namespace FutsalLima.Game.settings;
 
 /// <summary>
-/// The "Pengaturan" panel: its rows act on the settings at once. Mouse and touch press the
-/// rows' controls; the arrows or a gamepad's stick choose a row and change its value, Enter or
-/// Space (A) presses it, Escape (Start) closes the panel. A key row waits for the new key,
-/// which Escape cancels.
+/// The "Pengaturan" panel: its rows act on the settings at once. It is a modal panel, so the
+/// canvas's focus keys (the arrows or the d-pad, Enter or A) reach only its buttons while it is
+/// up; Escape (Start) closes it. A key row waits for the new key, which Escape cancels.
 /// </summary>
 public sealed class SettingsPanel : Component
 {
     public const string UnreadableKeyNotice = "Tombol itu tidak dapat dibaca. Pilih tombol lain.";
     public const string ReservedKeyNotice = "Tombol itu sudah dipakai permainan. Pilih tombol lain.";
     public const string RestartNotice = "Multisampling berlaku saat permainan dibuka lagi.";
-    private static readonly Color RowTint = new(1f, 1f, 1f, 0.05f);
-    private static readonly Color FocusTint = new(0.96f, 0.77f, 0f, 0.28f);
     private static readonly Key[] AllKeys = Enum.GetValues<Key>();
 
     public GameSettings Settings = null!;
-    public readonly List<SettingsRow> Rows = new();
+    /// <summary>Each row's way of writing its value from the settings.</summary>
+    public readonly List<Action<SettingsPanel>> Rows = new();
+
+    /// <summary>The button the keys' focus starts on.</summary>
+    public Button FirstButton = null!;
 
     /// <summary>Called when the panel closes, so whoever opened it can take over again.</summary>
     public Action OnClose = () => { };
 
-    private readonly AxisSteps _steps = new();
-    private int _focus;
     private KeyAction? _waitingFor;
+    private long _openedFrame;
     private long _waitingSince;
+    private Button? _opener;
 
     /// <summary>The action waiting for its new key, or null.</summary>
     public KeyAction? WaitingFor => _waitingFor;
 
     public bool IsOpen => SceneObject.ActiveSelf;
 
-    public void Open()
+    /// <summary>Opens the panel; the focus goes back to the opener when it closes, if the keys had it there.</summary>
+    public void Open(Button? opener = null)
     {
         SceneObject.SetActive(true);
-        _focus = 0;
+        _opener = opener;
         _waitingFor = null;
-        _steps.Clear();
-        // The key that opened the panel must not also move or press in it.
-        _waitingSince = Time.FrameCount;
+        // The key that opened the panel must not also act in it.
+        _openedFrame = Time.FrameCount;
+        FocusNavigator focus = Runtime.Ui.Focus;
+        if (focus.FocusFromKeys) focus.FocusOn(FirstButton);
         Refresh();
     }
 
@@ -53,27 +55,20 @@ public sealed class SettingsPanel : Component
         _waitingFor = null;
         SceneObject.SetActive(false);
         OnClose();
+        FocusNavigator focus = Runtime.Ui.Focus;
+        if (focus.FocusFromKeys) focus.FocusOn(_opener);
     }
 
     public override void Update()
     {
         InputState input = Runtime.Input;
-        if (Time.FrameCount == _waitingSince) return;
+        if (Time.FrameCount == _openedFrame) return;
         if (_waitingFor is { } action)
         {
-            ReadNewKey(input, action);
+            if (Time.FrameCount != _waitingSince) ReadNewKey(input, action);
             return;
         }
-        if (input.GetKeyDown(Key.Escape))
-        {
-            Close();
-            return;
-        }
-        int move = _steps.ReadSecond(input.Vertical);
-        if (move != 0) Focus((_focus - move + Rows.Count) % Rows.Count);
-        int change = _steps.Read(input.Horizontal);
-        if (change != 0) Rows[_focus].Change(change);
-        if (input.GetKeyDown(Key.Enter) || input.GetKeyDown(Key.Space)) Rows[_focus].Press();
+        if (input.GetKeyDown(Key.Escape)) Close();
     }
 
     /// <summary>Starts waiting for the next key pressed, for an action.</summary>
@@ -91,35 +86,34 @@ public sealed class SettingsPanel : Component
         Refresh();
     }
 
-    public void ToggleFullscreen() => Settings.Fullscreen = !Settings.Fullscreen;
-
-    public void StepMultisampling(int step)
+    public void ToggleFullscreen()
     {
-        Settings.Multisampling = (MultisamplingChoice)(((int)Settings.Multisampling + step + 3) % 3);
+        Settings.Fullscreen = !Settings.Fullscreen;
+        Refresh();
+    }
+
+    public void StepMultisampling()
+    {
+        Settings.Multisampling = (MultisamplingChoice)(((int)Settings.Multisampling + 1) % 3);
         Runtime.Toast.Show(RestartNotice, 3f);
+        Refresh();
     }
 
     public void ToggleFps()
     {
         Settings.ShowFps = !Settings.ShowFps;
         ApplyFpsReadout();
+        Refresh();
     }
 
     /// <summary>Rewrites every row from the settings.</summary>
     public void Refresh()
     {
-        for (int i = 0; i < Rows.Count; i++)
-        {
-            Rows[i].Show(this);
-            Rows[i].Background.Tint = i == _focus ? FocusTint : RowTint;
-        }
+        foreach (Action<SettingsPanel> show in Rows) show(this);
     }
 
-    private void Focus(int index)
-    {
-        _focus = index;
-        Refresh();
-    }
+    /// <summary>Shows or hides the scene's frame-rate readout, if it has one, as the setting says.</summary>
+    public void ApplyFpsReadout() => Find("fps")?.SetActive(Settings.ShowFps);
 
     private void ReadNewKey(InputState input, KeyAction action)
     {
@@ -155,7 +149,4 @@ public sealed class SettingsPanel : Component
         _waitingFor = null;
         Refresh();
     }
-
-    /// <summary>Shows or hides the scene's frame-rate readout, if it has one, as the setting says.</summary>
-    public void ApplyFpsReadout() => Find("fps")?.SetActive(Settings.ShowFps);
 }
