@@ -69,7 +69,7 @@ public static class DesktopApp
             new DesktopStorePageOpener(log), log: log);
         GameHost host = options.CreateHost(services);
         using var renderer = new FrameRenderer(log);
-        using var devices = new DesktopInput();
+        var devices = new DesktopInput();
         var settings = new GameSettings(services.Prefs);
         host.Boot(options.FirstScene);
 
