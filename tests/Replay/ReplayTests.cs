@@ -272,9 +272,16 @@ public class ReplayTests
         Assert.True(s.M.Match_Caracteristique.ActiveSelf);
         Assert.True(s.Host.Find("tayanganulanggol2")!.ActiveInHierarchy);
 
-        // Its number key plays the second.
+        // Its number key plays the second; Enter skips it and does not leave the match.
         s.Host.TapKey(Key.Digit2);
         s.Host.Frame();
         Assert.Same(Recorder(s).Goals[1], player.Clip);
+        s.Frames(30);
+        s.Host.TapKey(Key.Enter);
+        s.Host.Frame();
+        s.Host.Frame();
+        Assert.False(player.IsPlaying);
+        Assert.Equal("main", s.Host.Runtime.SceneName);
+        Assert.True(s.M.Match_Caracteristique.ActiveSelf);
     }
 }

@@ -12,7 +12,7 @@ namespace FutsalLima.Game.replay;
 /// <summary>
 /// Beside the result panel, once it shows the way out: one button for each goal of the match
 /// (the last eight when there were more), each playing that goal's replay; the number keys 1
-/// to 8 press them, as their captions say. Enter keeps its way on out of the match.
+/// to 8 press them, as their captions say, and the focus keys reach them with the way out.
 /// </summary>
 public sealed class ResultReplays : Component
 {
@@ -29,10 +29,22 @@ public sealed class ResultReplays : Component
     public SceneObject Row = null!;
 
     private readonly List<Button> _buttons = new();
+    private bool _panelPutAway;
 
     public override void Update()
     {
         Manager m = kontrolmanager;
+        // While a replay plays the result panel is away, so the key that skips it cannot also leave the match.
+        if (Player.IsPlaying && m.Match_Caracteristique.ActiveSelf)
+        {
+            m.Match_Caracteristique.SetActive(false);
+            _panelPutAway = true;
+        }
+        else if (!Player.IsPlaying && _panelPutAway)
+        {
+            m.Match_Caracteristique.SetActive(true);
+            _panelPutAway = false;
+        }
         bool show = m.Stop_Match && Recorder.Goals.Count > 0 && m.Match_Caracteristique.ActiveSelf
                     && (m.buttonkembali.ActiveSelf || m.buttonkembaliturnamen.ActiveSelf) && !Player.IsPlaying;
         if (show && _buttons.Count == 0) Fill();
