@@ -95,7 +95,7 @@ public class ReplayTests
     public void The_replay_is_offered_in_the_goals_pause_marked_on_screen_and_shown_from_the_second_camera()
     {
         using var s = new MatchScene(4).HoldComputer().UntilPlay();
-        s.Host.RunSeconds(3f);
+        s.Host.RunSeconds(7f);
         Score(s);
         s.Host.Frame();
         Assert.True(s.Host.Get("tomboltayanganulang").ActiveSelf);
@@ -114,8 +114,9 @@ public class ReplayTests
         Assert.InRange(player.Stage.Lens.Position.Y, 0.5f, 3f);
 
         // Six seconds, the last two at half speed: eight seconds, inside the goal's ten.
-        Assert.Equal(8f, ReplayPlayer.PlayingTime(ReplayRecorder.Seconds), 3);
+        double started = s.Host.Runtime.Time.RealNow;
         Assert.True(s.Host.RunUntil(() => !player.IsPlaying, 8.5f));
+        Assert.InRange(s.Host.Runtime.Time.RealNow - started, 7.8, 8.1);
         Assert.True(s.M.sedanggoal, "the replay ended before the restart");
         Assert.True(s.M.Camera.GetComponent<Camera>()!.Enabled);
         Assert.True(s.M.bolarenderer.Enabled);

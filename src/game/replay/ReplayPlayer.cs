@@ -34,10 +34,6 @@ public sealed class ReplayPlayer : Component
 
     public ReplayClip? Clip => _clip;
 
-    /// <summary>Real seconds a whole clip of this length takes to play.</summary>
-    public static float PlayingTime(float length) =>
-        MathF.Max(0f, length - SlowSeconds) + MathF.Min(length, SlowSeconds) / SlowSpeed;
-
     public override void Start() => Runtime.FrameStarting += PutBack;
 
     /// <summary>Plays a clip; duringGoal ties it to the goal's pause, which ends it at the restart.</summary>

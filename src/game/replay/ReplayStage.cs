@@ -1,5 +1,6 @@
 using System.Numerics;
 using FutsalLima.Game.content.models;
+using FutsalLima.Game.scenes;
 using FutsalLima.Platform.Frame;
 using FutsalLima.Platform.Maths;
 using FutsalLima.Platform.Objects;
@@ -55,8 +56,6 @@ public sealed class ReplayStage
 
     public Transform Figure(int index) => _figures[index];
 
-    public bool IsShown => _built && _root.ActiveSelf;
-
     /// <summary>Brings the copies on; they are built the first time.</summary>
     public void Open(ReplayClip clip)
     {
@@ -65,8 +64,8 @@ public sealed class ReplayStage
         // Just behind the goal line, well beside the far post, at a man's height: the net stays
         // out of the lens and the attack comes at it.
         Vector3 o = LensOffset;
-        _lens.Transform.Position = clip.AtPlusEnd ? new Vector3(scenes.Court.MaxX + o.X, o.Y, scenes.Court.CentreZ + o.Z)
-            : new Vector3(scenes.Court.MinX - o.X, o.Y, scenes.Court.CentreZ + o.Z);
+        _lens.Transform.Position = clip.AtPlusEnd ? new Vector3(Court.MaxX + o.X, o.Y, Court.CentreZ + o.Z)
+            : new Vector3(Court.MinX - o.X, o.Y, Court.CentreZ + o.Z);
         Pose(clip, 0f, snapCamera: true);
     }
 

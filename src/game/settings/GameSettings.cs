@@ -12,7 +12,7 @@ public enum RebindOutcome { Bound, Swapped, Refused }
 /// The player's settings, kept in the preference store under keys of their own: three volumes
 /// 0..100, fullscreen, multisampling, the frame-rate readout and four key bindings. Every read
 /// goes to the store, so a change is seen everywhere at once; a missing, damaged or
-/// out-of-range value reads as its default.
+/// out-of-range value reads as its default (and the store logs it once).
 /// </summary>
 public sealed class GameSettings(PrefsStore prefs)
 {
@@ -96,10 +96,5 @@ public sealed class GameSettings(PrefsStore prefs)
         _ => EffectsVolumeKey,
     };
 
-    private int Read(string key, int min, int max, int fallback)
-    {
-        if (!prefs.HasKey(key)) return fallback;
-        int v = prefs.GetInt(key);
-        return v >= min && v <= max ? v : fallback;
-    }
+    private int Read(string key, int min, int max, int fallback) => prefs.GetIntInRange(key, min, max, fallback);
 }
