@@ -1,5 +1,6 @@
 using FutsalLima.Game;
 using FutsalLima.Game.content.clubs;
+using FutsalLima.Game.match;
 using FutsalLima.Game.state;
 using FutsalLima.Game.tournament;
 using FutsalLima.Platform.Audio;
@@ -54,6 +55,26 @@ internal sealed class TournamentVisit : IDisposable
         list.Transform.Children.Select(c => c.SceneObject.GetComponent<btnturnamen>()!).ToList();
 
     public static string Name(int club) => Clubs.Names[club];
+
+    /// <summary>
+    /// Plays the match scene now loaded to full time with the given goals and presses the result
+    /// panel's button: "LANJUT TURNAMEN" after a win, "KEMBALI KE MENU" otherwise.
+    /// </summary>
+    public void PlayMatch(int goalsPlayer, int goalsOpponent)
+    {
+        Manager m = Host.Component<Manager>();
+        Assert.True(Host.RunUntil(() => m.mulai, 15f), "the match never kicked off");
+        m.Goal_Team1 = goalsPlayer;
+        m.Goal_Team2 = goalsOpponent;
+        m.Update_Score();
+        m.Stop_Mittan = true;
+        m.timer = 90.01f;
+        Assert.True(Host.RunUntil(() => m.buttonkembaliturnamen.ActiveInHierarchy || m.buttonkembali.ActiveInHierarchy, 60f),
+            "the result panel never came up");
+        Assert.True(Host.PressButton(goalsPlayer > goalsOpponent ? "buttonkembaliturnamen" : "buttonkembali"));
+        Assert.True(Host.RunUntil(() => Host.Runtime.SceneName != "main", 1f));
+        Host.Frame();
+    }
 
     public void Dispose()
     {
