@@ -21,14 +21,16 @@ public sealed class RuntimeServices
     public IStorePageOpener StorePage { get; init; } = new RecordingStorePageOpener();
 
     /// <summary>
-    /// Creates the data directory and its log. A host whose own devices write to the log
-    /// before the services exist creates it first and hands it to Create.
+    /// Creates the data directory and its log, and clears what unfinished writes left there.
+    /// A host whose own devices write to the log before the services exist creates it first
+    /// and hands it to Create.
     /// </summary>
     public static DebugLog CreateLog(string dataDirectory, bool echo = true)
     {
         DataDirectoryGuard.TryCreate(dataDirectory, out string? problem);
-        var log = new DebugLog(problem == null ? Path.Combine(dataDirectory, "futsal-lima.log") : null, echo);
+        var log = new DebugLog(problem == null ? Path.Combine(dataDirectory, Storage.DataDirectory.LogFileName) : null, echo);
         if (problem != null) log.Write($"data directory not usable, progress will not be kept: {problem}");
+        else AtomicFile.RemoveLeftovers(dataDirectory, log);
         return log;
     }
 

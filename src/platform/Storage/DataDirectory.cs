@@ -4,6 +4,7 @@ namespace FutsalLima.Platform.Storage;
 public static class DataDirectory
 {
     public const string EnvironmentVariable = "FUTSAL_LIMA_DATA";
+    public const string LogFileName = "futsal-lima.log";
 
     /// <summary>$FUTSAL_LIMA_DATA, else the platform's per-user data folder.</summary>
     public static string Resolve()

@@ -9,17 +9,23 @@ namespace FutsalLima.Platform.Storage;
 /// Addresses are paths under the data directory followed by "?tag=" and the tag, such as
 /// "/cache/ampalu/ampalu3.ogg?tag=level". Writing a tag keeps the file's other tags; a write
 /// needs the file's folder to exist and is on disk when it returns. A missing, damaged or
-/// unreadable file reads as missing and is logged; nothing here throws to the game.
+/// unreadable file reads as missing and is logged; an address that would leave the data
+/// directory, names a folder or one of the platform's own files is refused and logged; nothing
+/// here throws to the game.
 /// </summary>
 public sealed class SaveStore
 {
     private const string TagMark = "?tag=";
+
+    // Files of the data directory that belong to others: the preferences and the log.
+    private static readonly string[] NotSaveFiles = { PrefsStore.FileName, DataDirectory.LogFileName };
+
     private readonly string _root;
     private readonly DebugLog _log;
 
     public SaveStore(string dataDirectory, DebugLog log)
     {
-        // Without a trailing separator, so the containment check below holds for "data/" too.
+        // Without a trailing separator, so the containment check holds for "data/" too.
         _root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(dataDirectory));
         _log = log;
     }
@@ -50,7 +56,7 @@ public sealed class SaveStore
         return list;
     }
 
-    public bool FileExists(string path) => Resolve(path) is { } full && File.Exists(full);
+    public bool FileExists(string path) => ResolveFile(path) is { } full && File.Exists(full);
 
     public bool DirectoryExists(string path) => Resolve(path) is { } full && Directory.Exists(full);
 
@@ -64,7 +70,7 @@ public sealed class SaveStore
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            _log.Write($"save: could not create {full} ({e.Message})");
+            _log.Write($"save: could not create {LogText.Quote(full)} ({LogText.Quote(e.Message)})");
         }
     }
 
@@ -74,7 +80,7 @@ public sealed class SaveStore
         if (file == null) return;
         if (!Directory.Exists(Path.GetDirectoryName(file)))
         {
-            _log.Write($"save: folder of {file} does not exist, nothing written");
+            _log.Write($"save: folder of {LogText.Quote(file)} does not exist, nothing written");
             return;
         }
         JsonObject root = ReadFile(file) ?? new JsonObject();
@@ -85,7 +91,7 @@ public sealed class SaveStore
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            _log.Write($"save: could not write {file} ({e.Message})");
+            _log.Write($"save: could not write {LogText.Quote(file)} ({LogText.Quote(e.Message)})");
         }
     }
 
@@ -102,11 +108,11 @@ public sealed class SaveStore
         {
             if (!File.Exists(file)) return null;
             if (JsonNode.Parse(File.ReadAllText(file)) is JsonObject obj) return obj;
-            _log.Write($"save: {file} is damaged, read as missing");
+            _log.Write($"save: {LogText.Quote(file)} is damaged, read as missing");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
         {
-            _log.Write($"save: {file} unreadable, read as missing ({e.Message})");
+            _log.Write($"save: {LogText.Quote(file)} unreadable, read as missing ({LogText.Quote(e.Message)})");
         }
         return null;
     }
@@ -116,18 +122,32 @@ public sealed class SaveStore
         int mark = address.IndexOf(TagMark, StringComparison.Ordinal);
         if (mark < 0)
         {
-            _log.Write($"save: address without a tag: {address}");
+            _log.Write($"save: address without a tag: {LogText.Quote(address)}");
             return (null, "");
         }
-        return (Resolve(address[..mark]), address[(mark + TagMark.Length)..]);
+        return (ResolveFile(address[..mark]), address[(mark + TagMark.Length)..]);
+    }
+
+    /// <summary>The full path of a save file, or null for a folder or a file that is not a save file.</summary>
+    private string? ResolveFile(string path)
+    {
+        string? full = Resolve(path);
+        if (full == null) return null;
+        if (Directory.Exists(full)) return Refuse(path, "names a folder");
+        string? real = DataPath.RealPath(full);
+        foreach (string name in NotSaveFiles)
+            if (string.Equals(real, DataPath.RealPath(Path.Combine(_root, name)), StringComparison.OrdinalIgnoreCase))
+                return Refuse(path, "is not a save file");
+        return full;
     }
 
     /// <summary>The full path under the data directory, or null for a path that would leave it.</summary>
-    private string? Resolve(string path)
+    private string? Resolve(string path) =>
+        DataPath.Resolve(_root, path, out string? refusal) ?? Refuse(path, refusal ?? "");
+
+    private string? Refuse(string path, string why)
     {
-        string full = Path.GetFullPath(Path.Combine(_root, path.TrimStart('/', '\\')));
-        if (full == _root || full.StartsWith(_root + Path.DirectorySeparatorChar, StringComparison.Ordinal)) return full;
-        _log.Write($"save: refused a path outside the data directory: {path}");
+        _log.Write($"save: refused {LogText.Quote(path)}: it {why}");
         return null;
     }
 }
