@@ -144,6 +144,7 @@ public static class MainScene
         m.bolamaterial = ballLooks;
         m.bolarenderer = ball.SceneObject.GetComponent<MeshRenderer>()!;
         m.bolarenderer2 = sides.HumanFakeBall.GetComponent<MeshRenderer>()!;
+        m.bolarenderer3 = sides.ComputerFakeBall.GetComponent<MeshRenderer>()!;
     }
 
     private static Ball BuildBall(Runtime rt, Material look)
@@ -244,7 +245,8 @@ public static class MainScene
     private static (SceneObject, WorldLabel) NameLabel(Runtime rt, string name, SceneObject player, SceneObject camera, Color colour)
     {
         SceneObject o = rt.CreateObject(name);
-        o.Position = new Vector3(player.Position.X, 4.6f, player.Position.Z);
+        // Just over a standing player's head, so it stays close to him in the goal close-ups too.
+        o.Position = new Vector3(player.Position.X, 3.3f, player.Position.Z);
         WorldLabel label = o.AddComponent<WorldLabel>();
         label.Color = colour;
         label.FontSize = 19f;
