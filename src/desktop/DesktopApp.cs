@@ -86,7 +86,6 @@ public static class DesktopApp
             double now = Raylib.GetTime();
             host.Advance(now - lastPicture);
             lastPicture = now;
-            audio.Update();
             timings?.GameDone();
 
             bool last = options.RunSeconds is { } seconds && Raylib.GetTime() - started >= seconds;

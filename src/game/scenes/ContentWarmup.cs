@@ -19,6 +19,7 @@ public static class ContentWarmup
             () => GameSounds.Teriak2, () => GameSounds.ChantVip, () => GameSounds.GoalIndonesia1,
             () => GameSounds.GoalIndonesia2, () => GameSounds.SorakBerakhir, () => GameSounds.MusikPertandingan,
             () => GameSounds.MusikMenu, () => GameSounds.Tendang, () => GameSounds.Benturan, () => GameSounds.Klik,
+            () => GameSounds.RiuhPenonton, () => GameSounds.SeruanPenonton, () => GameSounds.SorakTembakan, () => GameSounds.SorakTangkapan,
             () => PlayerClips.All().ToList(), () => CameraClips.CameraMenang,
             () => CourtMeshes.Crowd, () => CourtMeshes.Stands, () => CourtMeshes.Floor,
         };

@@ -83,6 +83,7 @@ public static class MainScene
         ball.Manager_Game = m;
         ball.kontrolmanager = m;
         ball.PowerShoot = ShotPower;
+        ball.penonton = music.SceneObject.GetComponent<CrowdReactions>();
 
         GoalPlayer humanKeeper = WireKeeper(sides.HumanKeeper, 1, ball, sides.HumanFakeBall, ballLooks[0]);
         GoalPlayer computerKeeper = WireKeeper(sides.ComputerKeeper, 2, ball, sides.ComputerFakeBall, ballLooks[0]);
@@ -192,6 +193,10 @@ public static class MainScene
         k.musikplayshoot = Source(o, null, false);
         k.musik1 = Source(o, GameSounds.MusikPertandingan, true);
         k.musik2 = Source(o, GameSounds.ChantVip, true);
+        CrowdReactions crowd = o.AddComponent<CrowdReactions>();
+        crowd.tembakan = GameSounds.SorakTembakan;
+        crowd.tangkapan = GameSounds.SorakTangkapan;
+        crowd.suara = Source(o, null, false);
         return k;
     }
 
