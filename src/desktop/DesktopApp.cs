@@ -74,7 +74,8 @@ public static class DesktopApp
         FrameTimings? timings = options.Uncapped ? new FrameTimings() : null;
         double started = Raylib.GetTime();
         double lastPicture = started;
-        while (!window.ShouldClose)
+        // The window's close button, or the game's own "Keluar".
+        while (!window.ShouldClose && !host.CloseRequested)
         {
             timings?.BeginFrame();
             // Zero is raylib's "no limit".

@@ -23,7 +23,7 @@ internal sealed class MatchScene : IDisposable
         RuntimeServices services = RuntimeServices.Create(_data, seed, audio, echoLog: false);
         before?.Invoke(services);
         Host = FutsalGame.CreateHost(services);
-        Host.Boot(FutsalGame.FirstScene);
+        FriendlyStart.Boot(Host);
         M = Host.Component<Manager>();
         Ball = Host.Component<Ball>();
         Pc = Host.Component<PlayerController>();

@@ -81,7 +81,7 @@ internal sealed class DesktopInput : IDisposable
     private void ReadMouse(InputState input)
     {
         Vector2 at = Raylib.GetMousePosition();
-        input.MovePointer(at);
+        input.MovePointer(at, Raylib.IsCursorOnScreen());
         if (_mouseHeld[XLeft] && at != _mouseAt) input.AddPointer(PointerPhase.Drag, new PointerEvent(InputState.MousePointer, at));
         _mouseAt = at;
         if (_buttonEvents != null)

@@ -50,9 +50,8 @@ internal sealed class UiRenderer
         Rectangle rect = ScreenRect(image, ui);
         if (rect.Width <= 0f || rect.Height <= 0f) return;
         float opacity = image.DrawnOpacity;
-        Platform.Rendering.Color tint = image.Tint.WithAlpha(image.Tint.A * opacity);
-        if (image.SceneObject.GetComponent<Button>() is { IsPressed: true })
-            tint = tint with { R = tint.R * PressedShade, G = tint.G * PressedShade, B = tint.B * PressedShade };
+        Button? button = image.SceneObject.GetComponent<Button>();
+        Platform.Rendering.Color tint = FocusLook.Tint(image.Tint.WithAlpha(image.Tint.A * opacity), button, ui.Focus, PressedShade);
         Vector2 widgetScale = image.Scale;
         // Corners and outlines shrink and grow with the widget, as its picture does.
         float scale = ui.CanvasScale * MathF.Min(MathF.Abs(widgetScale.X), MathF.Abs(widgetScale.Y));
@@ -77,6 +76,8 @@ internal sealed class UiRenderer
                 _shapes.RoundedRect(rect, image.CornerRadius * scale, colour);
             }
         }
+        if (button != null && button == ui.Focus.Focused && ui.Focus.FocusFromKeys)
+            FocusLook.Ring(_shapes, rect, image.Circle, image.CornerRadius * scale, ui.CanvasScale);
         if (image.Outline.A <= 0f) return;
         float width = MathF.Max(1f, OutlineWidth * scale);
         Raylib_cs.Color outline = Colors.ToRaylib(image.Outline.WithAlpha(image.Outline.A * opacity));

@@ -241,10 +241,6 @@ public sealed partial class Manager
         return true;
     }
 
-    /// <summary>Leaves the match for the menu or the tournament; until those exist, a new match starts.</summary>
-    private void pindahscene()
-    {
-        string next = kehome ? "menu" : "roomturnamen";
-        Runtime.LoadScene(Runtime.HasScene(next) ? next : FutsalGame.FirstScene);
-    }
+    /// <summary>Leaves the match for the menu or the tournament.</summary>
+    private void pindahscene() => Runtime.LoadScene(kehome ? "menu" : "roomturnamen");
 }

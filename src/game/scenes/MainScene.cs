@@ -31,7 +31,6 @@ public static class MainScene
     public static void Build(Runtime rt)
     {
         StateBuilder.Build(rt);
-        rt.CreateObject("pertandingancepat").AddComponent<pertandingancepat>();
 
         SceneObject camObj = rt.CreateObject("Main Camera");
         Camera lens = camObj.AddComponent<Camera>();
@@ -73,6 +72,8 @@ public static class MainScene
         kontrolmusik music = BuildMusic(rt);
         Manager m = rt.CreateObject("Manager").AddComponent<Manager>();
         MatchHud.Build(rt, m, pc);
+        // The arrows and Space steer and pass: the canvas's focus keys wait for a panel.
+        rt.Ui.Focus.KeysDrivePlay = true;
 
         // Wiring, as the scene file of an editor would hold it.
         cam.Ball = ball.Transform;

@@ -35,6 +35,9 @@ public sealed class GameHost
     public InputState Input => Runtime.Input;
     public string DataDirectory => Services.DataDirectory;
 
+    /// <summary>The game has asked to end ("Keluar"); the host's loop stops.</summary>
+    public bool CloseRequested => Services.Close.Requested;
+
     public void Boot(string scene) => Runtime.LoadSceneNow(scene);
 
     /// <summary>One frame of the given real length; the input of this frame is then forgotten.</summary>
@@ -64,8 +67,14 @@ public sealed class GameHost
         {
             _pendingSeconds -= steps * (double)DefaultFrame;
         }
-        for (int i = 0; i < steps; i++) Step(DefaultFrame);
-        return steps;
+        // A game that asked to end takes no further step, even inside one drawn frame.
+        int taken = 0;
+        while (taken < steps && !CloseRequested)
+        {
+            Step(DefaultFrame);
+            taken++;
+        }
+        return taken;
     }
 
     private void Step(float seconds)

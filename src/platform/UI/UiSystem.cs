@@ -23,7 +23,14 @@ public sealed class UiSystem
     private bool _orderDirty = true;
     private int _lastObjectCount = -1;
 
-    internal UiSystem(Runtime runtime) => _runtime = runtime;
+    internal UiSystem(Runtime runtime)
+    {
+        _runtime = runtime;
+        Focus = new FocusNavigator(runtime, this);
+    }
+
+    /// <summary>Keyboard and gamepad focus over the controls, and the control under the mouse.</summary>
+    public FocusNavigator Focus { get; }
 
     /// <summary>Window size in pixels; the host keeps it current.</summary>
     public Vector2 WindowSize { get; set; } = CanvasSize;
@@ -74,6 +81,7 @@ public sealed class UiSystem
         Array.Clear(_captured);
         WorldLabelTop = 0f;
         _orderDirty = true;
+        Focus.Reset();
     }
 
     internal void Tick(float realDeltaTime)
@@ -98,6 +106,7 @@ public sealed class UiSystem
                     break;
             }
         }
+        Focus.Tick(realDeltaTime);
     }
 
     /// <summary>The topmost live control under a window point, or null.</summary>

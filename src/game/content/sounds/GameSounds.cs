@@ -26,6 +26,7 @@ public static class GameSounds
     private static readonly Lazy<AudioClip> _tendang = new(BallSounds.Tendang);
     private static readonly Lazy<AudioClip> _benturan = new(BallSounds.Benturan);
     private static readonly Lazy<AudioClip> _klik = new(UiSounds.Klik);
+    private static readonly Lazy<AudioClip> _hadiah = new(UiSounds.Hadiah);
 
     /// <summary>The referee's whistle: one sharp blast.</summary>
     public static AudioClip Peluit => _peluit.Value;
@@ -77,4 +78,7 @@ public static class GameSounds
 
     /// <summary>A menu button pressed.</summary>
     public static AudioClip Klik => _klik.Value;
+
+    /// <summary>A mission's reward announced.</summary>
+    public static AudioClip Hadiah => _hadiah.Value;
 }

@@ -16,7 +16,7 @@ public static class PanelClips
     public static AnimationClip ConfirmIn => _confirmIn.Value;
     public static AnimationClip ConfirmOut => _confirmOut.Value;
 
-    private static AnimationClip PopIn(string name, float length)
+    internal static AnimationClip PopIn(string name, float length)
     {
         const int keys = 16;
         var times = new float[keys];
@@ -32,7 +32,7 @@ public static class PanelClips
         return new AnimationClip(name, length, WrapMode.ClampForever, new[] { new AnimationTrack("", times, scales: scales) });
     }
 
-    private static AnimationClip PopOut(string name, float length)
+    internal static AnimationClip PopOut(string name, float length)
     {
         float[] times = { 0f, length * 0.3f, length };
         Vector3[] scales = { Vector3.One, new(1.08f), Vector3.Zero };
