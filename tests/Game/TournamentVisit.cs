@@ -1,6 +1,5 @@
 using FutsalLima.Game;
 using FutsalLima.Game.content.clubs;
-using FutsalLima.Game.match;
 using FutsalLima.Game.state;
 using FutsalLima.Game.tournament;
 using FutsalLima.Platform.Audio;
@@ -23,10 +22,8 @@ internal sealed class TournamentVisit : IDisposable
         _data = Path.Combine(Path.GetTempPath(), "futsal-lima-test-" + Guid.NewGuid().ToString("N"));
         RuntimeServices services = RuntimeServices.Create(_data, seed, audio, echoLog: false);
         Host = FutsalGame.CreateHost(services);
-        // The screens around the tournament, where they are not part of the game yet.
-        foreach (string scene in new[] { "menu", "pilihlapangan" })
-            if (!Host.Runtime.HasScene(scene)) Host.Runtime.RegisterScene(scene, _ => { });
-        Host.Runtime.Saves.CreateDirectory("/cache/ampalu");
+        // The menu makes it at every start: a trophy needs it.
+        Host.Runtime.Saves.CreateDirectory(SaveFiles.Folder);
     }
 
     public GameHost Host { get; }
@@ -51,30 +48,13 @@ internal sealed class TournamentVisit : IDisposable
     }
 
     /// <summary>The rows of a list, top to bottom.</summary>
-    public List<btnturnamen> Rows(SceneObject list) =>
+    public static List<btnturnamen> Rows(SceneObject list) =>
         list.Transform.Children.Select(c => c.SceneObject.GetComponent<btnturnamen>()!).ToList();
 
     public static string Name(int club) => Clubs.Names[club];
 
-    /// <summary>
-    /// Plays the match scene now loaded to full time with the given goals and presses the result
-    /// panel's button: "LANJUT TURNAMEN" after a win, "KEMBALI KE MENU" otherwise.
-    /// </summary>
-    public void PlayMatch(int goalsPlayer, int goalsOpponent)
-    {
-        Manager m = Host.Component<Manager>();
-        Assert.True(Host.RunUntil(() => m.mulai, 15f), "the match never kicked off");
-        m.Goal_Team1 = goalsPlayer;
-        m.Goal_Team2 = goalsOpponent;
-        m.Update_Score();
-        m.Stop_Mittan = true;
-        m.timer = 90.01f;
-        Assert.True(Host.RunUntil(() => m.buttonkembaliturnamen.ActiveInHierarchy || m.buttonkembali.ActiveInHierarchy, 60f),
-            "the result panel never came up");
-        Assert.True(Host.PressButton(goalsPlayer > goalsOpponent ? "buttonkembaliturnamen" : "buttonkembali"));
-        Assert.True(Host.RunUntil(() => Host.Runtime.SceneName != "main", 1f));
-        Host.Frame();
-    }
+    /// <summary>Plays the match scene now loaded to full time with these goals, then presses its result panel's button.</summary>
+    public void PlayMatch(int goalsPlayer, int goalsOpponent) => FullTime.Play(Host, goalsPlayer, goalsOpponent);
 
     public void Dispose()
     {

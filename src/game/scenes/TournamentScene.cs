@@ -1,6 +1,7 @@
 using System.Numerics;
 using FutsalLima.Game.content.sounds;
 using FutsalLima.Game.content.ui;
+using FutsalLima.Game.frontend;
 using FutsalLima.Game.tournament;
 using FutsalLima.Platform.Audio;
 using FutsalLima.Platform.Frame;
@@ -48,7 +49,7 @@ public static class TournamentScene
         (t.hasil, t.letakhasil) = Page(rt, "hasil", card.SceneObject, "Hasil Pertandingan", -40f);
         (t.selanjutnya, t.letakselanjutnya) = Page(rt, "selanjutnya", card.SceneObject, "Pertandingan Berikutnya", 40f);
         t.hasil.SetActive(false);
-        t.buttonturnamen = RowTemplate(rt, card.SceneObject);
+        t.buttonturnamen = RowTemplate(rt);
 
         (Button left, Button right) = PageButtons(rt, t);
         Button next = ActionButton(rt, "buttonnext", "Lanjut", Color.FromHex(0x1FA35A), t.next);
@@ -58,6 +59,8 @@ public static class TournamentScene
         t.buttonnext2.SetActive(false);
         (t.objpiala, t.tambahpiala) = Trophy(rt);
 
+        // The arrows turn the pages and Enter goes on: the screen takes its keys itself.
+        rt.Ui.Focus.KeysDrivePlay = true;
         scrtombolturnamen keys = rt.CreateObject("tombolkeyboard").AddComponent<scrtombolturnamen>();
         keys.tombolkiri = left;
         keys.tombolkanan = right;
@@ -117,9 +120,9 @@ public static class TournamentScene
     /// The row every list line is copied from: crest, name, the score (or "VS") in its box,
     /// name, crest; the player's row lit gold.
     /// </summary>
-    private static btnturnamen RowTemplate(Runtime rt, SceneObject card)
+    private static Template<btnturnamen> RowTemplate(Runtime rt) => new(list =>
     {
-        SceneObject root = Ui.Panel(rt, "buttonturnamen", card, Ui.TopLeft, Ui.TopLeft, Vector2.Zero, RowSize).SceneObject;
+        SceneObject root = Ui.Panel(rt, "buttonturnamen", list, Ui.TopLeft, Ui.TopLeft, Vector2.Zero, RowSize).SceneObject;
         Image face = Ui.Box(rt, "kartubaris", root, Ui.TopLeft, Ui.TopLeft, Vector2.Zero, RowSize, RowFill, 12f);
         Entrance(face.SceneObject, new Vector2(70f, 0f), RowsStart, 0.4f);
         SceneObject f = face.SceneObject;
@@ -133,18 +136,17 @@ public static class TournamentScene
             "", 21f, Color.White, TextAlign.Right);
         row.namalawan = Ui.Label(rt, "namalawan", f, Ui.TopLeft, Ui.TopLeft, new Vector2(mid + 114f, 0f), new Vector2(mid - 134f, RowSize.Y),
             "", 21f, Color.White, TextAlign.Left);
+        row.keterangan = Ui.Label(rt, "keterangan", f, Ui.TopLeft, Ui.TopLeft, new Vector2(16f, 0f), new Vector2(100f, RowSize.Y),
+            "", 14f, Accent, TextAlign.Left);
         Image box = Ui.Box(rt, "kotakskor", f, Ui.TopLeft, Ui.Centre, new Vector2(mid, RowSize.Y * 0.5f), new Vector2(104f, 38f),
             new Color(0.01f, 0.02f, 0.05f, 0.85f), 9f);
         box.Outline = Accent.WithAlpha(0.45f);
-        row.keterangan = Ui.Label(rt, "keterangan", f, Ui.TopLeft, Ui.TopLeft, new Vector2(16f, 0f), new Vector2(100f, RowSize.Y),
-            "", 14f, Accent, TextAlign.Left);
         row.score = Ui.Label(rt, "score", box.SceneObject, Ui.Centre, Ui.Centre, Vector2.Zero, new Vector2(104f, 38f), "VS", 23f, Accent);
         row.warnasorot = Accent.WithAlpha(0.24f);
         row.garissorot = Accent;
         row.warnakalah = Muted;
-        root.SetActive(false);
         return row;
-    }
+    });
 
     private static Image Crest(Runtime rt, string name, SceneObject row, float x)
     {
