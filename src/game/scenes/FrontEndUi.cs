@@ -63,7 +63,7 @@ internal static class FrontEndUi
     /// <summary>A modal panel: a dim over the whole canvas that takes every press, and a card on it. Returns both.</summary>
     public static (SceneObject Panel, Image Card) Modal(Runtime rt, string name, Vector2 cardSize, int layer)
     {
-        Image dim = Ui.Box(rt, name, null, Ui.TopLeft, Ui.TopLeft, Vector2.Zero, UiSystem.CanvasSize, new Color(0f, 0f, 0f, 0.55f));
+        Image dim = Ui.Cover(rt, name, new Color(0f, 0f, 0f, 0.55f));
         dim.BlocksPointer = true;
         dim.Layer = layer;
         Image card = CardBox(rt, name + "_kartu", dim.SceneObject, Ui.Centre, Ui.Centre, Vector2.Zero, cardSize);
