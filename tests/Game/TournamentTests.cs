@@ -1,3 +1,4 @@
+using System.Numerics;
 using FutsalLima.Game.state;
 using FutsalLima.Game.tournament;
 using FutsalLima.Platform.Audio;
@@ -101,6 +102,34 @@ public class TournamentPageTests
         Assert.Equal(0, v.T.hitung);
         Assert.Equal(fixtures, v.T.selanjutnya.ActiveSelf);
         Assert.Equal(results, v.T.hasil.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(800, 600)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void The_cup_stands_inside_the_card_with_the_button_beneath_it_in_any_window(int width, int height)
+    {
+        using var v = new TournamentVisit().Arrive(3, 2, Alive(3), 2, 1);
+        v.Host.Runtime.Ui.WindowSize = new Vector2(width, height);
+        v.Host.RunSeconds(2f);
+        (Vector2 cardMin, Vector2 cardSize) = Rect(v, "kartu");
+        (Vector2 cupMin, Vector2 cupSize) = Rect(v, "gambarpiala");
+        (Vector2 homeMin, Vector2 homeSize) = Rect(v, "buttonnext2");
+
+        Assert.InRange(cupMin.X, cardMin.X, cardMin.X + cardSize.X - cupSize.X);
+        Assert.InRange(cupMin.Y, cardMin.Y, cardMin.Y + cardSize.Y - cupSize.Y);
+        Assert.InRange(homeMin.Y, cardMin.Y + cardSize.Y, height - homeSize.Y);
+        Assert.Equal(width / 2f, cardMin.X + cardSize.X / 2f, 1);
+    }
+
+    /// <summary>A widget's rectangle in window pixels.</summary>
+    private static (Vector2 Min, Vector2 Size) Rect(TournamentVisit v, string name)
+    {
+        (Vector2 min, Vector2 size) = v.Host.Get(name).GetComponent<Widget>()!.CanvasRect;
+        UiSystem ui = v.Host.Runtime.Ui;
+        Vector2 a = ui.CanvasToScreen(min), b = ui.CanvasToScreen(min + size);
+        return (a, b - a);
     }
 
     /// <summary>The clubs the state carries into a stage: eleven, then five first-round winners, then the finalist.</summary>
