@@ -245,6 +245,25 @@ public class ReplayTests
     }
 
     [Fact]
+    public void Playing_a_replay_allocates_nothing_per_frame()
+    {
+        using var s = new MatchScene(11).HoldComputer().UntilPlay();
+        s.Host.RunSeconds(7f);
+        Score(s);
+        s.Host.Frame();
+        Assert.True(s.Host.PressButton("tomboltayanganulang"));
+        // The copies are built on the first replay; the first frames set the rest up.
+        s.Frames(30);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        s.Frames(60);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(Player(s).IsPlaying);
+        Assert.Equal(0, allocated);
+    }
+
+    [Fact]
     public void The_result_panel_offers_the_replays_of_the_matchs_goals()
     {
         using var s = new MatchScene(4).HoldComputer().UntilPlay();
