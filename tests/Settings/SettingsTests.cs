@@ -147,7 +147,7 @@ public class SettingsTests
         Assert.Null(panel.WaitingFor);
         Assert.True(panel.IsOpen);
         Assert.Equal(Key.J, panel.Settings.BoundKey(KeyAction.Shot));
-        Assert.False(host.Runtime.Prefs.HasKey("pengaturan_tombol_chase"));
+        Assert.False(host.Runtime.Prefs.HasKey("pengaturan_tombol_kejar"));
     }
 
     [Theory]
@@ -157,9 +157,9 @@ public class SettingsTests
     [InlineData("{\"pengaturan_layarpenuh\": 2}")]
     [InlineData("{\"pengaturan_multisampling\": 7}")]
     [InlineData("{\"pengaturan_fps\": -4}")]
-    [InlineData("{\"pengaturan_tombol_pass\": 2}")]
-    [InlineData("{\"pengaturan_tombol_shot\": 99999}")]
-    [InlineData("{\"pengaturan_tombol_chase\": 11}")]
+    [InlineData("{\"pengaturan_tombol_umpan\": 2}")]
+    [InlineData("{\"pengaturan_tombol_tembak\": 99999}")]
+    [InlineData("{\"pengaturan_tombol_kejar\": 11}")]
     [InlineData("{\"pengaturan_volume_musik\": 30")]
     public void A_damaged_or_out_of_range_setting_reads_as_its_default(string prefsFile)
     {

@@ -11,13 +11,13 @@ namespace FutsalLima.Game.replay;
 /// <summary>
 /// The goal replay in the match scene: the recorder, the player with its stage, the button
 /// offered in the goal's pause, the "TAYANGAN ULANG" mark over the picture while it plays, and
-/// the goals' buttons under the result panel.
+/// the goals' buttons beside the result's statistics.
 /// </summary>
 public static class ReplayBuilder
 {
     private static readonly Color Red = Color.FromHex(0xC8102E);
 
-    public static ReplayPlayer Build(Runtime rt, Manager m, Camera matchCamera)
+    public static void Build(Runtime rt, Manager m, Camera matchCamera)
     {
         ReplayCast cast = ReplayCast.Of(m);
         SceneObject o = rt.CreateObject("tayanganulang");
@@ -52,7 +52,6 @@ public static class ReplayBuilder
         result.Recorder = recorder;
         result.Player = player;
         result.Row = row.SceneObject;
-        return player;
     }
 
     /// <summary>The screen-wide catcher that skips, with the mark in its top right corner.</summary>

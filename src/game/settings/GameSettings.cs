@@ -24,9 +24,10 @@ public sealed class GameSettings(PrefsStore prefs)
     public const string FullscreenKey = "pengaturan_layarpenuh";
     public const string MultisamplingKey = "pengaturan_multisampling";
     public const string ShowFpsKey = "pengaturan_fps";
-    private const string BindingKeyPrefix = "pengaturan_tombol_";
 
-    private static readonly string[] BindingKeys = Array.ConvertAll(KeyActions.All, a => BindingKeyPrefix + a.ToString().ToLowerInvariant());
+    /// <summary>The stored key of each action's binding, in the order of <see cref="KeyAction"/>.</summary>
+    private static readonly string[] BindingKeys =
+        ["pengaturan_tombol_umpan", "pengaturan_tombol_tembak", "pengaturan_tombol_kejar", "pengaturan_tombol_jeda"];
     private static readonly int KeyCount = Enum.GetValues<Key>().Length;
 
     public int Volume(AudioChannel channel) => Read(VolumeKey(channel), 0, MaxVolume, MaxVolume);

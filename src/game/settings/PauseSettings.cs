@@ -14,7 +14,7 @@ namespace FutsalLima.Game.settings;
 /// </summary>
 public static class PauseSettings
 {
-    public static SettingsPanel Build(Runtime rt, Manager m)
+    public static void Build(Runtime rt, Manager m)
     {
         SettingsPanel panel = SettingsRows.Build(rt);
         Button open = Ui.Button(rt, "tombolpengaturan", m.buttonpause, Ui.BottomCentre, Ui.TopCentre, new Vector2(0f, 14f), new Vector2(230f, 50f),
@@ -30,6 +30,5 @@ public static class PauseSettings
             m.Match_Caracteristique.SetActive(true);
             m.cvspause.SetActive(true);
         };
-        return panel;
     }
 }
