@@ -11,7 +11,8 @@ namespace FutsalLima.Desktop;
 
 /// <summary>
 /// The game in a window: the headless host with raylib's picture, sound and devices plugged
-/// in, one frame per displayed frame until the window closes.
+/// in, the game's frame steps at a fixed 60 per second of real time, whatever the
+/// display does, until the window closes.
 /// </summary>
 public static class DesktopApp
 {
@@ -65,13 +66,14 @@ public static class DesktopApp
             new DesktopStorePageOpener(log), log: log);
         GameHost host = options.CreateHost(services);
         using var renderer = new FrameRenderer(log);
-        var devices = new DesktopInput();
+        using var devices = new DesktopInput();
         host.Boot(options.FirstScene);
 
         CapturedFrame? finalFrame = null;
         // Measured only when asked for: a benchmark.
         FrameTimings? timings = options.Uncapped ? new FrameTimings() : null;
         double started = Raylib.GetTime();
+        double lastPicture = started;
         // The window's close button, or the game's own "Keluar".
         while (!window.ShouldClose && !host.CloseRequested)
         {
@@ -81,8 +83,10 @@ public static class DesktopApp
             devices.Read(host.Input);
             window.HandleFullscreenKey(host.Input);
             host.Runtime.Ui.WindowSize = window.Size;
-            host.Frame(Raylib.GetFrameTime());
-            audio.Update();
+            // The match steps at its own fixed rate; the picture shows the latest state.
+            double now = Raylib.GetTime();
+            host.Advance(now - lastPicture);
+            lastPicture = now;
             timings?.GameDone();
 
             bool last = options.RunSeconds is { } seconds && Raylib.GetTime() - started >= seconds;

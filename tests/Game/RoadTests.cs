@@ -155,7 +155,9 @@ public class RoadTests
         Assert.Equal(ClubRoster.Load(g.Services.Texts, 2)[5], g.State.namapemaininti[3]);
 
         ToFullTime(g, 1, 1);
-        KeyPress(g, ButtonOf(g, "buttonkembali"));
+        // The match's own keys: Enter takes the result's way on.
+        g.Host.TapKey(Key.Enter);
+        g.Host.Frame();
         g.Wait(0.1f);
         Assert.Equal("menu", g.Scene);
         Assert.Equal((1, 0), (g.State.jumlahmain, g.State.jumlahmenang));

@@ -110,19 +110,19 @@ public class FocusTests
     }
 
     [Fact]
-    public void Where_the_keys_drive_play_they_move_no_focus_until_a_modal_panel_is_up()
+    public void A_screen_that_works_its_own_keys_leaves_the_focus_and_its_buttons_alone()
     {
         using var world = new TestRuntime();
         Screen s = Build(world);
-        world.Runtime.Ui.Focus.KeysDrivePlay = true;
-        Tap(world, Key.Down);
-        Tap(world, Key.Space);
+        world.Runtime.Ui.Focus.TakesKeys = false;
+        s.Modal.SetActive(true);
+        foreach (Key k in new[] { Key.Down, Key.Tab, Key.Enter, Key.Space }) Tap(world, k);
         Assert.Null(Focused(world));
         Assert.Empty(s.Pressed);
-        s.Modal.SetActive(true);
-        Tap(world, Key.Tab);
-        Tap(world, Key.Enter);
-        Assert.Equal(new[] { "ya" }, s.Pressed);
+
+        // The next scene has them again.
+        world.Runtime.LoadSceneNow(TestRuntime.Scene);
+        Assert.True(world.Runtime.Ui.Focus.TakesKeys);
     }
 
     [Fact]
@@ -131,21 +131,21 @@ public class FocusTests
         using var world = new TestRuntime();
         Screen s = Build(world);
         InputState input = world.Runtime.Input;
-        input.HoverPosition = new Vector2(950f, 120f);
+        input.MovePointer(new Vector2(950f, 120f));
         world.Runtime.Frame(1f / 60f);
         Assert.Same(s.Buttons["kanan"], world.Runtime.Ui.Focus.Hovered);
         Assert.False(world.Runtime.Ui.Focus.FocusFromKeys);
         Tap(world, Key.Left);
         Assert.Equal("tengah", Focused(world));
 
-        input.HoverPosition = new Vector2(5f, 700f);
+        input.MovePointer(new Vector2(5f, 700f));
         world.Runtime.Frame(1f / 60f);
         Assert.Null(world.Runtime.Ui.Focus.Hovered);
         Assert.Equal("tengah", Focused(world));
 
         // A button under a modal panel is out of the mouse's reach.
         s.Modal.SetActive(true);
-        input.HoverPosition = new Vector2(620f, 430f);
+        input.MovePointer(new Vector2(620f, 430f));
         world.Runtime.Frame(1f / 60f);
         Assert.Null(world.Runtime.Ui.Focus.Hovered);
     }

@@ -21,6 +21,7 @@ public static class ContentWarmup
             () => GameSounds.Teriak2, () => GameSounds.ChantVip, () => GameSounds.GoalIndonesia1,
             () => GameSounds.GoalIndonesia2, () => GameSounds.SorakBerakhir, () => GameSounds.MusikPertandingan,
             () => GameSounds.MusikMenu, () => GameSounds.Tendang, () => GameSounds.Benturan, () => GameSounds.Klik,
+            () => GameSounds.RiuhPenonton, () => GameSounds.SeruanPenonton, () => GameSounds.SorakTembakan, () => GameSounds.SorakTangkapan,
             () => GameSounds.Hadiah,
             // The menu opens on the first floor and shows every crest a second later.
             () => ArenaTextures.Floors[0].Rgba, () => Clubs.Crests.Select(c => c.Rgba).ToList(),

@@ -28,15 +28,18 @@ internal static class MatchHud
         m.cvspause = Ui.Button(rt, "tombolpause", null, Ui.TopRight, Ui.TopRight, new Vector2(-24f, 18f), new Vector2(64f, 64f),
             "II", 26f, Bar, m.Pause, circle: true).SceneObject;
 
-        SceneObject fps = Ui.Panel(rt, "fps", null, Ui.BottomRight, Ui.BottomRight, new Vector2(-16f, -8f), new Vector2(90f, 22f)).SceneObject;
-        Ui.Label(rt, "fps_judul", fps, Ui.TopLeft, Ui.TopLeft, Vector2.Zero, new Vector2(40f, 22f), "FPS", 14f, Muted, TextAlign.Right);
-        Text fpsValue = Ui.Label(rt, "fps_nilai", fps, Ui.TopLeft, Ui.TopLeft, new Vector2(46f, 0f), new Vector2(44f, 22f), "", 14f, Color.White, TextAlign.Left);
+        // On a plate of its own and large enough to read in a small window.
+        SceneObject fps = Ui.Box(rt, "fps", null, Ui.BottomRight, Ui.BottomRight, new Vector2(-12f, -8f), new Vector2(124f, 32f), Bar, 8f).SceneObject;
+        Ui.Label(rt, "fps_judul", fps, Ui.TopLeft, Ui.TopLeft, Vector2.Zero, new Vector2(54f, 32f), "FPS", 20f, Muted, TextAlign.Right);
+        Text fpsValue = Ui.Label(rt, "fps_nilai", fps, Ui.TopLeft, Ui.TopLeft, new Vector2(62f, 0f), new Vector2(58f, 32f), "", 20f, Color.White, TextAlign.Left);
         fps.AddComponent<cekfps>().textfps = fpsValue;
 
         (Button pass, Button shoot, scrbutonkejar chase) = Controls(rt, m, pc);
+        MouseCourt(rt, m, pc, pass, shoot, chase);
         GoalCaption(rt, m);
         Button resume = StatsPanel(rt, m);
-        ConfirmPanel(rt, m);
+        (Button yes, Button no) = ConfirmPanel(rt, m);
+        m.hasil = ResultPanel.Build(rt);
 
         scrtombol keys = rt.CreateObject("tombolkeyboard").AddComponent<scrtombol>();
         keys.tombolumpan = pass;
@@ -44,6 +47,10 @@ internal static class MatchHud
         keys.tombolkejar = chase;
         keys.tombolpause = m.cvspause.GetComponent<Button>()!;
         keys.tombollanjut = resume;
+        keys.tombolya = yes;
+        keys.tomboltidak = no;
+        keys.tombolkembali = m.buttonkembali.GetComponent<Button>()!;
+        keys.tombolkembaliturnamen = m.buttonkembaliturnamen.GetComponent<Button>()!;
     }
 
     private static void ScoreBar(Runtime rt, Manager m)
@@ -55,14 +62,19 @@ internal static class MatchHud
         m.scoresekarang.Shadow = false;
         m.namatimlawan = Ui.Label(rt, "namatimlawan", bar, Ui.TopLeft, Ui.TopLeft, new Vector2(382f, 0f), new Vector2(226f, 52f), "", 21f, Color.White, TextAlign.Left);
 
+        // Names floating over the players keep below the bar.
+        rt.Ui.WorldLabelTop = 18f + 52f + 6f;
         Image clock = Ui.Box(rt, "kotakwaktu", null, Ui.TopLeft, Ui.TopLeft, new Vector2(648f, 18f), new Vector2(108f, 52f), Color.FromHex(0xC8102E), 12f);
         m.Time_Match = Ui.Label(rt, "Time_Match", clock.SceneObject, Ui.TopLeft, Ui.TopLeft, Vector2.Zero, new Vector2(108f, 52f), "0:0", 26f, Color.White);
     }
 
     private static (Button Pass, Button Shoot, scrbutonkejar Chase) Controls(Runtime rt, Manager m, PlayerController pc)
     {
+        // The whole window, so the stick and the buttons keep to its bottom corners at any shape.
         Panel canvas = Ui.Panel(rt, "cvskontrol", null, Ui.TopLeft, Ui.TopLeft, Vector2.Zero, UiSystem.CanvasSize);
+        canvas.FillsParent = true;
         m.cvskontrol = canvas.SceneObject;
+        canvas.SceneObject.AddComponent<ControlsFade>().kontrol = canvas;
 
         Image stickBase = Ui.Box(rt, "stik", canvas.SceneObject, Ui.BottomLeft, Ui.Centre, new Vector2(170f, -170f), new Vector2(230f, 230f), Color.White);
         stickBase.Picture = UiTextures.StickRing;
@@ -83,6 +95,20 @@ internal static class MatchHud
         chase.kontrolplayer = pc;
         chase.gambar = chaseFace;
         return (pass, shoot, chase);
+    }
+
+    /// <summary>The whole window under every other widget, where the mouse plays on the court.</summary>
+    private static void MouseCourt(Runtime rt, Manager m, PlayerController pc, Button pass, Button shoot, scrbutonkejar chase)
+    {
+        Panel court = Ui.Panel(rt, "lapanganmouse", null, Ui.TopLeft, Ui.TopLeft, Vector2.Zero, UiSystem.CanvasSize);
+        court.FillsParent = true;
+        court.Layer = -1;
+        MouseControls mouse = court.SceneObject.AddComponent<MouseControls>();
+        mouse.kontrolplayer = pc;
+        mouse.cvskontrol = m.cvskontrol;
+        mouse.tombolumpan = pass;
+        mouse.tomboltembak = shoot;
+        mouse.tombolkejar = chase;
     }
 
     private static Button ActionButton(Runtime rt, string name, SceneObject parent, Vector2 offset, float size, string caption, Color colour, Action onClick)
@@ -114,7 +140,7 @@ internal static class MatchHud
         SceneObject p = panel.SceneObject;
         m.Match_Caracteristique = p;
 
-        Ui.Label(rt, "judulstatistik", p, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 14f), new Vector2(560f, 36f), "STATISTIK PERTANDINGAN", 24f, Accent);
+        m.judulstatistik = Ui.Label(rt, "judulstatistik", p, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 12f), new Vector2(560f, 40f), Manager.StatsTitle, 28f, Accent);
         Ui.Label(rt, "babak_judul", p, Ui.TopCentre, Ui.TopCentre, new Vector2(-80f, 52f), new Vector2(120f, 28f), "Babak", 18f, Muted, TextAlign.Right);
         m.Number_Mittan = Ui.Label(rt, "Number_Mittan", p, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 52f), new Vector2(30f, 28f), "1", 20f, Color.White);
         Ui.Label(rt, "waktu_judul", p, Ui.TopCentre, Ui.TopCentre, new Vector2(50f, 52f), new Vector2(70f, 28f), "Waktu", 18f, Muted, TextAlign.Right);
@@ -156,20 +182,20 @@ internal static class MatchHud
         return lanjut;
     }
 
-    private static void ConfirmPanel(Runtime rt, Manager m)
+    /// <summary>"Keluar dari turnamen?": a dimmed screen that takes every press, with its dialog on top.</summary>
+    private static (Button Yes, Button No) ConfirmPanel(Runtime rt, Manager m)
     {
-        Image panel = Ui.Box(rt, "panelyakin", null, Ui.Centre, Ui.Centre, Vector2.Zero, new Vector2(460f, 220f), new Color(0.08f, 0.1f, 0.16f, 0.97f), 20f);
+        Image screen = Ui.Box(rt, "panelyakin", null, Ui.TopLeft, Ui.TopLeft, Vector2.Zero, UiSystem.CanvasSize, new Color(0f, 0f, 0f, 0.45f));
+        screen.BlocksPointer = true;
+        screen.Layer = 20;
+        Image panel = Ui.Box(rt, "kotakyakin", screen.SceneObject, Ui.Centre, Ui.Centre, Vector2.Zero, new Vector2(460f, 220f), new Color(0.08f, 0.1f, 0.16f, 0.97f), 20f);
         panel.Outline = Accent;
-        panel.BlocksPointer = true;
-        panel.Layer = 20;
         SceneObject p = panel.SceneObject;
         Ui.Label(rt, "panelyakin_teks", p, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 30f), new Vector2(420f, 70f), "Keluar dari turnamen?", 26f, Color.White);
-        Ui.Button(rt, "tombolya", p, Ui.BottomCentre, Ui.Centre, new Vector2(-100f, -55f), new Vector2(160f, 56f), "YA", 22f, Color.FromHex(0xE8432E), m.yakinkembali);
-        Ui.Button(rt, "tomboltidak", p, Ui.BottomCentre, Ui.Centre, new Vector2(100f, -55f), new Vector2(160f, 56f), "TIDAK", 22f, Color.FromHex(0x5A6275), m.tidakyakin);
-        m.panelyakin = p;
-        m.animasikembali = p.AddComponent<AnimationPlayer>();
-        m.animasikembali.AddClip(PanelClips.ConfirmIn);
-        m.animasikembali.AddClip(PanelClips.ConfirmOut);
-        p.SetActive(false);
+        Button yes = Ui.Button(rt, "tombolya", p, Ui.BottomCentre, Ui.Centre, new Vector2(-100f, -55f), new Vector2(160f, 56f), "YA", 22f, Color.FromHex(0xE8432E), m.yakinkembali);
+        Button no = Ui.Button(rt, "tomboltidak", p, Ui.BottomCentre, Ui.Centre, new Vector2(100f, -55f), new Vector2(160f, 56f), "TIDAK", 22f, Color.FromHex(0x5A6275), m.tidakyakin);
+        m.panelyakin = screen.SceneObject;
+        screen.SceneObject.SetActive(false);
+        return (yes, no);
     }
 }

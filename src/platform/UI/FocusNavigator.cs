@@ -10,8 +10,8 @@ namespace FutsalLima.Platform.UI;
 /// the d-pad the desktop maps onto them) move a visible focus to the nearest button that way,
 /// Tab to the next one (Shift+Tab back), Enter or Space press it. While a modal panel is up only
 /// its own buttons take the focus. The mouse lights the button under it, and that button takes
-/// the focus, so the keys go on from where the mouse was. On a screen whose keys drive play
-/// (the match) the keys are left alone unless a modal panel is up.
+/// the focus, so the keys go on from where the mouse was. A screen whose own keys work its
+/// buttons (the match) turns the keys off here; the mouse still lights its buttons.
 /// </summary>
 public sealed class FocusNavigator
 {
@@ -42,8 +42,8 @@ public sealed class FocusNavigator
     /// <summary>The button the keys have just pressed, for a moment, so the press shows.</summary>
     public Button? Flashed => _flashLeft > 0f ? _flashed : null;
 
-    /// <summary>The screen's keys steer play; set by the scene, cleared with every scene load.</summary>
-    public bool KeysDrivePlay { get; set; }
+    /// <summary>Whether the keys move the focus and press; a scene may turn it off, every scene load turns it on.</summary>
+    public bool TakesKeys { get; set; } = true;
 
     /// <summary>Moves the focus to a button, as if the keys had put it there.</summary>
     public void FocusOn(Button? button)
@@ -56,7 +56,7 @@ public sealed class FocusNavigator
     {
         Focused = Hovered = _flashed = null;
         FocusFromKeys = false;
-        KeysDrivePlay = false;
+        TakesKeys = true;
         _lastHover = null;
         _flashLeft = 0f;
     }
@@ -65,7 +65,7 @@ public sealed class FocusNavigator
     {
         if (_flashLeft > 0f) _flashLeft -= realDeltaTime;
         InputState input = _runtime.Input;
-        TrackHover(input.HoverPosition);
+        TrackHover(input.PointerPosition);
 
         bool tab = input.GetKeyDown(Key.Tab);
         bool press = input.GetKeyDown(Key.Enter) || input.GetKeyDown(Key.Space);
@@ -74,11 +74,9 @@ public sealed class FocusNavigator
         else if (input.GetKeyDown(Key.Down)) step = new Vector2(0f, 1f);
         else if (input.GetKeyDown(Key.Left)) step = new Vector2(-1f, 0f);
         else if (input.GetKeyDown(Key.Right)) step = new Vector2(1f, 0f);
-        if (!tab && !press && step == Vector2.Zero) return;
+        if (!TakesKeys || !tab && !press && step == Vector2.Zero) return;
 
-        Widget? modal = TopModal();
-        if (KeysDrivePlay && modal == null) return;
-        Gather(modal);
+        Gather(TopModal());
         if (_candidates.Count == 0)
         {
             Focused = null;
@@ -109,11 +107,11 @@ public sealed class FocusNavigator
         FocusOn(Nearest(Focused, step) ?? Focused);
     }
 
-    private void TrackHover(Vector2? at)
+    private void TrackHover(Vector2 at)
     {
         if (at == _lastHover) return;
         _lastHover = at;
-        Button? under = at is { } p ? ButtonUnder(p) : null;
+        Button? under = ButtonUnder(at);
         Hovered = under;
         if (under != null)
         {

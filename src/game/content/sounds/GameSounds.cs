@@ -12,10 +12,14 @@ public static class GameSounds
     private static readonly Lazy<AudioClip> _peluit = new(Whistles.Peluit);
     private static readonly Lazy<AudioClip> _peluitBerakhir = new(Whistles.PeluitBerakhir);
     private static readonly Lazy<AudioClip> _sorakMulai = new(CrowdCheers.SorakMulai);
+    private static readonly Lazy<AudioClip> _riuhPenonton = new(CrowdBeds.Riuh);
+    private static readonly Lazy<AudioClip> _seruanPenonton = new(CrowdBeds.Seruan);
     private static readonly Lazy<AudioClip> _teriak2 = new(CrowdChants.Teriak2);
     private static readonly Lazy<AudioClip> _chantVip = new(CrowdChants.ChantVip);
     private static readonly Lazy<AudioClip> _goalIndonesia1 = new(GoalChants.GoalIndonesia1);
     private static readonly Lazy<AudioClip> _goalIndonesia2 = new(GoalChants.GoalIndonesia2);
+    private static readonly Lazy<AudioClip> _sorakTembakan = new(CrowdSwells.Tembakan);
+    private static readonly Lazy<AudioClip> _sorakTangkapan = new(CrowdSwells.Tangkapan);
     private static readonly Lazy<AudioClip> _sorakBerakhir = new(CrowdCheers.SorakBerakhir);
     private static readonly Lazy<AudioClip> _musikPertandingan = new(MatchMusic.Create);
     private static readonly Lazy<AudioClip> _musikMenu = new(MenuMusic.Create);
@@ -30,13 +34,19 @@ public static class GameSounds
     /// <summary>The end of a half: one long blast and two short.</summary>
     public static AudioClip PeluitBerakhir => _peluitBerakhir.Value;
 
-    /// <summary>The crowd's cheer at kick-off.</summary>
+    /// <summary>The hall's roar: at kick-off, at every goal and at full time.</summary>
     public static AudioClip SorakMulai => _sorakMulai.Value;
 
-    /// <summary>An ordinary match's crowd, clapping and drumming: loops.</summary>
+    /// <summary>The hall talking and humming: a bed that loops along with the crowds.</summary>
+    public static AudioClip RiuhPenonton => _riuhPenonton.Value;
+
+    /// <summary>Single supporters calling out and whistling: a bed that loops along with the crowds.</summary>
+    public static AudioClip SeruanPenonton => _seruanPenonton.Value;
+
+    /// <summary>An ordinary match's crowd, clapping and drumming, over the hall's beds: loops.</summary>
     public static AudioClip Teriak2 => _teriak2.Value;
 
-    /// <summary>The VIP crowd's louder song and drums: loops.</summary>
+    /// <summary>The VIP crowd's louder song and drums, over the hall's beds: loops.</summary>
     public static AudioClip ChantVip => _chantVip.Value;
 
     /// <summary>Goal chant: "In-do-ne-si-a!".</summary>
@@ -45,7 +55,13 @@ public static class GameSounds
     /// <summary>Goal chant: "Ga-ru-da!".</summary>
     public static AudioClip GoalIndonesia2 => _goalIndonesia2.Value;
 
-    /// <summary>Applause and talk after full time: loops.</summary>
+    /// <summary>The hall holding its breath at a shot.</summary>
+    public static AudioClip SorakTembakan => _sorakTembakan.Value;
+
+    /// <summary>The hall's groan and applause when a goalkeeper stops a shot.</summary>
+    public static AudioClip SorakTangkapan => _sorakTangkapan.Value;
+
+    /// <summary>Applause over the hall's beds after full time: loops.</summary>
     public static AudioClip SorakBerakhir => _sorakBerakhir.Value;
 
     /// <summary>The match music: loops.</summary>
