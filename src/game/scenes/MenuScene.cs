@@ -47,7 +47,7 @@ public static class MenuScene
 
     private static void StartPanel(Runtime rt, kontrolmenu k)
     {
-        SceneObject p = Ui.Panel(rt, "objmulai", null, Ui.TopLeft, Ui.TopLeft, Vector2.Zero, UiSystem.CanvasSize).SceneObject;
+        SceneObject p = Stage(rt, "objmulai");
         k.objmulai = p;
         Text title = Ui.Label(rt, "judul", p, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 92f), new Vector2(1000f, 116f), "FUTSAL LIMA", 96f, Accent);
         title.Shadow = true;
@@ -66,7 +66,7 @@ public static class MenuScene
 
     private static void FriendlyPanel(Runtime rt, kontrolmenu k)
     {
-        SceneObject p = Ui.Panel(rt, "objpilihclub", null, Ui.Centre, Ui.Centre, Vector2.Zero, UiSystem.CanvasSize).SceneObject;
+        SceneObject p = Stage(rt, "objpilihclub");
         k.objpilihclub = p;
         Heading(rt, "judulpersahabatan", p, 30f, "PERTANDINGAN PERSAHABATAN");
         k.parentplayer = ListIn(rt, p, "parentplayer", new Vector2(24f, PanelTop), "Klub Anda");
@@ -87,7 +87,7 @@ public static class MenuScene
 
     private static void TournamentPanel(Runtime rt, kontrolmenu k)
     {
-        SceneObject p = Ui.Panel(rt, "objpilihclubturnamen", null, Ui.Centre, Ui.Centre, Vector2.Zero, UiSystem.CanvasSize).SceneObject;
+        SceneObject p = Stage(rt, "objpilihclubturnamen");
         k.objpilihclubturnamen = p;
         Heading(rt, "judulturnamen", p, 30f, "TURNAMEN");
         k.parentturnamen = ListIn(rt, p, "parentturnamen", new Vector2(24f, PanelTop), "Pilih Klub Anda");
@@ -114,7 +114,7 @@ public static class MenuScene
     /// <summary>The human side's chosen club, shown between the lists of either panel.</summary>
     private static void VersusPlayer(Runtime rt, kontrolmenu k)
     {
-        SceneObject shared = Ui.Panel(rt, "vsplayer", null, Ui.TopLeft, Ui.TopLeft, Vector2.Zero, UiSystem.CanvasSize).SceneObject;
+        SceneObject shared = Stage(rt, "vsplayer");
         shared.GetComponent<Panel>()!.Layer = 1;
         (k.objgambarplayer, k.gambarvsplayer, k.clubplayer) = Crest(rt, shared, "player", 100f, "Pilih klub Anda");
         FollowsPanels follow = rt.CreateObject("vsplayer_ikut").AddComponent<FollowsPanels>();
