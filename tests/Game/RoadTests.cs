@@ -155,8 +155,11 @@ public class RoadTests
         Assert.Equal(ClubRoster.Load(g.Services.Texts, 2)[5], g.State.namapemaininti[3]);
 
         ToFullTime(g, 1, 1);
-        // The match's own keys: Enter takes the result's way on.
-        g.Host.TapKey(Key.Enter);
+        // Enter is the match's own key for the result's way on; the focus and Space reach it too.
+        g.Host.TapKey(Key.Space);
+        g.Host.Frame();
+        Assert.Same(ButtonOf(g, "buttonkembali"), g.Host.Runtime.Ui.Focus.Focused);
+        g.Host.TapKey(Key.Space);
         g.Host.Frame();
         g.Wait(0.1f);
         Assert.Equal("menu", g.Scene);

@@ -72,8 +72,8 @@ public static class MainScene
         kontrolmusik music = BuildMusic(rt);
         Manager m = rt.CreateObject("Manager").AddComponent<Manager>();
         MatchHud.Build(rt, m, pc);
-        // The arrows steer and Space passes; the match's own keys work its panels.
-        rt.Ui.Focus.TakesKeys = false;
+        // The arrows steer and Space passes: the focus waits for a panel, where Enter is the match's own.
+        rt.Ui.Focus.KeysDrivePlay = true;
 
         // Wiring, as the scene file of an editor would hold it.
         cam.Ball = ball.Transform;

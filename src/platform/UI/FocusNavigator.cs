@@ -10,8 +10,8 @@ namespace FutsalLima.Platform.UI;
 /// the d-pad the desktop maps onto them) move a visible focus to the nearest button that way,
 /// Tab to the next one (Shift+Tab back), Enter or Space press it. While a modal panel is up only
 /// its own buttons take the focus. The mouse lights the button under it, and that button takes
-/// the focus, so the keys go on from where the mouse was. A screen whose own keys work its
-/// buttons (the match) turns the keys off here; the mouse still lights its buttons.
+/// the focus, so the keys go on from where the mouse was. On a screen whose keys steer play
+/// (the match) the focus waits for a modal panel, and Enter is left to the screen's own keys.
 /// </summary>
 public sealed class FocusNavigator
 {
@@ -42,8 +42,8 @@ public sealed class FocusNavigator
     /// <summary>The button the keys have just pressed, for a moment, so the press shows.</summary>
     public Button? Flashed => _flashLeft > 0f ? _flashed : null;
 
-    /// <summary>Whether the keys move the focus and press; a scene may turn it off, every scene load turns it on.</summary>
-    public bool TakesKeys { get; set; } = true;
+    /// <summary>The screen's keys steer play; set by the scene, cleared with every scene load.</summary>
+    public bool KeysDrivePlay { get; set; }
 
     /// <summary>Moves the focus to a button, as if the keys had put it there.</summary>
     public void FocusOn(Button? button)
@@ -56,7 +56,7 @@ public sealed class FocusNavigator
     {
         Focused = Hovered = _flashed = null;
         FocusFromKeys = false;
-        TakesKeys = true;
+        KeysDrivePlay = false;
         _lastHover = null;
         _flashLeft = 0f;
     }
@@ -68,15 +68,17 @@ public sealed class FocusNavigator
         TrackHover(input.PointerPosition);
 
         bool tab = input.GetKeyDown(Key.Tab);
-        bool press = input.GetKeyDown(Key.Enter) || input.GetKeyDown(Key.Space);
+        bool press = input.GetKeyDown(Key.Enter) && !KeysDrivePlay || input.GetKeyDown(Key.Space);
         Vector2 step = Vector2.Zero;
         if (input.GetKeyDown(Key.Up)) step = new Vector2(0f, -1f);
         else if (input.GetKeyDown(Key.Down)) step = new Vector2(0f, 1f);
         else if (input.GetKeyDown(Key.Left)) step = new Vector2(-1f, 0f);
         else if (input.GetKeyDown(Key.Right)) step = new Vector2(1f, 0f);
-        if (!TakesKeys || !tab && !press && step == Vector2.Zero) return;
+        if (!tab && !press && step == Vector2.Zero) return;
 
-        Gather(TopModal());
+        Widget? modal = TopModal();
+        if (KeysDrivePlay && modal == null) return;
+        Gather(modal);
         if (_candidates.Count == 0)
         {
             Focused = null;
