@@ -67,7 +67,12 @@ public sealed class GameHost
         {
             _pendingSeconds -= steps * (double)DefaultFrame;
         }
-        for (int i = 0; i < steps; i++) Step(DefaultFrame);
+        // Nothing runs after the step in which the game asked to end.
+        for (int i = 0; i < steps; i++)
+        {
+            if (CloseRequested) return i;
+            Step(DefaultFrame);
+        }
         return steps;
     }
 
