@@ -66,7 +66,7 @@ public static class DesktopApp
             new DesktopStorePageOpener(log), log: log);
         GameHost host = options.CreateHost(services);
         using var renderer = new FrameRenderer(log);
-        using var devices = new DesktopInput();
+        var devices = new DesktopInput();
         host.Boot(options.FirstScene);
 
         CapturedFrame? finalFrame = null;

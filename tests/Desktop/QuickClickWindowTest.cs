@@ -15,6 +15,10 @@ public sealed class QuickClickWindowTest
     private const string Scene = "klik";
     private const int Clicks = 5;
 
+    // One connection for the whole run, as the game keeps its own: closing connections beside
+    // the window's upsets the next window's start.
+    private static readonly Lazy<IntPtr> FakeMouse = new(() => XOpenDisplay(IntPtr.Zero));
+
     /// <summary>Every half second, a left click at the window's centre, down and up in one go.</summary>
     private sealed class Clicker : Component
     {
@@ -41,29 +45,20 @@ public sealed class QuickClickWindowTest
         Skip.If(Display.Missing || !OperatingSystem.IsLinux(), "needs an X display");
         // The game hears X's input extension; the test speaks through its test extension.
         Skip.IfNot(NativeLibrary.TryLoad("libXi.so.6", out _) && NativeLibrary.TryLoad("libXtst.so.6", out _), "no XInput or XTest library");
-        IntPtr display;
-        try { display = XOpenDisplay(IntPtr.Zero); }
-        catch (DllNotFoundException) { display = IntPtr.Zero; }
+        IntPtr display = FakeMouse.Value;
         Skip.If(display == IntPtr.Zero, "no X display to send clicks to");
         int clicked = 0;
-        try
+        WindowRun.Capture(new DesktopOptions
         {
-            WindowRun.Capture(new DesktopOptions
+            RunSeconds = 0.5f * Clicks + 1f,
+            CreateHost = services =>
             {
-                RunSeconds = 0.5f * Clicks + 1f,
-                CreateHost = services =>
-                {
-                    var host = new GameHost(services);
-                    host.Runtime.RegisterScene(Scene, rt => Build(rt, display, () => clicked++));
-                    return host;
-                },
-                FirstScene = Scene,
-            });
-        }
-        finally
-        {
-            XCloseDisplay(display);
-        }
+                var host = new GameHost(services);
+                host.Runtime.RegisterScene(Scene, rt => Build(rt, display, () => clicked++));
+                return host;
+            },
+            FirstScene = Scene,
+        });
         Assert.Equal(Clicks, clicked);
     }
 
@@ -78,9 +73,6 @@ public sealed class QuickClickWindowTest
 
     [DllImport("libX11.so.6")]
     private static extern IntPtr XOpenDisplay(IntPtr name);
-
-    [DllImport("libX11.so.6")]
-    private static extern int XCloseDisplay(IntPtr display);
 
     [DllImport("libX11.so.6")]
     private static extern int XFlush(IntPtr display);

@@ -27,12 +27,11 @@ public class FixedPaceTests
     {
         using var s = new MatchScene(seed: 7);
         s.Host.Input.StickPush = Vector2.Normalize(new Vector2(1f, 0.3f));
-        // The intro, the kickoff and a stretch of play with both sides and the keepers moving
-        // (the scene has run one step of its own).
-        const long steps = 1 + 60 * 20;
+        // The intro, the kickoff and a stretch of play with both sides and the keepers moving,
+        // counted from the steps the set-up has run.
+        long steps = s.Host.Runtime.Time.FrameCount + 60 * 20;
         while (s.Host.Runtime.Time.FrameCount < steps) s.Host.Advance(1.0 / drawnRate);
         Assert.Equal(steps, s.Host.Runtime.Time.FrameCount);
-        
         return Snapshot(s);
     }
 

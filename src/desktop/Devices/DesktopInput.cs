@@ -13,7 +13,7 @@ namespace FutsalLima.Desktop.Devices;
 /// mouse is pointer 0, fingers 1 and up), every mouse press and release since the last
 /// frame in order where the X server tells them, the wheel, keys held, and the direction pushed.
 /// </summary>
-internal sealed class DesktopInput : IDisposable
+internal sealed class DesktopInput
 {
     private const int Gamepad = 0;
     private const int MaxTouches = 8;
@@ -21,7 +21,7 @@ internal sealed class DesktopInput : IDisposable
 
     private readonly KeyboardKey[] _keyboard;
     private readonly GamepadButton[][] _padButtons;
-    private readonly X11ButtonEvents? _buttonEvents = X11ButtonEvents.TryOpen();
+    private readonly X11ButtonEvents? _buttonEvents = X11ButtonEvents.Shared;
     private readonly ButtonChange[] _changes = new ButtonChange[64];
     private readonly bool[] _mouseHeld = new bool[XRight + 1];
     private Vector2 _mouseAt;
@@ -32,6 +32,8 @@ internal sealed class DesktopInput : IDisposable
 
     public DesktopInput()
     {
+        // Clicks from before this window opened are not its own.
+        _buttonEvents?.Read(_changes);
         _keyboard = Array.ConvertAll(KeyMap.GameKeys, KeyMap.KeyboardKeyFor);
         _padButtons = Array.ConvertAll(KeyMap.GameKeys, KeyMap.PadButtonsFor);
     }
@@ -81,7 +83,7 @@ internal sealed class DesktopInput : IDisposable
     private void ReadMouse(InputState input)
     {
         Vector2 at = Raylib.GetMousePosition();
-        input.MovePointer(at);
+        input.MovePointer(at, Raylib.IsCursorOnScreen());
         if (_mouseHeld[XLeft] && at != _mouseAt) input.AddPointer(PointerPhase.Drag, new PointerEvent(InputState.MousePointer, at));
         _mouseAt = at;
         if (_buttonEvents != null)
@@ -169,6 +171,4 @@ internal sealed class DesktopInput : IDisposable
             if (_touchActive[slot] && _touchIds[slot] == id) return slot;
         return -1;
     }
-
-    public void Dispose() => _buttonEvents?.Dispose();
 }

@@ -10,9 +10,10 @@ internal readonly record struct ButtonChange(int Button, bool Down);
 /// events on a connection of our own. raylib only samples whether a button is down once a
 /// frame, so a click that goes down and up between two frames (a quick click, a tap on a touch
 /// pad) never shows there. Absent where there is no X server (Wayland alone, Windows, macOS):
-/// the sampled state serves there.
+/// the sampled state serves there. One connection serves the whole process and closes with
+/// it: closing and reopening connections beside the window's own upsets the window's next start.
 /// </summary>
-internal sealed unsafe partial class X11ButtonEvents : IDisposable
+internal sealed unsafe partial class X11ButtonEvents
 {
     private const string X11 = "libX11.so.6";
     private const string Xi = "libXi.so.6";
@@ -37,8 +38,12 @@ internal sealed unsafe partial class X11ButtonEvents : IDisposable
         _event = (byte*)NativeMemory.AllocZeroed(XEventSize);
     }
 
-    /// <summary>Listens for button events where an X server supports XInput 2.1; null elsewhere.</summary>
-    public static X11ButtonEvents? TryOpen()
+    private static readonly Lazy<X11ButtonEvents?> Connection = new(TryOpen);
+
+    /// <summary>The process's listener for button events where an X server supports XInput 2.1; null elsewhere.</summary>
+    public static X11ButtonEvents? Shared => Connection.Value;
+
+    private static X11ButtonEvents? TryOpen()
     {
         if (!OperatingSystem.IsLinux() || string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) return null;
         try
@@ -101,12 +106,6 @@ internal sealed unsafe partial class X11ButtonEvents : IDisposable
             if (count < into.Length) into[count++] = new ButtonChange(button, type == XIRawButtonPress);
         }
         return count;
-    }
-
-    public void Dispose()
-    {
-        XCloseDisplay(_display);
-        NativeMemory.Free(_event);
     }
 
     [StructLayout(LayoutKind.Sequential)]

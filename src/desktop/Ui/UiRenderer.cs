@@ -49,8 +49,8 @@ internal sealed class UiRenderer
     {
         Rectangle rect = ScreenRect(image, ui);
         if (rect.Width <= 0f || rect.Height <= 0f) return;
-        Button? button = image.SceneObject.GetComponent<Button>();
         float opacity = image.DrawnOpacity;
+        Button? button = image.SceneObject.GetComponent<Button>();
         Platform.Rendering.Color tint = FocusLook.Tint(image.Tint.WithAlpha(image.Tint.A * opacity), button, ui.Focus, PressedShade);
         Vector2 widgetScale = image.Scale;
         // Corners and outlines shrink and grow with the widget, as its picture does.

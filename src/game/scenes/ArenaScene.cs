@@ -34,7 +34,7 @@ public static class ArenaScene
         k.namapilihan.AddRange(PageTitles);
         k.namalevel.AddRange(LevelNames);
 
-        SceneObject stage = Stage(rt, "layar");
+        SceneObject stage = Ui.Page(rt, "layar", null).SceneObject;
         ClubBar(rt, k, stage);
         k.textpilihan = Ui.Label(rt, "textpilihan", stage, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 182f), new Vector2(600f, 50f), PageTitles[0], 32f, Accent);
         Arrow(rt, "pilihanmenukiri", stage, Ui.TopCentre, new Vector2(-330f, 207f), false, k.pilihanmenukiri);

@@ -44,18 +44,13 @@ internal static class FrontEndUi
         lens.Background = Color.FromHex(0x0E1320);
         camObj.AddComponent<BackdropCamera>();
         ArenaBuilder.Build(rt);
-        Image dim = Ui.Box(rt, "latargelap", null, Ui.TopLeft, Ui.TopLeft, Vector2.Zero, UiSystem.CanvasSize, new Color(0.02f, 0.04f, 0.09f, 0.5f));
-        dim.FillsParent = true;
+        Image dim = Ui.Cover(rt, "latargelap", new Color(0.02f, 0.04f, 0.09f, 0.5f));
         dim.Layer = -10;
         Image hints = Ui.Box(rt, "petunjuktombol", null, Ui.BottomCentre, Ui.BottomCentre, new Vector2(0f, -4f), new Vector2(640f, 26f),
             new Color(0.02f, 0.04f, 0.09f, 0.7f), 13f);
         hints.Layer = 50;
         Ui.Label(rt, "petunjuktombol_teks", hints.SceneObject, Ui.Centre, Ui.Centre, Vector2.Zero, new Vector2(640f, 26f), KeyHints, 15f, Muted);
     }
-
-    /// <summary>A screen's own 1280×720 of the canvas, centred in a window of any shape; its content is laid out inside it.</summary>
-    public static SceneObject Stage(Runtime rt, string name) =>
-        Ui.Panel(rt, name, null, Ui.Centre, Ui.Centre, Vector2.Zero, UiSystem.CanvasSize).SceneObject;
 
     public static Image CardBox(Runtime rt, string name, SceneObject? parent, Vector2 anchor, Vector2 pivot, Vector2 offset, Vector2 size)
     {
@@ -67,8 +62,7 @@ internal static class FrontEndUi
     /// <summary>A modal panel: a dim over the whole canvas that takes every press, and a card on it. Returns both.</summary>
     public static (SceneObject Panel, Image Card) Modal(Runtime rt, string name, Vector2 cardSize, int layer)
     {
-        Image dim = Ui.Box(rt, name, null, Ui.TopLeft, Ui.TopLeft, Vector2.Zero, UiSystem.CanvasSize, new Color(0f, 0f, 0f, 0.55f));
-        dim.FillsParent = true;
+        Image dim = Ui.Cover(rt, name, new Color(0f, 0f, 0f, 0.55f));
         dim.BlocksPointer = true;
         dim.Layer = layer;
         Image card = CardBox(rt, name + "_kartu", dim.SceneObject, Ui.Centre, Ui.Centre, Vector2.Zero, cardSize);
@@ -108,8 +102,7 @@ internal static class FrontEndUi
     /// <summary>The cover of a scene switch: fades in over everything and takes every press while it is up.</summary>
     public static SceneObject Muncul(Runtime rt)
     {
-        Image cover = Ui.Box(rt, "muncul", null, Ui.TopLeft, Ui.TopLeft, Vector2.Zero, UiSystem.CanvasSize, new Color(0.01f, 0.02f, 0.05f, 0.92f));
-        cover.FillsParent = true;
+        Image cover = Ui.Cover(rt, "muncul", new Color(0.01f, 0.02f, 0.05f, 0.92f));
         cover.BlocksPointer = true;
         cover.Layer = 100;
         FadeIn fade = cover.SceneObject.AddComponent<FadeIn>();

@@ -29,7 +29,7 @@ public static class LineupScene
         k.musik = ClickSource(o);
         k.klip = Click;
 
-        SceneObject stage = Stage(rt, "layar");
+        SceneObject stage = Ui.Page(rt, "layar", null).SceneObject;
         Heading(rt, "judulformasi", stage, 22f, "SUSUNAN PEMAIN");
         Ui.Label(rt, "petunjukformasi", stage, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 66f), new Vector2(1100f, 28f),
             "Pilih pemain inti, lalu pemain cadangan untuk menukarnya. Kiper tidak bisa diganti.", 18f, Muted);

@@ -185,7 +185,7 @@ internal static class MatchHud
     /// <summary>"Keluar dari turnamen?": a dimmed screen that takes every press, with its dialog on top.</summary>
     private static (Button Yes, Button No) ConfirmPanel(Runtime rt, Manager m)
     {
-        Image screen = Ui.Box(rt, "panelyakin", null, Ui.TopLeft, Ui.TopLeft, Vector2.Zero, UiSystem.CanvasSize, new Color(0f, 0f, 0f, 0.45f));
+        Image screen = Ui.Cover(rt, "panelyakin", new Color(0f, 0f, 0f, 0.45f));
         screen.BlocksPointer = true;
         screen.Layer = 20;
         Image panel = Ui.Box(rt, "kotakyakin", screen.SceneObject, Ui.Centre, Ui.Centre, Vector2.Zero, new Vector2(460f, 220f), new Color(0.08f, 0.1f, 0.16f, 0.97f), 20f);

@@ -47,7 +47,7 @@ public static class MenuScene
 
     private static void StartPanel(Runtime rt, kontrolmenu k)
     {
-        SceneObject p = Stage(rt, "objmulai");
+        SceneObject p = Ui.Page(rt, "objmulai", null).SceneObject;
         k.objmulai = p;
         Text title = Ui.Label(rt, "judul", p, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 92f), new Vector2(1000f, 116f), "FUTSAL LIMA", 96f, Accent);
         title.Shadow = true;
@@ -66,7 +66,7 @@ public static class MenuScene
 
     private static void FriendlyPanel(Runtime rt, kontrolmenu k)
     {
-        SceneObject p = Stage(rt, "objpilihclub");
+        SceneObject p = Ui.Page(rt, "objpilihclub", null).SceneObject;
         k.objpilihclub = p;
         Heading(rt, "judulpersahabatan", p, 30f, "PERTANDINGAN PERSAHABATAN");
         k.parentplayer = ListIn(rt, p, "parentplayer", new Vector2(24f, PanelTop), "Klub Anda");
@@ -87,7 +87,7 @@ public static class MenuScene
 
     private static void TournamentPanel(Runtime rt, kontrolmenu k)
     {
-        SceneObject p = Stage(rt, "objpilihclubturnamen");
+        SceneObject p = Ui.Page(rt, "objpilihclubturnamen", null).SceneObject;
         k.objpilihclubturnamen = p;
         Heading(rt, "judulturnamen", p, 30f, "TURNAMEN");
         k.parentturnamen = ListIn(rt, p, "parentturnamen", new Vector2(24f, PanelTop), "Pilih Klub Anda");
@@ -114,7 +114,7 @@ public static class MenuScene
     /// <summary>The human side's chosen club, shown between the lists of either panel.</summary>
     private static void VersusPlayer(Runtime rt, kontrolmenu k)
     {
-        SceneObject shared = Stage(rt, "vsplayer");
+        SceneObject shared = Ui.Page(rt, "vsplayer", null).SceneObject;
         shared.GetComponent<Panel>()!.Layer = 1;
         (k.objgambarplayer, k.gambarvsplayer, k.clubplayer) = Crest(rt, shared, "player", 100f, "Pilih klub Anda");
         FollowsPanels follow = rt.CreateObject("vsplayer_ikut").AddComponent<FollowsPanels>();

@@ -67,13 +67,14 @@ public sealed class GameHost
         {
             _pendingSeconds -= steps * (double)DefaultFrame;
         }
-        // Nothing runs after the step in which the game asked to end.
-        for (int i = 0; i < steps; i++)
+        // A game that asked to end takes no further step, even inside one drawn frame.
+        int taken = 0;
+        while (taken < steps && !CloseRequested)
         {
-            if (CloseRequested) return i;
             Step(DefaultFrame);
+            taken++;
         }
-        return steps;
+        return taken;
     }
 
     private void Step(float seconds)

@@ -24,7 +24,7 @@ public enum InputDevice { Pointer, KeysOrPad }
 /// press and release in the order they happened), the mouse's buttons and wheel, and which
 /// kind of device was used last. Pointer 0 is the mouse, touches are 1 and up.
 /// </summary>
-public sealed class InputState
+public sealed partial class InputState
 {
     public const int MousePointer = 0;
     private const int MaxPointerEvents = 64;
@@ -115,8 +115,9 @@ public sealed class InputState
     }
 
     /// <summary>The mouse is now here; moving it counts as using the pointer.</summary>
-    public void MovePointer(Vector2 position)
+    public void MovePointer(Vector2 position, bool onWindow = true)
     {
+        PointerOnWindow = onWindow;
         if (position == PointerPosition) return;
         PointerPosition = position;
         LastUsed = InputDevice.Pointer;

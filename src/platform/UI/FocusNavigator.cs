@@ -65,7 +65,7 @@ public sealed class FocusNavigator
     {
         if (_flashLeft > 0f) _flashLeft -= realDeltaTime;
         InputState input = _runtime.Input;
-        TrackHover(input.PointerPosition);
+        TrackHover(input.HoverPosition);
 
         bool tab = input.GetKeyDown(Key.Tab);
         bool press = input.GetKeyDown(Key.Enter) && !KeysDrivePlay || input.GetKeyDown(Key.Space);
@@ -109,11 +109,11 @@ public sealed class FocusNavigator
         FocusOn(Nearest(Focused, step) ?? Focused);
     }
 
-    private void TrackHover(Vector2 at)
+    private void TrackHover(Vector2? at)
     {
         if (at == _lastHover) return;
         _lastHover = at;
-        Button? under = ButtonUnder(at);
+        Button? under = at is { } p ? ButtonUnder(p) : null;
         Hovered = under;
         if (under != null)
         {

@@ -8,13 +8,9 @@ public static class PanelClips
 {
     private static readonly Lazy<AnimationClip> _goalIn = new(() => PopIn("goal", 0.45f));
     private static readonly Lazy<AnimationClip> _goalOut = new(() => PopOut("goalselesai", 0.3f));
-    private static readonly Lazy<AnimationClip> _confirmIn = new(() => PopIn("animasiturnamen1", 0.3f));
-    private static readonly Lazy<AnimationClip> _confirmOut = new(() => PopOut("animasiturnamen2", 0.3f));
 
     public static AnimationClip GoalIn => _goalIn.Value;
     public static AnimationClip GoalOut => _goalOut.Value;
-    public static AnimationClip ConfirmIn => _confirmIn.Value;
-    public static AnimationClip ConfirmOut => _confirmOut.Value;
 
     internal static AnimationClip PopIn(string name, float length)
     {
