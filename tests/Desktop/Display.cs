@@ -13,44 +13,9 @@ internal static class Display
 
 /// <summary>raylib has one window per process: tests that open it take turns.</summary>
 [CollectionDefinition(Name)]
-public sealed class WindowTests : ICollectionFixture<DisplayHold>
+public sealed class WindowTests
 {
     public const string Name = "window";
-}
-
-/// <summary>
-/// Keeps one connection to the X server open while the window tests run. A virtual screen
-/// started without "-noreset" resets when its last client leaves, and a window opened during
-/// that reset finds no display: with a client always there, one test's window closing never
-/// takes the screen from the next.
-/// </summary>
-public sealed class DisplayHold : IDisposable
-{
-    private readonly IntPtr _display;
-
-    public DisplayHold()
-    {
-        if (!OperatingSystem.IsLinux() || Display.Missing) return;
-        try
-        {
-            _display = XOpenDisplay(IntPtr.Zero);
-        }
-        catch (DllNotFoundException)
-        {
-            // Without Xlib there is no X server to hold.
-        }
-    }
-
-    public void Dispose()
-    {
-        if (_display != IntPtr.Zero) XCloseDisplay(_display);
-    }
-
-    [System.Runtime.InteropServices.DllImport("libX11.so.6")]
-    private static extern IntPtr XOpenDisplay(IntPtr name);
-
-    [System.Runtime.InteropServices.DllImport("libX11.so.6")]
-    private static extern int XCloseDisplay(IntPtr display);
 }
 
 /// <summary>Runs the real window over a fresh data folder and hands back its last frame.</summary>
