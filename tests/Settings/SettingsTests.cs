@@ -185,18 +185,18 @@ public class SettingsTests
         Manager m = host.Component<Manager>();
         Assert.True(m.sedangpause);
 
-        // The first arrow shows the focus on LANJUTKAN; the next goes down to PENGATURAN; Enter presses it.
-        foreach (Key key in new[] { Key.Down, Key.Down, Key.Enter })
+        // The first arrow shows the focus on LANJUTKAN; the next goes down to PENGATURAN; Space (the gamepad's A) presses it.
+        foreach (Key key in new[] { Key.Down, Key.Down, Key.Space })
         {
             host.TapKey(key);
             host.Frame();
         }
         SettingsPanel panel = host.Component<SettingsPanel>();
         Assert.True(panel.IsOpen);
-        Assert.True(m.sedangpause, "Enter resumed the match instead");
+        Assert.True(m.sedangpause);
         Assert.False(m.Match_Caracteristique.ActiveSelf);
 
-        // The focus starts on the music's step down.
+        // The focus starts on the music's step down; in the settings Enter presses it too.
         host.TapKey(Key.Enter);
         host.Frame();
         Assert.Equal(90, panel.Settings.Volume(AudioChannel.Music));

@@ -10,8 +10,7 @@ namespace FutsalLima.Game.human;
 /// only while those controls are on screen: the player's pass and shot keys (J and K unless
 /// rebound) pass and shoot, the chase key (L) or Shift held chases, the pause key (P) or Escape
 /// pauses and resumes. Space passes through the controller itself. On the panels Enter
-/// presses the button the focus is on, or else the one a player expects (resume, or the
-/// result's way on), and Escape resumes;
+/// presses the button a player expects (resume, or the result's way on) and Escape resumes;
 /// while the tournament confirmation is up it takes every key: Enter is "Ya", Escape "Tidak".
 /// </summary>
 public sealed class scrtombol : Component
@@ -36,9 +35,7 @@ public sealed class scrtombol : Component
             else if (input.GetKeyDown(Key.Enter)) tombolya.Click();
             return;
         }
-        // A button the focus is on takes Enter itself.
-        if (input.GetKeyDown(Key.Enter) && Runtime.Ui.Focus.Focused is not { IsLive: true })
-            PressFirstLive(tombollanjut, tombolkembali, tombolkembaliturnamen);
+        if (input.GetKeyDown(Key.Enter)) PressFirstLive(tombollanjut, tombolkembali, tombolkembaliturnamen);
         if (input.GetKeyDown(_settings.BoundKey(KeyAction.Pass))) tombolumpan.Click();
         if (input.GetKeyDown(_settings.BoundKey(KeyAction.Shot)) || input.GetKeyDown(Key.PadShoot)) tomboltembak.Click();
         bool chase = input.GetKey(_settings.BoundKey(KeyAction.Chase)) || input.GetKey(Key.PadChase)

@@ -7,8 +7,8 @@ namespace FutsalLima.Game.settings;
 
 /// <summary>
 /// The "Pengaturan" panel: its rows act on the settings at once. It is a modal panel, so the
-/// canvas's focus keys (the arrows or the d-pad, Enter or A) reach only its buttons while it is
-/// up; Escape (Start) closes it. A key row waits for the new key, which Escape cancels.
+/// canvas's focus keys (the arrows or the d-pad, Enter, Space or A) reach only its buttons while
+/// it is up; Escape (Start) closes it. A key row waits for the new key, which Escape cancels.
 /// </summary>
 public sealed class SettingsPanel : Component
 {
@@ -69,6 +69,16 @@ public sealed class SettingsPanel : Component
             return;
         }
         if (input.GetKeyDown(Key.Escape)) Close();
+        // Where the screen keeps Enter for itself (the match), the settings still take it for their focused button.
+        FocusNavigator focus = Runtime.Ui.Focus;
+        if (input.GetKeyDown(Key.Enter) && focus.KeysDrivePlay && focus.Focused is { IsLive: true } b && Holds(b)) b.Click();
+    }
+
+    private bool Holds(Button b)
+    {
+        for (Transform? t = b.Transform; t != null; t = t.Parent)
+            if (t == Transform) return true;
+        return false;
     }
 
     /// <summary>Starts waiting for the next key pressed, for an action.</summary>
