@@ -15,6 +15,7 @@ public static class FutsalGame
     {
         runtime.Texts.AddAssembly(typeof(FutsalGame).Assembly);
         runtime.RegisterScene("main", MainScene.Build);
+        runtime.RegisterScene("roomturnamen", TournamentScene.Build);
     }
 
     public static GameHost CreateHost(RuntimeServices services)

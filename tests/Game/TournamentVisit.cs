@@ -1,0 +1,63 @@
+using FutsalLima.Game;
+using FutsalLima.Game.content.clubs;
+using FutsalLima.Game.state;
+using FutsalLima.Game.tournament;
+using FutsalLima.Platform.Audio;
+using FutsalLima.Platform.Host;
+using FutsalLima.Platform.Objects;
+using FutsalLima.Platform.Services;
+
+namespace FutsalLima.Tests.Game;
+
+/// <summary>
+/// The tournament scene booted on the headless host with the game-wide state a test sets, as it
+/// would be on arriving at a stage; a fixed seed and its own data folder.
+/// </summary>
+internal sealed class TournamentVisit : IDisposable
+{
+    private readonly string _data;
+
+    public TournamentVisit(int seed = 1, IAudioBackend? audio = null)
+    {
+        _data = Path.Combine(Path.GetTempPath(), "futsal-lima-test-" + Guid.NewGuid().ToString("N"));
+        RuntimeServices services = RuntimeServices.Create(_data, seed, audio, echoLog: false);
+        Host = FutsalGame.CreateHost(services);
+        // The screens around the tournament, where they are not part of the game yet.
+        foreach (string scene in new[] { "menu", "pilihlapangan" })
+            if (!Host.Runtime.HasScene(scene)) Host.Runtime.RegisterScene(scene, _ => { });
+        Host.Runtime.Saves.CreateDirectory("/cache/ampalu");
+    }
+
+    public GameHost Host { get; }
+    public scrturnamen T => Host.Component<scrturnamen>();
+    public kontrolsemua State => Host.Get("kontrolsemua").GetComponent<kontrolsemua>()!;
+
+    /// <summary>Loads the scene; the action sets the state before anything in it has started.</summary>
+    public TournamentVisit Arrive(int stage, int player, List<int>? alive = null, int scorePlayer = 0, int scoreOpponent = 0,
+        Action<kontrolsemua>? before = null)
+    {
+        Host.Boot("roomturnamen");
+        kontrolsemua k = State;
+        k.turnamen = true;
+        k.nomorclubplayer = player;
+        k.nomorturnamen = stage;
+        k.scoreplayer = scorePlayer;
+        k.scorelawan = scoreOpponent;
+        if (alive != null) k.clubturnamen = alive;
+        before?.Invoke(k);
+        Host.Frame();
+        return this;
+    }
+
+    /// <summary>The rows of a list, top to bottom.</summary>
+    public List<btnturnamen> Rows(SceneObject list) =>
+        list.Transform.Children.Select(c => c.SceneObject.GetComponent<btnturnamen>()!).ToList();
+
+    public static string Name(int club) => Clubs.Names[club];
+
+    public void Dispose()
+    {
+        try { Directory.Delete(_data, recursive: true); }
+        catch (IOException) { }
+    }
+}
