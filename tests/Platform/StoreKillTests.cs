@@ -30,21 +30,22 @@ public sealed class StoreKillTests
     {
         using var dir = new TempDirectory();
         var random = new Random(seed);
-        int lastN = 0;
+        int[] last = new int[4];
         int cutWrites = 0;
         for (int kill = 0; kill < KillsPerFolder; kill++)
         {
             RunAndKill(dir.Path, TimeSpan.FromMilliseconds(random.Next(0, 25)));
 
-            int n = CheckWhole(dir.Path, kill);
-            Assert.True(n >= lastN, $"kill {kill}: the counter went back from {lastN} to {n}");
-            lastN = n;
+            int[] steps = CheckWhole(dir.Path, kill);
+            Assert.True(steps.Zip(last).All(s => s.First >= s.Second),
+                $"kill {kill}: a value went back, from {string.Join(",", last)} to {string.Join(",", steps)}");
+            last = steps;
 
             if (TemporaryFiles(dir.Path).Length > 0) cutWrites++;
             RuntimeServices.CreateLog(dir.Path, echo: false);
             Assert.Empty(TemporaryFiles(dir.Path));
         }
-        Assert.True(lastN > 0, "the writer never got going");
+        Assert.True(last[0] > 0, "the writer never got going");
         return cutWrites;
     }
 
@@ -71,8 +72,8 @@ public sealed class StoreKillTests
         }
     }
 
-    // Reads the files as they lie on disk and returns the counter the preferences hold.
-    private static int CheckWhole(string dataDirectory, int kill)
+    // Reads the files as they lie on disk and returns n, m, level and names as they hold them.
+    private static int[] CheckWhole(string dataDirectory, int kill)
     {
         using JsonDocument prefs = JsonDocument.Parse(File.ReadAllText(Path.Combine(dataDirectory, "prefs.json")));
         JsonElement p = prefs.RootElement;
@@ -95,10 +96,11 @@ public sealed class StoreKillTests
         }
 
         // The writer sets n, m, level, names to one new value in turn: a kill leaves a step of it.
+        // A run killed before its last write leaves names behind, and the next run goes on from n.
         int[] steps = { n, m, level, names };
-        Assert.True(steps.Zip(steps.Skip(1)).All(s => s.First >= s.Second) && names >= n - 1,
+        Assert.True(steps.Zip(steps.Skip(1)).All(s => s.First >= s.Second),
             $"kill {kill}: n={n} m={m} level={level} names={names} is no state between two whole writes");
-        return n;
+        return steps;
     }
 
     private static string[] TemporaryFiles(string dataDirectory) =>

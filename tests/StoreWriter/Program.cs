@@ -20,10 +20,9 @@ for (int i = 0; i < FixedKeys; i++)
     if (!prefs.HasKey(FixedKey(i))) prefs.SetInt(FixedKey(i), i);
 
 int n = prefs.GetInt("n");
-Console.Out.WriteLine("ready");
-Console.Out.Flush();
 var names = new string[NameCount];
-while (true)
+// "ready" once the first round is whole, so a kill on a busy machine still finds writes behind it.
+for (bool first = true; ; first = false)
 {
     n++;
     prefs.SetInt("n", n);
@@ -31,6 +30,9 @@ while (true)
     saves.WriteInt(Level, n);
     Array.Fill(names, n.ToString(CultureInfo.InvariantCulture));
     saves.WriteStrings(Names, names);
+    if (!first) continue;
+    Console.Out.WriteLine("ready");
+    Console.Out.Flush();
 }
 
 static string FixedKey(int i) => "tetap" + i.ToString("000", CultureInfo.InvariantCulture);
