@@ -10,7 +10,7 @@ namespace FutsalLima.Sim.match;
 /// </summary>
 public sealed class MatchInvariants
 {
-    /// <summary>The longest a ball may stay beyond a barrier's inner face before it counts as out.</summary>
+    /// <summary>The longest a loose ball may stay beyond a barrier's inner face, in play time.</summary>
     public const float MaxSecondsOutside = 1f;
 
     private static readonly string[] BarrierNames = { "Bar1", "Bar2", "Bar3", "Bar4" };
@@ -77,11 +77,14 @@ public sealed class MatchInvariants
 
     private void CheckBallInside(int frame)
     {
+        // A carried ball goes where its carrier goes, held in front of him, so it may reach into
+        // a board he stands at; it is the loose ball that must never get away behind them.
         Vector3 ball = _view.Ball.Transform.Position;
-        bool outside = _faces.Any(f => (Component(ball, f.Axis) - f.Limit) * f.Outward > 0f);
+        bool loose = _view.Ball.Transform.Parent == null;
+        bool outside = loose && _faces.Any(f => (Component(ball, f.Axis) - f.Limit) * f.Outward > 0f);
         _secondsOutside = outside ? _secondsOutside + _view.Host.Runtime.Time.DeltaTime : 0f;
         if (_secondsOutside > MaxSecondsOutside)
-            Break(Invariant.BallInsideTheBarriers, frame, $"ball beyond a barrier for over {MaxSecondsOutside} s, at {ball}");
+            Break(Invariant.BallInsideTheBarriers, frame, $"loose ball beyond a barrier for over {MaxSecondsOutside} s, at {ball}");
     }
 
     private void CheckAfterFullTime(int frame)
