@@ -15,7 +15,8 @@ public sealed class SoakRun
     {
         IEnumerable<MatchSpec> specs = HumanPlayer.Names.SelectMany(player =>
             SimRun.Specs(MatchesPerLevel, Enumerable.Range(0, SimOptions.LevelCount), FirstSeed, player));
-        Records = SimRun.Play(specs.ToArray(), Environment.ProcessorCount);
+        // Half the cores: the rest of the suite, window tests among them, runs alongside.
+        Records = SimRun.Play(specs.ToArray(), Math.Max(1, Environment.ProcessorCount / 2));
     }
 
     public IReadOnlyList<MatchRecord> Records { get; }
