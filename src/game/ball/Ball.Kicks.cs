@@ -12,6 +12,12 @@ public sealed partial class Ball
     public const float DeflectionForce = 100f;
     public const float ReboundForce = 100f;
 
+    /// <summary>A shot is clear of its shooter's feet once it is this far from where it was struck...</summary>
+    public const float ShotClearance = 3f;
+
+    /// <summary>...or this long after it, should something stop it sooner.</summary>
+    public const float ShotClearanceTime = 0.25f;
+
     private static readonly Vector3 OffBar1 = new(0f, -0.1736f, 0.9848f);
     private static readonly Vector3 OffBar2 = new(0f, -0.1736f, -0.9848f);
     private static readonly Vector3 OffBar3 = new(-0.9848f, -0.1736f, 0f);
@@ -37,6 +43,9 @@ public sealed partial class Ball
         Vector3 d = VectorMath.Normalized(Transform.Position - Dirction.Position);
         Body.Constraints = Constraints.None;
         Body.AddForce(d * PowerShoot);
+        _struckAt = Transform.Position;
+        _struckTime = Time.Now;
+        _leavingFeet = true;
         PlayerContrl.Get_Near_Player_To_Ball(Transform);
         Pass_Shoot.Play();
     }
@@ -89,10 +98,27 @@ public sealed partial class Ball
         return target == null ? Vector3.Zero : VectorMath.Normalized(target.Position - Transform.Position);
     }
 
+    /// <summary>The ball leaves whoever had it: no carrier, no keeper holding it, no pass flying it.</summary>
     private void Release()
     {
         Transform.SetParent(null);
         Have_Ball_Player = Have_Ball_Computer = false;
+        dapatkiper = false;
+        Pass = false;
         Body.UseGravity = true;
+    }
+
+    /// <summary>
+    /// A shot still at its shooter's feet. The force only moves the ball in the next physics
+    /// step, and a take snaps the ball two units in front of the taker: with a challenger that
+    /// close, he took the shot before it moved and his ball landed in the shooter's reach, so
+    /// the two traded it every other step. Until it is clear, a shot is nobody's to take.
+    /// </summary>
+    private bool StillAtShootersFeet()
+    {
+        if (!_leavingFeet) return false;
+        if (Vector3.Distance(Transform.Position, _struckAt) < ShotClearance && Time.Now - _struckTime < ShotClearanceTime) return true;
+        _leavingFeet = false;
+        return false;
     }
 }

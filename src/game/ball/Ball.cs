@@ -40,6 +40,9 @@ public sealed partial class Ball : Component
     public Manager kontrolmanager = null!;
     public bool dapatkiper;
     public Rigidbody Body = null!;
+    private Vector3 _struckAt;
+    private double _struckTime;
+    private bool _leavingFeet;
 
     /// <summary>A pass is in flight; for tests and the HUD.</summary>
     public bool PassInFlight => Pass;
@@ -60,6 +63,19 @@ public sealed partial class Ball : Component
         Anim_Ball.Enabled = Have_Ball_Player || Have_Ball_Computer;
     }
 
+    /// <summary>
+    /// A loose ball inside or beyond a barrier is knocked back towards the court, as one entering
+    /// it is: a ball already inside when it was passed or shot from there never enters it.
+    /// </summary>
+    public override void FixedUpdate()
+    {
+        if (!kontrolmanager.mulai || kontrolmanager.sedanggoal || Pass || Transform.Parent != null) return;
+        int code = Barriers.Beyond(Transform.Position);
+        if (code == 0 || Vector3.Dot(Body.Velocity, Barriers.Inwards(code)) > 1f) return;
+        Hitt_Barr.Play();
+        KnockBack(code);
+    }
+
     public void Take_Ball(SceneObject holder)
     {
         Transform.SetParent(null);
@@ -77,6 +93,7 @@ public sealed partial class Ball : Component
         NumberPLayer = 0;
         NumberComputer = 0;
         Pass = false;
+        _leavingFeet = false;
         Body.Constraints = Constraints.FreezeAll;
         Transform.Position = Start_Position_Ball;
         ComputerContrl.UpdateCursor(0);
@@ -87,9 +104,11 @@ public sealed partial class Ball : Component
     {
         if (!kontrolmanager.mulai || kontrolmanager.sedanggoal) return;
         SceneObject o = other.SceneObject;
+        if (o.Tag is "Player" or "Computer" && StillAtShootersFeet()) return;
         switch (o.Tag)
         {
             case "Player":
+                LeaveKeeper();
                 Take_Ball(o);
                 playerbola = o.GetComponent<Humain>();
                 if (playerbola != null && playerbola.kotakbox.Length > 1) playerbola.kotakbox[1].Enabled = false;
@@ -100,6 +119,7 @@ public sealed partial class Ball : Component
                 PlayerContrl.UpdateCursor(NumberPLayer);
                 break;
             case "Computer":
+                LeaveKeeper();
                 Take_Ball(o);
                 Have_Ball_Player = false;
                 Have_Ball_Computer = true;
@@ -139,6 +159,8 @@ public sealed partial class Ball : Component
         if (kontrolkiper == null) return;
         if (r == 0)
         {
+            // Caught: a pass still flying would carry the ball on out of his gloves.
+            Pass = false;
             kontrolkiper.tangkapbola(SceneObject);
             PlayerContrl.Enable_Move = true;
             PlayerContrl.bisakontrol = true;
@@ -158,8 +180,21 @@ public sealed partial class Ball : Component
     {
         Hitt_Barr.Play();
         if (Have_Ball_Player) return;
+        KnockBack(code);
+    }
+
+    private void KnockBack(int code)
+    {
         Body.Constraints = Constraints.FreezeAll;
         Degage(code);
+    }
+
+    /// <summary>A player takes the ball out of a keeper's gloves: the keeper's hold and its clearance end.</summary>
+    private void LeaveKeeper()
+    {
+        if (!dapatkiper) return;
+        dapatkiper = false;
+        kontrolkiper?.lepasbola();
     }
 
     private static bool IsBarrier(string tag) => tag is "Bar1" or "Bar2" or "Bar3" or "Bar4";

@@ -109,7 +109,11 @@ public sealed partial class ComputerController : Component
         var target = new Vector3(b.X, pos.Y, b.Z);
         a.Transform.LookAt(target);
         a.Position = VectorMath.MoveTowards(pos, target, MoveSpeed * Time.DeltaTime);
-        Play(a, run_no_ball);
+        AnimationPlayer anim = AnimOf(a);
+        anim.Clip = run_no_ball;
+        // He runs the way he faces: the shadow may have left the run state playing backwards.
+        if (anim["Take 12"] is { } run) run.Speed = 1f;
+        anim.Play();
     }
 
     // The human controller mirrors its stick in the second half, so both cases run towards +x.

@@ -13,9 +13,10 @@ public sealed partial class PlayerController
     public const float AimZoneX = 27f;
     private const float PassCone = 25f;
 
+    /// <summary>Passes and shots only in play: not behind the pause panel, nor between a goal and its restart.</summary>
     public void Give_Pass()
     {
-        if (!BallController.Have_Ball_Player) return;
+        if (!kontrolmanager.InPlay || !BallController.Have_Ball_Player) return;
         int n = BallController.NumberPLayer;
         SceneObject? p = Players[n];
         if (p == null) return;
@@ -45,7 +46,7 @@ public sealed partial class PlayerController
 
     public void Shoot()
     {
-        if (!BallController.Have_Ball_Player) return;
+        if (!kontrolmanager.InPlay || !BallController.Have_Ball_Player) return;
         SceneObject? p = Players[BallController.NumberPLayer];
         if (p == null) return;
         if (kecepatan == 4) kontrolkiper.kecepatanacak();

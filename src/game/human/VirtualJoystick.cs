@@ -8,7 +8,8 @@ namespace FutsalLima.Game.human;
 /// <summary>
 /// The on-screen stick. A touch anywhere off its centre gives a full-strength direction (the
 /// factor 50), and the knob jumps 0.4 of the base's size that way. Keys and a gamepad push it
-/// as if it were touched in their direction.
+/// as if it were touched in their direction. A stick that was hidden (a pause, half time) lost
+/// whatever held it, since a release then never reaches it: it comes back at rest.
 /// </summary>
 public sealed class VirtualJoystick : Component, IPointerHandler
 {
@@ -20,12 +21,17 @@ public sealed class VirtualJoystick : Component, IPointerHandler
     private Vector3 _inputVector;
     private bool _touched;
     private bool _pushedByDevice;
+    private long _lastShownFrame;
 
-    public Vector3 InputVector => _inputVector;
+    /// <summary>At rest from the first step after it was hidden, before its own frame step can tell.</summary>
+    public Vector3 InputVector => WasHidden ? Vector3.Zero : _inputVector;
 
-    public float Horizontal() => _inputVector.X != 0f ? _inputVector.X : Runtime.Input.GetAxis("Horizontal");
+    public float Horizontal() => InputVector.X != 0f ? InputVector.X : Runtime.Input.GetAxis("Horizontal");
 
-    public float Vertical() => _inputVector.Z != 0f ? _inputVector.Z : Runtime.Input.GetAxis("Vertical");
+    public float Vertical() => InputVector.Z != 0f ? InputVector.Z : Runtime.Input.GetAxis("Vertical");
+
+    // Shown, it steps every frame; a frame missed since the last one means it was hidden.
+    private bool WasHidden => Time.FrameCount - _lastShownFrame > 1;
 
     public void OnPointerDown(PointerEvent e)
     {
@@ -50,6 +56,8 @@ public sealed class VirtualJoystick : Component, IPointerHandler
 
     public override void Update()
     {
+        if (WasHidden) Rest();
+        _lastShownFrame = Time.FrameCount;
         if (_touched) return;
         Vector2 push = Runtime.Input.StickPush;
         if (push != Vector2.Zero)
@@ -62,6 +70,13 @@ public sealed class VirtualJoystick : Component, IPointerHandler
             _pushedByDevice = false;
             Set(Vector3.Zero);
         }
+    }
+
+    private void Rest()
+    {
+        _touched = false;
+        _pushedByDevice = false;
+        Set(Vector3.Zero);
     }
 
     private void Set(Vector3 v)

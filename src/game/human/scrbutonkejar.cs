@@ -4,16 +4,31 @@ using FutsalLima.Platform.UI;
 
 namespace FutsalLima.Game.human;
 
-/// <summary>The press-and-hold chase button: red while held; chasing only starts when pressed without the ball.</summary>
+/// <summary>
+/// The press-and-hold chase button: red while held; chasing only starts when pressed without the
+/// ball. Hidden (a pause, half time), it never hears its release: it comes back let go.
+/// </summary>
 public sealed class scrbutonkejar : Component, IPointerHandler
 {
     public PlayerController kontrolplayer = null!;
     public Image gambar = null!;
+    private long _lastShownFrame;
 
     public bool IsHeld { get; private set; }
 
     /// <summary>Held by a touch or the mouse rather than a key.</summary>
     public bool HeldByPointer { get; private set; }
+
+    public override void Update()
+    {
+        // Shown, it steps every frame; a frame missed means it was hidden.
+        if (Time.FrameCount - _lastShownFrame > 1 && IsHeld)
+        {
+            HeldByPointer = false;
+            Release();
+        }
+        _lastShownFrame = Time.FrameCount;
+    }
 
     public void OnPointerDown(PointerEvent e)
     {

@@ -7,7 +7,9 @@ namespace FutsalLima.Game.human;
 /// <summary>
 /// Keys (and the gamepad buttons the desktop maps onto them) work the on-screen controls, and
 /// only while those controls are on screen: J passes, K shoots, L or Shift held chases, Escape
-/// or P pauses and resumes. Space passes through the controller itself.
+/// or P pauses and resumes. Space passes through the controller itself. On the panels Enter
+/// presses the button a player expects (resume, or the result's way on) and Escape resumes;
+/// while the tournament confirmation is up it takes every key: Enter is "Ya", Escape "Tidak".
 /// </summary>
 public sealed class scrtombol : Component
 {
@@ -16,10 +18,19 @@ public sealed class scrtombol : Component
     public scrbutonkejar tombolkejar = null!;
     public Button tombolpause = null!;
     public Button tombollanjut = null!;
+    public Button tombolya = null!, tomboltidak = null!;
+    public Button tombolkembali = null!, tombolkembaliturnamen = null!;
 
     public override void Update()
     {
         InputState input = Runtime.Input;
+        if (tomboltidak.IsLive)
+        {
+            if (input.GetKeyDown(Key.Escape)) tomboltidak.Click();
+            else if (input.GetKeyDown(Key.Enter)) tombolya.Click();
+            return;
+        }
+        if (input.GetKeyDown(Key.Enter)) PressFirstLive(tombollanjut, tombolkembali, tombolkembaliturnamen);
         if (input.GetKeyDown(Key.J)) tombolumpan.Click();
         if (input.GetKeyDown(Key.K)) tomboltembak.Click();
         bool chase = input.GetKey(Key.L) || input.GetKey(Key.LeftShift) || input.GetKey(Key.RightShift);
@@ -30,5 +41,12 @@ public sealed class scrtombol : Component
             if (tombollanjut.IsLive) tombollanjut.Click();
             else tombolpause.Click();
         }
+    }
+
+    private static void PressFirstLive(Button a, Button b, Button c)
+    {
+        if (a.IsLive) a.Click();
+        else if (b.IsLive) b.Click();
+        else if (c.IsLive) c.Click();
     }
 }

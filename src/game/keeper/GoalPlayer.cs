@@ -32,6 +32,9 @@ public sealed class GoalPlayer : Component
     /// <summary>The keeper's own catching box, switched off for a while after he concedes.</summary>
     public BoxCollider Collider = null!;
 
+    // The running catch sequence, one at most.
+    private SequenceHandle? _hold;
+
     public override void Start()
     {
         Play(folow_ball);
@@ -41,6 +44,8 @@ public sealed class GoalPlayer : Component
 
     public override void Update()
     {
+        // The follow is a step per frame: with time stopped (a pause, half time) there is no step.
+        if (Time.DeltaTime == 0f) return;
         float bz = Ball1.Position.Z;
         if (bz <= 3f || bz >= 15f) return;
         var p = Transform.Position;
@@ -49,10 +54,22 @@ public sealed class GoalPlayer : Component
         Transform.Position = p;
     }
 
+    /// <summary>Each catch counts once and starts the hold afresh: an earlier hold's clearance never comes.</summary>
     public void tangkapbola(SceneObject other)
     {
         Number_Parad += 1;
-        StartSequence(trans1(other));
+        _hold?.Stop();
+        _hold = StartSequence(trans1(other));
+    }
+
+    /// <summary>Ends a running hold without its clearance: the ball is shown again and he stands ready.</summary>
+    public void lepasbola()
+    {
+        if (_hold is not { IsRunning: true }) return;
+        _hold.Stop();
+        SetBallVisible(true);
+        Fake_Ball.SetActive(false);
+        Play(folow_ball);
     }
 
     public IEnumerator trans1(SceneObject other)

@@ -7,24 +7,45 @@ namespace FutsalLima.Game.match;
 // Goals: a ten-second goal sequence, then a restart kicked off by the side that conceded.
 public sealed partial class Manager
 {
-    /// <summary>The human side has scored.</summary>
+    // The goal sequence and the restart's whistle and music, so full time can end whatever is still to come.
+    private SequenceHandle? _goalSequence, _restartSequence;
+
+    /// <summary>The human side has scored; after the final whistle nothing counts.</summary>
     public void AddGoal_Team1()
     {
+        if (Stop_Match) return;
+        EndKeeperHolds();
         pemaingol();
         Goal_Team1 += 1;
         Update_Score();
         Goal_Player_Team2.StartSequence(Goal_Player_Team2.trans2());
-        StartSequence(trans3(2));
+        _goalSequence = StartSequence(trans3(2));
     }
 
-    /// <summary>The computer side has scored.</summary>
+    /// <summary>The computer side has scored; after the final whistle nothing counts.</summary>
     public void AddGoal_Team2()
     {
+        if (Stop_Match) return;
+        EndKeeperHolds();
         lawangol();
         Goal_Team2 += 1;
         Update_Score();
         Goal_Player_Team1.StartSequence(Goal_Player_Team1.trans2());
-        StartSequence(trans3(1));
+        _goalSequence = StartSequence(trans3(1));
+    }
+
+    /// <summary>A goal or a restart ends any keeper's hold: no late clearance kicks the ball from wherever it is then.</summary>
+    private void EndKeeperHolds()
+    {
+        Goal_Player_Team1.lepasbola();
+        Goal_Player_Team2.lepasbola();
+    }
+
+    /// <summary>Full time: the goal sequence and the restart's whistle and music stop where they are.</summary>
+    private void EndRestart()
+    {
+        _goalSequence?.Stop();
+        _restartSequence?.Stop();
     }
 
     public void pemaingol()
@@ -81,7 +102,7 @@ public sealed partial class Manager
         kontrolkamera.balikanposisi();
         sedanggoal = false;
         goal.Play("goalselesai");
-        StartSequence(mulaigol());
+        _restartSequence = StartSequence(mulaigol());
         PlayerController.SetActive(true);
         Start_Game_After_Goal_Mittan();
         Set_Positon_Player_Center_Pass(team);
@@ -117,6 +138,7 @@ public sealed partial class Manager
         } while (true);
         bolarenderer.Material = bolamaterial[b];
         bolarenderer2.Material = bolamaterial[b];
+        bolarenderer3.Material = bolamaterial[b];
         Runtime.Prefs.SetInt("acakbola", b);
     }
 }

@@ -6,9 +6,14 @@ namespace FutsalLima.Game.match;
 // The pause panel (also the half-time break and the final statistics), full time, progress and leaving.
 public sealed partial class Manager
 {
+    public const string StatsTitle = "STATISTIK PERTANDINGAN";
+    public const string HalfTimeTitle = "Babak Pertama Selesai";
+
+    /// <summary>A pause, or the half-time break, which the panel announces.</summary>
     public void Pause()
     {
         if (!waktuhabis) Audio.GlobalVolume = 0f;
+        judulstatistik.Value = waktuhabis ? HalfTimeTitle : StatsTitle;
         buttonpause.SetActive(true);
         cvskontrol.SetActive(false);
         Update_Caracteristique();
@@ -48,9 +53,15 @@ public sealed partial class Manager
         Number_Mittan.Value = timer < 45f ? "1" : "2";
     }
 
+    /// <summary>Full time's panel: the result card above, the statistics under it, and the way on.</summary>
     public void End_Match()
     {
         Update_Caracteristique();
+        judulstatistik.Value = StatsTitle;
+        // Each winner's arrival may end the match again: the statistics move under the card once.
+        if (!hasil.SceneObject.ActiveSelf) Match_Caracteristique.GetComponent<Platform.UI.Widget>()!.Offset += new System.Numerics.Vector2(0f, ResultCard.StatsDrop);
+        hasil.Tampilkan(Goal_Team1, Goal_Team2, namaclub[kontrol.nomorclubplayer], namaclub[kontrol.nomorclublawan],
+            kontrol.logo[kontrol.nomorclubplayer], kontrol.logo[kontrol.nomorclublawan]);
         Match_Caracteristique.SetActive(true);
         if (kontrol.turnamen && Goal_Team1 > Goal_Team2) buttonkembaliturnamen.SetActive(true);
         else buttonkembali.SetActive(true);
@@ -163,16 +174,16 @@ public sealed partial class Manager
         }
     }
 
+    /// <summary>"MENU UTAMA" on the pause panel: in a tournament it asks first, the match staying paused behind.</summary>
     public void Home()
     {
+        if (keluar) return;
         if (kontrol.turnamen)
         {
-            sedanggoal = true;
-            Time.TimeScale = 1f;
             animasiyakin();
             return;
         }
-        Time.TimeScale = 1f;
+        if (!MulaiKeluar()) return;
         HitungBanyakMain();
         hitunghadiah();
         kehome = true;
@@ -181,7 +192,7 @@ public sealed partial class Manager
 
     public void kerumah()
     {
-        Time.TimeScale = 1f;
+        if (!MulaiKeluar()) return;
         if (!kontrol.turnamen) HitungBanyakMain();
         hitunghadiah();
         kehome = true;
@@ -195,37 +206,39 @@ public sealed partial class Manager
         Runtime.Prefs.SetInt("banyakmain", kontrol.banyakmain);
     }
 
-    public void animasiyakin()
-    {
-        panelyakin.SetActive(true);
-        animasikembali.Play("animasiturnamen1");
-    }
+    /// <summary>The confirmation appears at once: time stands still behind it.</summary>
+    public void animasiyakin() => panelyakin.SetActive(true);
 
-    public void tidakyakin() => StartSequence(animasitidakyakin());
-
-    public IEnumerator animasitidakyakin()
-    {
-        animasikembali.Play("animasiturnamen2");
-        yield return new WaitForSeconds(0.3f);
-        sedanggoal = false;
-        panelyakin.SetActive(false);
-    }
+    /// <summary>"Tidak": back to the paused match.</summary>
+    public void tidakyakin() => panelyakin.SetActive(false);
 
     public void yakinkembali()
     {
-        sedanggoal = false;
-        Time.TimeScale = 1f;
+        if (!MulaiKeluar()) return;
         kehome = true;
         pindahscene();
     }
 
     public void Keturnamen()
     {
+        if (!MulaiKeluar()) return;
         kehome = false;
         kontrol.scoreplayer = Goal_Team1;
         kontrol.scorelawan = Goal_Team2;
-        Time.TimeScale = 1f;
         pindahscene();
+    }
+
+    /// <summary>
+    /// The first way out wins: a key and a click in one frame leave, and count, once. Time and
+    /// sound are given back before the scene changes, so the next screen is neither frozen nor mute.
+    /// </summary>
+    private bool MulaiKeluar()
+    {
+        if (keluar) return false;
+        keluar = true;
+        Time.TimeScale = 1f;
+        Audio.GlobalVolume = 1f;
+        return true;
     }
 
     /// <summary>Leaves the match for the menu or the tournament; until those exist, a new match starts.</summary>

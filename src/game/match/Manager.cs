@@ -67,12 +67,15 @@ public sealed partial class Manager : Component
     public int nilaisiap;
     public List<Material> materialplayer = new();
     public bool kehome;
-    public AnimationPlayer animasikembali = null!;
     public SceneObject panelyakin = null!;
     public bool sedangpause;
+    /// <summary>The match is being left: every later way out does nothing.</summary>
+    public bool keluar;
     public List<Material> bolamaterial = new();
-    public MeshRenderer bolarenderer = null!, bolarenderer2 = null!;
+    public MeshRenderer bolarenderer = null!, bolarenderer2 = null!, bolarenderer3 = null!;
     public int sukses;
+    public Text judulstatistik = null!;
+    public ResultCard hasil = null!;
 
     // What the clock label shows now, so it is rewritten only when a digit changes.
     private int _shownMinutes = -1, _shownSeconds = -1;
@@ -90,6 +93,11 @@ public sealed partial class Manager : Component
         // Each match shows a ball look other than the last one.
         tentukanmaterialbola();
     }
+
+    /// <summary>Play is running: kicked off, no goal being celebrated, not paused, not over.</summary>
+    public bool InPlay => mulai && !sedanggoal && !sedangpause && !Stop_Match;
+
+    public override void FixedUpdate() => letakpemain();
 
     public override void Update()
     {
@@ -120,6 +128,8 @@ public sealed partial class Manager : Component
             kontrolmus.musik1.Stop();
             kontrolmus.musik2.Stop();
             Stop_Match = true;
+            // A restart still pending must not whistle or start the music after the final whistle.
+            EndRestart();
             PlayerController.SetActive(false);
             ComputerController.SetActive(false);
             matikankontrol();
@@ -172,6 +182,7 @@ public sealed partial class Manager : Component
 
     public void Start_Game_After_Goal_Mittan()
     {
+        EndKeeperHolds();
         BallController.Rest_Ball();
         for (int i = 0; i < 4; i++)
         {
@@ -186,6 +197,27 @@ public sealed partial class Manager : Component
         Vector3 p = bola.Position;
         if (p.Z < -170f || p.X > 61f || p.X < -65f || p.Z > 50f)
             bola.Position = new Vector3(kiper.Position.X, 1f, kiper.Position.Z);
+    }
+
+    /// <summary>
+    /// Outfield players stay inside the barriers; run after every controller has moved them and
+    /// before the contacts are found, so no box of theirs ever reaches into a barrier.
+    /// </summary>
+    public void letakpemain()
+    {
+        for (int i = 0; i < 4; i++)
+        {
+            KeepInside(Players1[i]);
+            KeepInside(Players2[i]);
+        }
+    }
+
+    private static void KeepInside(SceneObject? player)
+    {
+        if (player == null) return;
+        Vector3 p = player.Position;
+        Vector3 inside = Barriers.KeepPlayerInside(p);
+        if (inside != p) player.Position = inside;
     }
 
     public IEnumerator mulaimain()

@@ -1,6 +1,7 @@
 using System.Numerics;
 using FutsalLima.Game.content.meshes;
 using FutsalLima.Game.content.textures;
+using FutsalLima.Game.match;
 using FutsalLima.Platform.Frame;
 using FutsalLima.Platform.Maths;
 using FutsalLima.Platform.Objects;
@@ -29,10 +30,11 @@ internal static class ArenaBuilder
         Material crowd = CourtMeshes.CreateCrowdMaterial();
         for (int i = 0; i < CourtMeshes.Crowd.Count; i++) Visual(rt, "penonton" + i, null, CourtMeshes.Crowd[i], crowd);
 
-        Barrier(rt, "Bar1", new Vector3(-4.5f, 1.5f, -12.5f), new Vector3(110f, 5f, 3f));
-        Barrier(rt, "Bar2", new Vector3(-4.5f, 1.5f, 30.5f), new Vector3(110f, 5f, 3f));
-        Barrier(rt, "Bar3", new Vector3(38.5f, 1.5f, 9f), new Vector3(3f, 5f, 60f));
-        Barrier(rt, "Bar4", new Vector3(-47.5f, 1.5f, 9f), new Vector3(3f, 5f, 60f));
+        const float t = Barriers.Thickness, h = Barriers.Height, half = Barriers.Thickness / 2f;
+        Barrier(rt, "Bar1", new Vector3(-4.5f, 1.5f, Barriers.InnerMinZ - half), new Vector3(110f, h, t));
+        Barrier(rt, "Bar2", new Vector3(-4.5f, 1.5f, Barriers.InnerMaxZ + half), new Vector3(110f, h, t));
+        Barrier(rt, "Bar3", new Vector3(Barriers.InnerMaxX + half, 1.5f, 9f), new Vector3(t, h, 60f));
+        Barrier(rt, "Bar4", new Vector3(Barriers.InnerMinX - half, 1.5f, 9f), new Vector3(t, h, 60f));
         return new Arena(floor, looks);
     }
 

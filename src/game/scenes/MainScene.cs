@@ -144,6 +144,7 @@ public static class MainScene
         m.bolamaterial = ballLooks;
         m.bolarenderer = ball.SceneObject.GetComponent<MeshRenderer>()!;
         m.bolarenderer2 = sides.HumanFakeBall.GetComponent<MeshRenderer>()!;
+        m.bolarenderer3 = sides.ComputerFakeBall.GetComponent<MeshRenderer>()!;
     }
 
     private static Ball BuildBall(Runtime rt, Material look)

@@ -36,7 +36,8 @@ internal static class MatchHud
         (Button pass, Button shoot, scrbutonkejar chase) = Controls(rt, m, pc);
         GoalCaption(rt, m);
         Button resume = StatsPanel(rt, m);
-        ConfirmPanel(rt, m);
+        (Button yes, Button no) = ConfirmPanel(rt, m);
+        m.hasil = ResultPanel.Build(rt);
 
         scrtombol keys = rt.CreateObject("tombolkeyboard").AddComponent<scrtombol>();
         keys.tombolumpan = pass;
@@ -44,6 +45,10 @@ internal static class MatchHud
         keys.tombolkejar = chase;
         keys.tombolpause = m.cvspause.GetComponent<Button>()!;
         keys.tombollanjut = resume;
+        keys.tombolya = yes;
+        keys.tomboltidak = no;
+        keys.tombolkembali = m.buttonkembali.GetComponent<Button>()!;
+        keys.tombolkembaliturnamen = m.buttonkembaliturnamen.GetComponent<Button>()!;
     }
 
     private static void ScoreBar(Runtime rt, Manager m)
@@ -114,7 +119,7 @@ internal static class MatchHud
         SceneObject p = panel.SceneObject;
         m.Match_Caracteristique = p;
 
-        Ui.Label(rt, "judulstatistik", p, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 14f), new Vector2(560f, 36f), "STATISTIK PERTANDINGAN", 24f, Accent);
+        m.judulstatistik = Ui.Label(rt, "judulstatistik", p, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 12f), new Vector2(560f, 40f), Manager.StatsTitle, 28f, Accent);
         Ui.Label(rt, "babak_judul", p, Ui.TopCentre, Ui.TopCentre, new Vector2(-80f, 52f), new Vector2(120f, 28f), "Babak", 18f, Muted, TextAlign.Right);
         m.Number_Mittan = Ui.Label(rt, "Number_Mittan", p, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 52f), new Vector2(30f, 28f), "1", 20f, Color.White);
         Ui.Label(rt, "waktu_judul", p, Ui.TopCentre, Ui.TopCentre, new Vector2(50f, 52f), new Vector2(70f, 28f), "Waktu", 18f, Muted, TextAlign.Right);
@@ -156,20 +161,20 @@ internal static class MatchHud
         return lanjut;
     }
 
-    private static void ConfirmPanel(Runtime rt, Manager m)
+    /// <summary>"Keluar dari turnamen?": a dimmed screen that takes every press, with its dialog on top.</summary>
+    private static (Button Yes, Button No) ConfirmPanel(Runtime rt, Manager m)
     {
-        Image panel = Ui.Box(rt, "panelyakin", null, Ui.Centre, Ui.Centre, Vector2.Zero, new Vector2(460f, 220f), new Color(0.08f, 0.1f, 0.16f, 0.97f), 20f);
+        Image screen = Ui.Box(rt, "panelyakin", null, Ui.TopLeft, Ui.TopLeft, Vector2.Zero, UiSystem.CanvasSize, new Color(0f, 0f, 0f, 0.45f));
+        screen.BlocksPointer = true;
+        screen.Layer = 20;
+        Image panel = Ui.Box(rt, "kotakyakin", screen.SceneObject, Ui.Centre, Ui.Centre, Vector2.Zero, new Vector2(460f, 220f), new Color(0.08f, 0.1f, 0.16f, 0.97f), 20f);
         panel.Outline = Accent;
-        panel.BlocksPointer = true;
-        panel.Layer = 20;
         SceneObject p = panel.SceneObject;
         Ui.Label(rt, "panelyakin_teks", p, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 30f), new Vector2(420f, 70f), "Keluar dari turnamen?", 26f, Color.White);
-        Ui.Button(rt, "tombolya", p, Ui.BottomCentre, Ui.Centre, new Vector2(-100f, -55f), new Vector2(160f, 56f), "YA", 22f, Color.FromHex(0xE8432E), m.yakinkembali);
-        Ui.Button(rt, "tomboltidak", p, Ui.BottomCentre, Ui.Centre, new Vector2(100f, -55f), new Vector2(160f, 56f), "TIDAK", 22f, Color.FromHex(0x5A6275), m.tidakyakin);
-        m.panelyakin = p;
-        m.animasikembali = p.AddComponent<AnimationPlayer>();
-        m.animasikembali.AddClip(PanelClips.ConfirmIn);
-        m.animasikembali.AddClip(PanelClips.ConfirmOut);
-        p.SetActive(false);
+        Button yes = Ui.Button(rt, "tombolya", p, Ui.BottomCentre, Ui.Centre, new Vector2(-100f, -55f), new Vector2(160f, 56f), "YA", 22f, Color.FromHex(0xE8432E), m.yakinkembali);
+        Button no = Ui.Button(rt, "tomboltidak", p, Ui.BottomCentre, Ui.Centre, new Vector2(100f, -55f), new Vector2(160f, 56f), "TIDAK", 22f, Color.FromHex(0x5A6275), m.tidakyakin);
+        m.panelyakin = screen.SceneObject;
+        screen.SceneObject.SetActive(false);
+        return (yes, no);
     }
 }

@@ -1,0 +1,39 @@
+using FutsalLima.Platform.Objects;
+using FutsalLima.Platform.Rendering;
+using FutsalLima.Platform.UI;
+
+namespace FutsalLima.Game.match;
+
+/// <summary>The full-time card over the statistics: who won, above both crests, both names and the score.</summary>
+public sealed class ResultCard : Component
+{
+    public const string Win = "MENANG", Loss = "KALAH", Draw = "SERI";
+
+    /// <summary>How far the statistics panel moves down at full time, to sit under the card.</summary>
+    public const float StatsDrop = 125f;
+
+    private static readonly Color WinColour = Color.FromHex(0x2ED47A);
+    private static readonly Color LossColour = Color.FromHex(0xFF5A47);
+    private static readonly Color DrawColour = Color.FromHex(0xE6EAF2);
+
+    public Text hasil = null!;
+    public Image logoplayer = null!, logolawan = null!;
+    public Text namaplayer = null!, namalawan = null!;
+    public Text skor = null!;
+
+    /// <summary>Fills the card from the human side's view and shows it.</summary>
+    public void Tampilkan(int goalsHuman, int goalsComputer, string humanClub, string computerClub, TextureData? humanCrest, TextureData? computerCrest)
+    {
+        (string verdict, Color colour) = goalsHuman > goalsComputer ? (Win, WinColour)
+            : goalsHuman < goalsComputer ? (Loss, LossColour)
+            : (Draw, DrawColour);
+        hasil.Value = verdict;
+        hasil.Color = colour;
+        namaplayer.Value = humanClub;
+        namalawan.Value = computerClub;
+        logoplayer.Picture = humanCrest;
+        logolawan.Picture = computerCrest;
+        skor.Content.Clear().Append(goalsHuman).Append(" - ").Append(goalsComputer);
+        SceneObject.SetActive(true);
+    }
+}

@@ -1,0 +1,79 @@
+using System.Numerics;
+using FutsalLima.Platform.Maths;
+using FutsalLima.Platform.Objects;
+using FutsalLima.Platform.Physics;
+
+namespace FutsalLima.Tests.Game;
+
+public class BarrierTests
+{
+    // The barriers' inner faces.
+    private const float MinX = -46f, MaxX = 37f, MinZ = -11f, MaxZ = 29f;
+
+    private static bool Outside(Vector3 p) => p.X <= MinX || p.X >= MaxX || p.Z <= MinZ || p.Z >= MaxZ;
+
+    [Theory]
+    [InlineData(0f, -1f)]
+    [InlineData(0f, 1f)]
+    [InlineData(1f, 0f)]
+    [InlineData(-1f, 0f)]
+    public void A_steered_player_stops_at_a_barrier(float dx, float dz)
+    {
+        using var s = new MatchScene().HoldComputer().UntilPlay();
+        Assert.True(s.Host.RunUntil(() => s.Ball.Have_Ball_Player, 1f));
+        SceneObject p = s.Human(s.Ball.NumberPLayer);
+        s.Host.Input.StickPush = new Vector2(dx, dz);
+        s.Host.RunSeconds(8f);
+        Vector3 at = p.Position;
+        Assert.InRange(at.X, MinX + 1f, MaxX - 1f);
+        Assert.InRange(at.Z, MinZ + 1f, MaxZ - 1f);
+    }
+
+    [Fact]
+    public void Players_of_both_sides_never_stand_inside_a_barrier()
+    {
+        using var s = new MatchScene().HoldComputer().UntilPlay();
+        MatchScene.Place(s.Computer(2), 0f, 31f);
+        MatchScene.Place(s.Human(3), 45f, 9f);
+        s.Host.Frame();
+        Assert.True(s.Computer(2).Position.Z < MaxZ - 1f);
+        Assert.True(s.Human(3).Position.X < MaxX - 1f);
+    }
+
+    [Theory]
+    [InlineData(0f, 28.5f, 0f)]
+    [InlineData(0f, -10.5f, 180f)]
+    [InlineData(20f, 28.5f, 0f)]
+    public void A_shot_from_against_a_barrier_comes_back_into_the_court(float x, float z, float yaw)
+    {
+        using var s = new MatchScene().HoldComputer().UntilPlay();
+        Assert.True(s.Host.RunUntil(() => s.Ball.Have_Ball_Player, 1f));
+        SceneObject carrier = s.Human(s.Ball.NumberPLayer);
+        carrier.Transform.Rotation = VectorMath.Euler(0f, yaw, 0f);
+        MatchScene.Place(carrier, x, z);
+        s.Frames(2);
+        Assert.True(Outside(s.Ball.Transform.Position), "the carried ball reaches into the barrier");
+        s.Pc.Shoot();
+        int outside = 0;
+        for (int i = 0; i < 180; i++)
+        {
+            s.Host.Frame();
+            if (Outside(s.Ball.Transform.Position)) outside++;
+        }
+        Assert.InRange(outside, 0, 20);
+        Assert.False(Outside(s.Ball.Transform.Position));
+    }
+
+    [Fact]
+    public void A_loose_ball_left_beyond_a_barrier_is_knocked_back_in_at_once()
+    {
+        using var s = new MatchScene().HoldComputer().UntilPlay();
+        Assert.True(s.Host.RunUntil(() => s.Ball.Have_Ball_Player, 1f));
+        s.Ball.Rest_Ball();
+        s.Ball.Body.Constraints = Constraints.None;
+        s.Ball.Transform.Position = new Vector3(10f, 0.5f, 34f);
+        s.Ball.Body.Velocity = new Vector3(0f, 0f, 10f);
+        Assert.True(s.Host.RunUntil(() => !Outside(s.Ball.Transform.Position), 1f), "the ball stayed out");
+        Assert.True(s.Ball.Body.Velocity.Z < 0f);
+    }
+}
