@@ -3,6 +3,7 @@ using FutsalLima.Game;
 using FutsalLima.Game.match;
 using FutsalLima.Platform.Host;
 using FutsalLima.Platform.Services;
+using FutsalLima.Tests.Game;
 
 namespace FutsalLima.Bench;
 
@@ -29,7 +30,7 @@ public class WholeMatch
     public int PlayMatch()
     {
         GameHost host = FutsalGame.CreateHost(RuntimeServices.Create(_data, seed: 7, echoLog: false));
-        host.Boot(FutsalGame.FirstScene);
+        FriendlyStart.Boot(host);
         Manager m = host.Component<Manager>();
         while (!m.Stop_Match)
         {

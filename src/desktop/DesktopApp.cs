@@ -11,7 +11,8 @@ namespace FutsalLima.Desktop;
 
 /// <summary>
 /// The game in a window: the headless host with raylib's picture, sound and devices plugged
-/// in, one frame per displayed frame until the window closes.
+/// in, the game's frame steps at a fixed 60 per second of real time, whatever the
+/// display does, until the window closes.
 /// </summary>
 public static class DesktopApp
 {
@@ -72,7 +73,9 @@ public static class DesktopApp
         // Measured only when asked for: a benchmark.
         FrameTimings? timings = options.Uncapped ? new FrameTimings() : null;
         double started = Raylib.GetTime();
-        while (!window.ShouldClose)
+        double lastPicture = started;
+        // The window's close button, or the game's own "Keluar".
+        while (!window.ShouldClose && !host.CloseRequested)
         {
             timings?.BeginFrame();
             // Zero is raylib's "no limit".
@@ -80,8 +83,10 @@ public static class DesktopApp
             devices.Read(host.Input);
             window.HandleFullscreenKey(host.Input);
             host.Runtime.Ui.WindowSize = window.Size;
-            host.Frame(Raylib.GetFrameTime());
-            audio.Update();
+            // The match steps at its own fixed rate; the picture shows the latest state.
+            double now = Raylib.GetTime();
+            host.Advance(now - lastPicture);
+            lastPicture = now;
             timings?.GameDone();
 
             bool last = options.RunSeconds is { } seconds && Raylib.GetTime() - started >= seconds;

@@ -8,12 +8,15 @@ namespace FutsalLima.Game;
 /// <summary>The game as the hosts see it: its scenes, and the one it opens with.</summary>
 public static class FutsalGame
 {
-    /// <summary>Until the front end exists the game opens straight on a match.</summary>
-    public const string FirstScene = "main";
+    /// <summary>The main menu: the game opens on it and comes back to it.</summary>
+    public const string FirstScene = "menu";
 
     public static void Register(Runtime runtime)
     {
         runtime.Texts.AddAssembly(typeof(FutsalGame).Assembly);
+        runtime.RegisterScene("menu", MenuScene.Build);
+        runtime.RegisterScene("pilihlapangan", ArenaScene.Build);
+        runtime.RegisterScene("formasipemain", LineupScene.Build);
         runtime.RegisterScene("main", MainScene.Build);
         runtime.RegisterScene("roomturnamen", TournamentScene.Build);
     }

@@ -10,10 +10,14 @@ public class SoundTests
         ["Peluit"] = () => GameSounds.Peluit,
         ["PeluitBerakhir"] = () => GameSounds.PeluitBerakhir,
         ["SorakMulai"] = () => GameSounds.SorakMulai,
+        ["RiuhPenonton"] = () => GameSounds.RiuhPenonton,
+        ["SeruanPenonton"] = () => GameSounds.SeruanPenonton,
         ["Teriak2"] = () => GameSounds.Teriak2,
         ["ChantVip"] = () => GameSounds.ChantVip,
         ["GoalIndonesia1"] = () => GameSounds.GoalIndonesia1,
         ["GoalIndonesia2"] = () => GameSounds.GoalIndonesia2,
+        ["SorakTembakan"] = () => GameSounds.SorakTembakan,
+        ["SorakTangkapan"] = () => GameSounds.SorakTangkapan,
         ["SorakBerakhir"] = () => GameSounds.SorakBerakhir,
         ["MusikPertandingan"] = () => GameSounds.MusikPertandingan,
         ["MusikMenu"] = () => GameSounds.MusikMenu,
@@ -28,10 +32,14 @@ public class SoundTests
         ["Peluit"] = Whistles.Peluit,
         ["PeluitBerakhir"] = Whistles.PeluitBerakhir,
         ["SorakMulai"] = CrowdCheers.SorakMulai,
+        ["RiuhPenonton"] = CrowdBeds.Riuh,
+        ["SeruanPenonton"] = CrowdBeds.Seruan,
         ["Teriak2"] = CrowdChants.Teriak2,
         ["ChantVip"] = CrowdChants.ChantVip,
         ["GoalIndonesia1"] = GoalChants.GoalIndonesia1,
         ["GoalIndonesia2"] = GoalChants.GoalIndonesia2,
+        ["SorakTembakan"] = CrowdSwells.Tembakan,
+        ["SorakTangkapan"] = CrowdSwells.Tangkapan,
         ["SorakBerakhir"] = CrowdCheers.SorakBerakhir,
         ["MusikPertandingan"] = MatchMusic.Create,
         ["MusikMenu"] = MenuMusic.Create,
@@ -43,13 +51,17 @@ public class SoundTests
     [Theory]
     [InlineData("Peluit", 0.6, 0.9)]
     [InlineData("PeluitBerakhir", 1.9, 2.6)]
-    [InlineData("SorakMulai", 3.5, 4.5)]
-    [InlineData("Teriak2", 7.5, 8.5)]
-    [InlineData("ChantVip", 7.5, 8.5)]
+    [InlineData("SorakMulai", 12.0, 15.0)]
+    [InlineData("RiuhPenonton", 12.5, 13.5)]
+    [InlineData("SeruanPenonton", 22.5, 23.5)]
+    [InlineData("Teriak2", 15.5, 16.5)]
+    [InlineData("ChantVip", 15.5, 16.5)]
     [InlineData("GoalIndonesia1", 4.5, 6.0)]
     [InlineData("GoalIndonesia2", 4.5, 6.0)]
-    [InlineData("SorakBerakhir", 7.5, 8.5)]
-    [InlineData("MusikPertandingan", 15.0, 17.0)]
+    [InlineData("SorakTembakan", 2.0, 3.0)]
+    [InlineData("SorakTangkapan", 2.5, 3.5)]
+    [InlineData("SorakBerakhir", 15.5, 16.5)]
+    [InlineData("MusikPertandingan", 31.0, 33.0)]
     [InlineData("MusikMenu", 15.0, 17.0)]
     [InlineData("Tendang", 0.1, 0.2)]
     [InlineData("Benturan", 0.2, 0.3)]
@@ -66,6 +78,8 @@ public class SoundTests
     }
 
     [Theory]
+    [InlineData("RiuhPenonton")]
+    [InlineData("SeruanPenonton")]
     [InlineData("Teriak2")]
     [InlineData("ChantVip")]
     [InlineData("SorakBerakhir")]
@@ -80,6 +94,29 @@ public class SoundTests
         float typical = steps[(int)(steps.Length * 0.99)];
 
         Assert.True(MathF.Abs(s[0] - s[^1]) <= typical, $"the seam jumps by {MathF.Abs(s[0] - s[^1])}, against {typical}");
+    }
+
+    [Theory]
+    [InlineData("Teriak2")]
+    [InlineData("ChantVip")]
+    [InlineData("SorakBerakhir")]
+    public void A_crowd_and_its_beds_never_come_round_together_within_a_match(string name)
+    {
+        AudioClip crowd = Shared[name]();
+        AudioClip[] loops = crowd.Layers.Prepend(crowd).ToArray();
+
+        Assert.True(crowd.Layers.Count >= 2, "a single loop repeats itself");
+        Assert.All(loops, loop => Assert.Equal(crowd.SampleRate, loop.SampleRate));
+        long together = loops.Select(loop => (long)loop.Samples.Length).Aggregate(LeastCommonMultiple);
+        // A match with its breaks and goals runs well under ten minutes.
+        Assert.True(together / crowd.SampleRate > 600, $"the loops line up again after {together / crowd.SampleRate} s");
+    }
+
+    private static long LeastCommonMultiple(long a, long b)
+    {
+        long x = a, y = b;
+        while (y != 0) (x, y) = (y, x % y);
+        return a / x * b;
     }
 
     [Fact]

@@ -81,7 +81,28 @@ public sealed class SceneViewTest : IDisposable
         Assert.Equal(seen, frustum.Sees(new Vector3(x, y, z), radius));
     }
 
-    private SceneView ViewFrom(Vector3 position, float yaw, float lensShiftY = 0f)
+    [Theory]
+    [InlineData(-25f, 0f, 0f, 1280f, 720f)]
+    [InlineData(45f, 180f, -0.3f, 800f, 600f)]
+    [InlineData(-25f, 0f, -0.3f, 2560f, 1080f)]
+    public void TheGameFindsAPointOnScreenWhereTheRendererDrawsIt(float cameraZ, float yaw, float lensShiftY, float width, float height)
+    {
+        var window = new Vector2(width, height);
+        Camera camera = CameraAt(new Vector3(-5f, 30f, cameraZ), yaw, lensShiftY);
+        SceneView view = SceneView.Of(camera, window);
+        foreach (Vector3 point in new[] { CentreSpot, new Vector3(20f, 0f, 25f), new Vector3(-30f, 2f, -5f) })
+        {
+            Assert.True(view.TryProject(point, out Vector2 drawn));
+            Assert.True(CameraProjection.TryWorldToWindow(camera, point, window, out Vector2 found));
+            Assert.Equal(drawn.X, found.X, 0.05f);
+            Assert.Equal(drawn.Y, found.Y, 0.05f);
+        }
+        Assert.False(CameraProjection.TryWorldToWindow(camera, camera.Transform.Position - Vector3.Transform(Vector3.UnitZ, camera.Transform.Rotation), window, out _));
+    }
+
+    private SceneView ViewFrom(Vector3 position, float yaw, float lensShiftY = 0f) => SceneView.Of(CameraAt(position, yaw, lensShiftY), Window);
+
+    private Camera CameraAt(Vector3 position, float yaw, float lensShiftY)
     {
         var runtime = new Runtime(RuntimeServices.Create(_data, seed: 1, echoLog: false));
         Camera camera = runtime.CreateObject("camera").AddComponent<Camera>();
@@ -89,6 +110,6 @@ public sealed class SceneViewTest : IDisposable
         camera.LensShiftY = lensShiftY;
         camera.Transform.LocalPosition = position;
         camera.Transform.LocalRotation = VectorMath.Euler(40f, yaw, 0f);
-        return SceneView.Of(camera, Window);
+        return camera;
     }
 }

@@ -8,20 +8,7 @@ namespace FutsalLima.Tests.Game;
 /// <summary>The computer side's active player against a human carrier, and with the ball near the goal.</summary>
 public class ComputerCarrierTests
 {
-    /// <summary>The computer controller plays; every other player stands where the test puts him.</summary>
-    private static MatchScene ControllerOnly(int seed = 3, int level = 0)
-    {
-        var s = new MatchScene(seed, services => services.Prefs.SetInt("hitunglevel", level)).UntilPlay();
-        Assert.True(s.Host.RunUntil(() => s.Ball.Have_Ball_Player && !s.Cc.galabakau, 3f));
-        foreach (Computer c in s.M.komputergoal) c.Enabled = false;
-        foreach (var h in s.M.playergoal) h.Enabled = false;
-        for (int i = 0; i < 4; i++)
-        {
-            MatchScene.Place(s.Human(i), 20f, -5f + 3f * i);
-            MatchScene.Place(s.Computer(i), 0f, -5f + 3f * i);
-        }
-        return s;
-    }
+    private static MatchScene ControllerOnly() => MatchSetups.ControllerOnly();
 
     [Fact]
     public void A_computer_player_who_chases_after_shadowing_runs_forwards()

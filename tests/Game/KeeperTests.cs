@@ -152,7 +152,9 @@ public class KeeperTests
             shooter.Transform.LookAt(new Vector3(-40.9f, shooter.Position.Y, kz));
             s.Frames(2);
             if (s.Ball.dapatkiper) continue;
-            Assert.Equal(0, s.HumanKeeper.Number_Parad);
+            GoalPlayer k = s.HumanKeeper;
+            Assert.True(k.anim.Clip == k.ball_right_down || k.anim.Clip == k.ball_left_down, "he dived");
+            Assert.Equal(0, k.Number_Parad);
             return;
         }
         Assert.Fail("no seed gave a parry");

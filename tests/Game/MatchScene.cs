@@ -5,6 +5,7 @@ using FutsalLima.Game.computer;
 using FutsalLima.Game.human;
 using FutsalLima.Game.keeper;
 using FutsalLima.Game.match;
+using FutsalLima.Platform.Audio;
 using FutsalLima.Platform.Host;
 using FutsalLima.Platform.Objects;
 using FutsalLima.Platform.Services;
@@ -16,13 +17,13 @@ internal sealed class MatchScene : IDisposable
 {
     private readonly string _data;
 
-    public MatchScene(int seed = 1, Action<RuntimeServices>? before = null)
+    public MatchScene(int seed = 1, Action<RuntimeServices>? before = null, IAudioBackend? audio = null)
     {
         _data = Path.Combine(Path.GetTempPath(), "futsal-lima-test-" + Guid.NewGuid().ToString("N"));
-        RuntimeServices services = RuntimeServices.Create(_data, seed, echoLog: false);
+        RuntimeServices services = RuntimeServices.Create(_data, seed, audio, echoLog: false);
         before?.Invoke(services);
         Host = FutsalGame.CreateHost(services);
-        Host.Boot(FutsalGame.FirstScene);
+        FriendlyStart.Boot(Host);
         M = Host.Component<Manager>();
         Ball = Host.Component<Ball>();
         Pc = Host.Component<PlayerController>();

@@ -114,8 +114,10 @@ public class PlayControlsTests
         // The carrier runs the ball into the net himself.
         s.M.AddGoal_Team1();
         Assert.True(s.Ball.Have_Ball_Player);
-        Assert.True(s.Host.PressButton("tomboltembak"));
-        Assert.True(s.Host.PressButton("tombolumpan"));
+        // The buttons leave the screen to the goal camera; what they are bound to does nothing either.
+        scrtombol buttons = s.Host.Component<scrtombol>();
+        buttons.tomboltembak.Click();
+        buttons.tombolumpan.Click();
         s.Host.TapKey(Key.K);
         s.Host.Frame();
         Assert.Equal(0, s.Pc.Number_Shoot);

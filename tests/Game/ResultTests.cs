@@ -7,7 +7,12 @@ namespace FutsalLima.Tests.Game;
 
 public class ResultTests
 {
-    private static int Pref(MatchScene s, string key) => s.Host.Runtime.Prefs.HasKey(key) ? s.Host.Runtime.Prefs.GetInt(key) : 0;
+    /// <summary>A stored counter as a new start of the game would read it from disk.</summary>
+    private static int OnDisk(MatchScene s, string key)
+    {
+        var prefs = FutsalLima.Platform.Services.RuntimeServices.Create(s.Host.DataDirectory, 1, echoLog: false).Prefs;
+        return prefs.HasKey(key) ? prefs.GetInt(key) : 0;
+    }
 
     private static bool ResultShown(MatchScene s) => s.M.buttonkembali.ActiveSelf || s.M.buttonkembaliturnamen.ActiveSelf;
 
@@ -52,9 +57,9 @@ public class ResultTests
 
         s.Host.TapKey(Key.Enter);
         s.Host.Frame();
-        Assert.Equal(played, Pref(s, "banyakmain"));
-        Assert.Equal(rewardsPlayed, Pref(s, "jumlahmain"));
-        Assert.Equal(rewardsWon, Pref(s, "jumlahmenang"));
+        Assert.Equal(played, OnDisk(s, "banyakmain"));
+        Assert.Equal(rewardsPlayed, OnDisk(s, "jumlahmain"));
+        Assert.Equal(rewardsWon, OnDisk(s, "jumlahmenang"));
         if (onToTournament)
         {
             Assert.Equal(human, s.M.kontrol.scoreplayer);

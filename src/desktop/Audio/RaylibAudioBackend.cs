@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using FutsalLima.Desktop.Window;
 using FutsalLima.Platform.Audio;
 using FutsalLima.Platform.Services;
 using Raylib_cs;
@@ -5,128 +8,83 @@ using Raylib_cs;
 namespace FutsalLima.Desktop.Audio;
 
 /// <summary>
-/// The game's sources sounding through raylib. Without a sound device everything stays
-/// silent and nothing fails: the sources keep their own state either way.
+/// The game's mixer heard through raylib: one stream that the sound device's thread fills
+/// from the mixer. Without a sound device everything stays silent, nothing fails, and the
+/// terminal hears nothing of it: one line in the log file says so.
 /// </summary>
-public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
+public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
 {
+    // The device's thread calls a plain function; this is the mixer it pulls from.
+    private static Mixer? _heard;
+
+    private readonly Mixer _mixer = new();
     private readonly bool _ready;
-    private readonly Dictionary<AudioClip, ClipSound> _clips = new();
-    private readonly Dictionary<AudioSource, SourceVoice> _voices = new();
-    private readonly List<LoopStream> _streaming = new();
+    private readonly AudioStream _stream;
 
     public RaylibAudioBackend(DebugLog log)
     {
-        Raylib.InitAudioDevice();
-        _ready = Raylib.IsAudioDeviceReady();
-        if (!_ready) log.Write("sound: no audio device, the game plays silently");
-    }
-
-    public void Play(AudioSource source, AudioClip clip, bool loop, float volume)
-    {
-        if (!_ready) return;
-        SourceVoice voice = VoiceOf(source);
-        StopStreaming(voice);
-        if (loop) _streaming.Add(voice.PlayLooping(SoundOf(clip), volume, 0f));
-        else voice.PlayOnce(SoundOf(clip), volume);
-    }
-
-    public void PlayOneShot(AudioSource source, AudioClip clip, float volume)
-    {
-        if (!_ready) return;
-        SoundOf(clip).PlayOneShot(source, volume);
-    }
-
-    public void Stop(AudioSource source)
-    {
-        if (!_ready) return;
-        bool gone = source.SceneObject.IsDestroyed;
-        foreach (ClipSound clip in _clips.Values) clip.StopOneShots(source, gone);
-        if (!_voices.TryGetValue(source, out SourceVoice? voice)) return;
-        StopStreaming(voice);
-        voice.Stop();
-        if (!gone) return;
-        voice.Dispose();
-        _voices.Remove(source);
-    }
-
-    public void SetVolume(AudioSource source, float volume)
-    {
-        if (_ready && _voices.TryGetValue(source, out SourceVoice? voice)) voice.SetVolume(volume);
-    }
-
-    /// <summary>
-    /// As the source counts it: looping switched on goes on from where the single pass is (or
-    /// would be) now; switched off during the first pass, the clip ends with that pass, and
-    /// later it ends at once.
-    /// </summary>
-    public void SetLoop(AudioSource source, bool loop)
-    {
-        if (!_ready || !_voices.TryGetValue(source, out SourceVoice? voice) || voice.Clip is not { } clip) return;
-        double elapsed = Raylib.GetTime() - voice.StartedAt;
-        if (voice.Loop is { IsPlaying: true } playing)
+        _ready = OpenDevice();
+        if (!_ready)
         {
-            if (loop || elapsed < clip.Length)
-            {
-                playing.SetLooping(loop);
-                return;
-            }
-            StopStreaming(voice);
-            voice.Stop();
+            log.Note("sound: no audio device, the game plays silently");
             return;
         }
-        if (loop) _streaming.Add(voice.PlayLooping(SoundOf(clip), voice.Volume, (float)(elapsed % clip.Length)));
+        _stream = Raylib.LoadAudioStream(Mixer.SampleRate, 32, 1);
+        _heard = _mixer;
+        Raylib.SetAudioStreamCallback(_stream, &Pull);
+        Raylib.PlayAudioStream(_stream);
     }
 
-    public void SetGlobalVolume(float volume)
-    {
-        if (_ready) Raylib.SetMasterVolume(volume);
-    }
+    public void Play(AudioSource source, AudioClip clip, bool loop, float volume) => _mixer.Play(source, clip, loop, volume);
 
-    /// <summary>Feeds the looping streams; the main loop calls it once a frame.</summary>
-    public void Update()
-    {
-        for (int i = _streaming.Count - 1; i >= 0; i--)
-        {
-            LoopStream stream = _streaming[i];
-            stream.Update();
-            if (!stream.IsPlaying) _streaming.RemoveAt(i);
-        }
-    }
+    public void PlayOneShot(AudioSource source, AudioClip clip, float volume) => _mixer.PlayOneShot(source, clip, volume);
+
+    public void Stop(AudioSource source) => _mixer.Stop(source);
+
+    public void SetVolume(AudioSource source, float volume) => _mixer.SetVolume(source, volume);
+
+    public void SetLoop(AudioSource source, bool loop) => _mixer.SetLoop(source, loop);
+
+    public void SetGlobalVolume(float volume) => _mixer.SetGlobalVolume(volume);
 
     public void Dispose()
     {
         if (!_ready) return;
-        _streaming.Clear();
-        foreach (SourceVoice voice in _voices.Values) voice.Dispose();
-        foreach (ClipSound clip in _clips.Values) clip.Dispose();
-        _voices.Clear();
-        _clips.Clear();
+        Raylib.StopAudioStream(_stream);
+        Raylib.UnloadAudioStream(_stream);
+        _heard = null;
         Raylib.CloseAudioDevice();
     }
 
-    private SourceVoice VoiceOf(AudioSource source)
+    /// <summary>Starts the device with the native libraries' complaints, and raylib's, kept off the terminal.</summary>
+    private static bool OpenDevice()
     {
-        if (!_voices.TryGetValue(source, out SourceVoice? voice))
+        DebugLog? sink = RaylibLog.Sink;
+        RaylibLog.Sink = null;
+        try
         {
-            voice = new SourceVoice();
-            _voices[source] = voice;
+            using (QuietStandardError.Begin()) Raylib.InitAudioDevice();
+            return Raylib.IsAudioDeviceReady();
         }
-        return voice;
+        finally
+        {
+            RaylibLog.Sink = sink;
+        }
     }
 
-    private ClipSound SoundOf(AudioClip clip)
+    [UnmanagedCallersOnly(CallConvs = new[] { typeof(CallConvCdecl) })]
+    private static void Pull(void* buffer, uint frames)
     {
-        if (!_clips.TryGetValue(clip, out ClipSound? sound))
+        var output = new Span<float>(buffer, (int)frames);
+        // An exception must never cross back into native code.
+        try
         {
-            sound = new ClipSound(clip);
-            _clips[clip] = sound;
+            if (_heard is { } mixer) mixer.Render(output);
+            else output.Clear();
         }
-        return sound;
-    }
-
-    private void StopStreaming(SourceVoice voice)
-    {
-        if (voice.Loop is { } loop) _streaming.Remove(loop);
+        catch (Exception)
+        {
+            output.Clear();
+        }
     }
 }

@@ -2,22 +2,28 @@ using System.Numerics;
 using FutsalLima.Platform.Input;
 using FutsalLima.Platform.UI;
 using Raylib_cs;
+using MouseButton = FutsalLima.Platform.Input.MouseButton;
+using RaylibMouse = Raylib_cs.MouseButton;
 
 namespace FutsalLima.Desktop.Devices;
 
 /// <summary>
 /// Reads the mouse, touch points, keyboard and the first gamepad into the game's input
 /// before each frame: pointers as press, drag and release events in window pixels (the
-/// mouse is pointer 0, fingers 1 and up), keys held, and the direction pushed.
+/// mouse is pointer 0, fingers 1 and up), every mouse press and release since the last
+/// frame in order where the X server tells them, the wheel, keys held, and the direction pushed.
 /// </summary>
 internal sealed class DesktopInput
 {
     private const int Gamepad = 0;
     private const int MaxTouches = 8;
+    private const int XLeft = 1, XMiddle = 2, XRight = 3;
 
     private readonly KeyboardKey[] _keyboard;
     private readonly GamepadButton[][] _padButtons;
-    private bool _mouseHeld;
+    private readonly X11ButtonEvents? _buttonEvents = X11ButtonEvents.Shared;
+    private readonly ButtonChange[] _changes = new ButtonChange[64];
+    private readonly bool[] _mouseHeld = new bool[XRight + 1];
     private Vector2 _mouseAt;
     private readonly int[] _touchIds = new int[MaxTouches];
     private readonly Vector2[] _touchAt = new Vector2[MaxTouches];
@@ -26,6 +32,8 @@ internal sealed class DesktopInput
 
     public DesktopInput()
     {
+        // Clicks from before this window opened are not its own.
+        _buttonEvents?.Read(_changes);
         _keyboard = Array.ConvertAll(KeyMap.GameKeys, KeyMap.KeyboardKeyFor);
         _padButtons = Array.ConvertAll(KeyMap.GameKeys, KeyMap.PadButtonsFor);
     }
@@ -74,13 +82,54 @@ internal sealed class DesktopInput
 
     private void ReadMouse(InputState input)
     {
-        bool held = Raylib.IsMouseButtonDown(MouseButton.Left);
         Vector2 at = Raylib.GetMousePosition();
-        if (held && !_mouseHeld) input.AddPointer(PointerPhase.Down, new PointerEvent(0, at));
-        else if (held && at != _mouseAt) input.AddPointer(PointerPhase.Drag, new PointerEvent(0, at));
-        else if (!held && _mouseHeld) input.AddPointer(PointerPhase.Up, new PointerEvent(0, at));
-        _mouseHeld = held;
+        input.MovePointer(at, Raylib.IsCursorOnScreen());
+        if (_mouseHeld[XLeft] && at != _mouseAt) input.AddPointer(PointerPhase.Drag, new PointerEvent(InputState.MousePointer, at));
         _mouseAt = at;
+        if (_buttonEvents != null)
+        {
+            int count = _buttonEvents.Read(_changes);
+            // The X server reports the buttons of every window: a press counts when it is on ours.
+            bool ours = Raylib.IsCursorOnScreen();
+            for (int i = 0; i < count; i++)
+            {
+                (int button, bool down) = _changes[i];
+                if (button <= XRight && (ours || !down)) Change(input, button, down, at);
+            }
+        }
+        else
+        {
+            Sample(input, XLeft, RaylibMouse.Left, at);
+            Sample(input, XMiddle, RaylibMouse.Middle, at);
+            Sample(input, XRight, RaylibMouse.Right, at);
+        }
+        input.TurnWheel((int)MathF.Round(Raylib.GetMouseWheelMove()));
+    }
+
+    private void Sample(InputState input, int button, RaylibMouse raylibButton, Vector2 at)
+    {
+        bool held = Raylib.IsMouseButtonDown(raylibButton);
+        if (held != _mouseHeld[button]) Change(input, button, held, at);
+    }
+
+    private void Change(InputState input, int button, bool down, Vector2 at)
+    {
+        // A release is ours only after a press that was.
+        if (down == _mouseHeld[button]) return;
+        _mouseHeld[button] = down;
+        switch (button)
+        {
+            case XLeft:
+                input.AddPointer(down ? PointerPhase.Down : PointerPhase.Up, new PointerEvent(InputState.MousePointer, at));
+                input.SetMouseButton(MouseButton.Left, down);
+                break;
+            case XMiddle:
+                input.SetMouseButton(MouseButton.Middle, down);
+                break;
+            case XRight:
+                input.SetMouseButton(MouseButton.Right, down);
+                break;
+        }
     }
 
     // A finger keeps its slot, and so its pointer id, from press to release.

@@ -28,12 +28,14 @@ internal static class KeyMap
         Key.A => KeyboardKey.A,
         Key.S => KeyboardKey.S,
         Key.D => KeyboardKey.D,
+        Key.Tab => KeyboardKey.Tab,
         _ => throw new ArgumentOutOfRangeException(nameof(key), key, "No keyboard key for this game key."),
     };
 
     /// <summary>
     /// The gamepad's buttons that act as a game key: A passes (Space), B or X shoots (K), the
-    /// right shoulder or trigger chases while held (L), Start pauses (Escape).
+    /// right shoulder or trigger chases while held (L), Start pauses (Escape). The d-pad is the
+    /// arrow keys: it steps the menus' focus, and on the court it steers as they do.
     /// </summary>
     public static GamepadButton[] PadButtonsFor(Key key) => key switch
     {
@@ -41,6 +43,10 @@ internal static class KeyMap
         Key.K => [GamepadButton.RightFaceRight, GamepadButton.RightFaceLeft],
         Key.L => [GamepadButton.RightTrigger1, GamepadButton.RightTrigger2],
         Key.Escape => [GamepadButton.MiddleRight],
+        Key.Up => [GamepadButton.LeftFaceUp],
+        Key.Down => [GamepadButton.LeftFaceDown],
+        Key.Left => [GamepadButton.LeftFaceLeft],
+        Key.Right => [GamepadButton.LeftFaceRight],
         _ => [],
     };
 }

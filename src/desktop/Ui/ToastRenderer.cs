@@ -34,7 +34,7 @@ internal sealed class ToastRenderer
         Vector2 extent = _painter.Measure(text, FontSize, size);
         var padding = new Vector2(size * 0.9f, size * 0.45f);
         Vector2 pill = extent + padding * 2f;
-        Vector2 bottom = ui.CanvasToScreen(new Vector2(UiSystem.CanvasSize.X * 0.5f, UiSystem.CanvasSize.Y - BottomMargin));
+        Vector2 bottom = ui.CanvasToScreen(new Vector2(ui.Extent.X * 0.5f, ui.Extent.Y - BottomMargin));
         var rect = new Rectangle(bottom.X - pill.X * 0.5f, bottom.Y - pill.Y, pill.X, pill.Y);
         _shapes.Pill(rect, Colors.ToRaylib(new Platform.Rendering.Color(0.06f, 0.08f, 0.12f, 0.82f * fade)));
         _painter.Draw(text, FontSize, size, new Vector2(rect.X, rect.Y) + padding, Vector2.One, Colors.ToRaylib(Platform.Rendering.Color.White.WithAlpha(fade)));

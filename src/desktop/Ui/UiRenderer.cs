@@ -49,9 +49,9 @@ internal sealed class UiRenderer
     {
         Rectangle rect = ScreenRect(image, ui);
         if (rect.Width <= 0f || rect.Height <= 0f) return;
-        Platform.Rendering.Color tint = image.Tint;
-        if (image.SceneObject.GetComponent<Button>() is { IsPressed: true })
-            tint = tint with { R = tint.R * PressedShade, G = tint.G * PressedShade, B = tint.B * PressedShade };
+        float opacity = image.DrawnOpacity;
+        Button? button = image.SceneObject.GetComponent<Button>();
+        Platform.Rendering.Color tint = FocusLook.Tint(image.Tint.WithAlpha(image.Tint.A * opacity), button, ui.Focus, PressedShade);
         Vector2 widgetScale = image.Scale;
         // Corners and outlines shrink and grow with the widget, as its picture does.
         float scale = ui.CanvasScale * MathF.Min(MathF.Abs(widgetScale.X), MathF.Abs(widgetScale.Y));
@@ -76,16 +76,19 @@ internal sealed class UiRenderer
                 _shapes.RoundedRect(rect, image.CornerRadius * scale, colour);
             }
         }
+        if (button != null && button == ui.Focus.Focused && ui.Focus.FocusFromKeys)
+            FocusLook.Ring(_shapes, rect, image.Circle, image.CornerRadius * scale, ui.CanvasScale);
         if (image.Outline.A <= 0f) return;
         float width = MathF.Max(1f, OutlineWidth * scale);
-        Raylib_cs.Color outline = Colors.ToRaylib(image.Outline);
+        Raylib_cs.Color outline = Colors.ToRaylib(image.Outline.WithAlpha(image.Outline.A * opacity));
         if (image.Circle) _shapes.Ring(centre, radius, width, outline);
         else _shapes.RoundedOutline(rect, image.CornerRadius * scale, width, outline);
     }
 
     private void DrawText(Text text, UiSystem ui)
     {
-        if (text.Color.A <= 0f) return;
+        Platform.Rendering.Color color = text.Color.WithAlpha(text.Color.A * text.DrawnOpacity);
+        if (color.A <= 0f) return;
         EncodedText encoded = _texts.For(text.Content);
         if (encoded.IsEmpty) return;
         // Text is sized by its scale but never mirrored.
@@ -101,7 +104,7 @@ internal sealed class UiRenderer
             _ => rect.X + (rect.Width - extent.X) * 0.5f,
         };
         var topLeft = new Vector2(x, rect.Y + (rect.Height - extent.Y) * 0.5f);
-        Raylib_cs.Color colour = Colors.ToRaylib(text.Color);
+        Raylib_cs.Color colour = Colors.ToRaylib(color);
         if (text.Shadow) _painter.DrawWithShadow(encoded, text.FontSize, size, topLeft, scale, colour);
         else _painter.Draw(encoded, text.FontSize, size, topLeft, scale, colour);
     }

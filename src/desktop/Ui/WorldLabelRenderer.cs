@@ -43,7 +43,8 @@ internal sealed class WorldLabelRenderer
         Vector2 padding = new Vector2(size * 0.5f, size * 0.15f) * scale;
         Vector2 pill = extent + padding * 2f;
         // On whole pixels, so the pill's edge and the letters stay sharp as the label glides.
-        var rect = new Rectangle(MathF.Round(point.X - pill.X * 0.5f), MathF.Round(point.Y - pill.Y), pill.X, pill.Y);
+        float top = MathF.Max(point.Y - pill.Y, ui.CanvasToScreen(new Vector2(0f, ui.WorldLabelTop)).Y);
+        var rect = new Rectangle(MathF.Round(point.X - pill.X * 0.5f), MathF.Round(top), pill.X, pill.Y);
         if (label.Background.A > 0f) _shapes.Pill(rect, Colors.ToRaylib(label.Background));
         _painter.Draw(text, label.FontSize, size, new Vector2(rect.X, rect.Y) + padding, scale, Colors.ToRaylib(label.Color));
     }

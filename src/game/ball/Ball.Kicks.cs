@@ -48,6 +48,7 @@ public sealed partial class Ball
         _leavingFeet = true;
         PlayerContrl.Get_Near_Player_To_Ball(Transform);
         Pass_Shoot.Play();
+        penonton?.Shot(Transform.Position, d);
     }
 
     /// <summary>A clearance: 1 and 2 from a goalkeeper to a team-mate, 3 to 6 off a barrier.</summary>

@@ -43,6 +43,7 @@ public sealed partial class Ball : Component
     private Vector3 _struckAt;
     private double _struckTime;
     private bool _leavingFeet;
+    public CrowdReactions? penonton;
 
     /// <summary>A pass is in flight; for tests and the HUD.</summary>
     public bool PassInFlight => Pass;
@@ -157,6 +158,7 @@ public sealed partial class Ball : Component
         int r = Runtime.Random.Range(0, 3);
         kontrolkiper = keeper.GetComponent<GoalPlayer>();
         if (kontrolkiper == null) return;
+        penonton?.Save();
         if (r == 0)
         {
             // Caught: a pass still flying would carry the ball on out of his gloves.

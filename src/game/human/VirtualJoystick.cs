@@ -8,8 +8,9 @@ namespace FutsalLima.Game.human;
 /// <summary>
 /// The on-screen stick. A touch anywhere off its centre gives a full-strength direction (the
 /// factor 50), and the knob jumps 0.4 of the base's size that way. Keys and a gamepad push it
-/// as if it were touched in their direction. A stick that was hidden (a pause, half time) lost
-/// whatever held it, since a release then never reaches it: it comes back at rest.
+/// as if it were touched in their direction, and so does the mouse running the player. A stick
+/// that was hidden (a pause, half time) lost whatever held it, since a release then never
+/// reaches it: it comes back at rest.
 /// </summary>
 public sealed class VirtualJoystick : Component, IPointerHandler
 {
@@ -25,6 +26,9 @@ public sealed class VirtualJoystick : Component, IPointerHandler
 
     /// <summary>At rest from the first step after it was hidden, before its own frame step can tell.</summary>
     public Vector3 InputVector => WasHidden ? Vector3.Zero : _inputVector;
+
+    /// <summary>Direction the mouse runs the player in (x right, y up); zero when it does not.</summary>
+    public Vector2 PointerPush { get; set; }
 
     public float Horizontal() => InputVector.X != 0f ? InputVector.X : Runtime.Input.GetAxis("Horizontal");
 
@@ -60,6 +64,7 @@ public sealed class VirtualJoystick : Component, IPointerHandler
         _lastShownFrame = Time.FrameCount;
         if (_touched) return;
         Vector2 push = Runtime.Input.StickPush;
+        if (push == Vector2.Zero) push = PointerPush;
         if (push != Vector2.Zero)
         {
             _pushedByDevice = true;

@@ -3,7 +3,7 @@ using FutsalLima.Platform.UI;
 
 namespace FutsalLima.Game.human;
 
-/// <summary>The frame-rate readout: a smoothed frame time shown as whole frames per second.</summary>
+/// <summary>The frame-rate readout: a smoothed drawn-frame time shown as whole frames per second.</summary>
 public sealed class cekfps : Component
 {
     public Text textfps = null!;
@@ -12,8 +12,8 @@ public sealed class cekfps : Component
 
     public override void Update()
     {
-        // Real time, so the readout stays meaningful while the match is paused.
-        deltaTime += (Time.RealDeltaTime - deltaTime) * 0.1f;
+        // The pictures' own rate, in real time, so it stays meaningful while the match is paused.
+        deltaTime += (Time.DrawnFrameTime - deltaTime) * 0.1f;
         if (deltaTime <= 0f) return;
         int fps = (int)MathF.Min(MathF.Ceiling(1f / deltaTime), 9999f);
         if (fps == _shown) return;

@@ -86,6 +86,8 @@ public sealed partial class Manager
     {
         kontrolplayer.Enable_Move = true;
         sedanggoal = true;
+        // The goal camera has the screen to itself.
+        cvskontrol.SetActive(false);
         kontrolkamera.goal();
         goal.Play("goal");
         PlayerController.GetComponent<human.PlayerController>()!.is_shoot = false;
@@ -104,6 +106,7 @@ public sealed partial class Manager
         goal.Play("goalselesai");
         _restartSequence = StartSequence(mulaigol());
         PlayerController.SetActive(true);
+        cvskontrol.SetActive(true);
         Start_Game_After_Goal_Mittan();
         Set_Positon_Player_Center_Pass(team);
         kontrolmus.stopmusik1();

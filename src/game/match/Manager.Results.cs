@@ -32,7 +32,7 @@ public sealed partial class Manager
         Audio.GlobalVolume = 1f;
         buttonpause.SetActive(false);
         Time.TimeScale = 1f;
-        cvskontrol.SetActive(true);
+        cvskontrol.SetActive(!sedanggoal);
         Match_Caracteristique.SetActive(false);
     }
 
@@ -241,10 +241,6 @@ public sealed partial class Manager
         return true;
     }
 
-    /// <summary>Leaves the match for the menu or the tournament; until those exist, a new match starts.</summary>
-    private void pindahscene()
-    {
-        string next = kehome ? "menu" : "roomturnamen";
-        Runtime.LoadScene(Runtime.HasScene(next) ? next : FutsalGame.FirstScene);
-    }
+    /// <summary>Leaves the match for the menu or the tournament.</summary>
+    private void pindahscene() => Runtime.LoadScene(kehome ? "menu" : "roomturnamen");
 }

@@ -18,9 +18,16 @@ public sealed class kontrolmusik : Component
     public AudioSource musik2 = null!;
     public kontrolsemua kontrol = null!;
 
+    // The crowd's chant sinks under a goal's roar and comes back up slowly; the music, stopped
+    // for a restart, fades out quickly enough to be gone before it starts again.
+    private const float CrowdFade = 2.5f;
+    private const float MusicFade = 0.5f;
+
     public override void Start()
     {
         kontrol = kontrolsemua.FindIn(this)!;
+        musik1.Fade = MusicFade;
+        musik2.Fade = CrowdFade;
         // A VIP match keeps the louder chant the scene gave the crowd source.
         if (!kontrol.vip) musik2.Clip = teriak2;
     }

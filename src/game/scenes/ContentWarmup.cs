@@ -1,6 +1,8 @@
 using FutsalLima.Game.content.clips;
 using FutsalLima.Game.content.meshes;
 using FutsalLima.Game.content.sounds;
+using FutsalLima.Game.content.textures;
+using FutsalLima.Game.content.clubs;
 
 namespace FutsalLima.Game.scenes;
 
@@ -19,6 +21,10 @@ public static class ContentWarmup
             () => GameSounds.Teriak2, () => GameSounds.ChantVip, () => GameSounds.GoalIndonesia1,
             () => GameSounds.GoalIndonesia2, () => GameSounds.SorakBerakhir, () => GameSounds.MusikPertandingan,
             () => GameSounds.MusikMenu, () => GameSounds.Tendang, () => GameSounds.Benturan, () => GameSounds.Klik,
+            () => GameSounds.RiuhPenonton, () => GameSounds.SeruanPenonton, () => GameSounds.SorakTembakan, () => GameSounds.SorakTangkapan,
+            () => GameSounds.Hadiah,
+            // The menu opens on the first floor and shows every crest a second later.
+            () => ArenaTextures.Floors[0].Rgba, () => Clubs.Crests.Select(c => c.Rgba).ToList(),
             () => PlayerClips.All().ToList(), () => CameraClips.CameraMenang,
             () => CourtMeshes.Crowd, () => CourtMeshes.Stands, () => CourtMeshes.Floor,
         };

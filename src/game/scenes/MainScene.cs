@@ -31,7 +31,6 @@ public static class MainScene
     public static void Build(Runtime rt)
     {
         StateBuilder.Build(rt);
-        rt.CreateObject("pertandingancepat").AddComponent<pertandingancepat>();
 
         SceneObject camObj = rt.CreateObject("Main Camera");
         Camera lens = camObj.AddComponent<Camera>();
@@ -73,6 +72,8 @@ public static class MainScene
         kontrolmusik music = BuildMusic(rt);
         Manager m = rt.CreateObject("Manager").AddComponent<Manager>();
         MatchHud.Build(rt, m, pc);
+        // The arrows and Space steer and pass: the canvas's focus keys wait for a panel.
+        rt.Ui.Focus.KeysDrivePlay = true;
 
         // Wiring, as the scene file of an editor would hold it.
         cam.Ball = ball.Transform;
@@ -83,6 +84,7 @@ public static class MainScene
         ball.Manager_Game = m;
         ball.kontrolmanager = m;
         ball.PowerShoot = ShotPower;
+        ball.penonton = music.SceneObject.GetComponent<CrowdReactions>();
 
         GoalPlayer humanKeeper = WireKeeper(sides.HumanKeeper, 1, ball, sides.HumanFakeBall, ballLooks[0]);
         GoalPlayer computerKeeper = WireKeeper(sides.ComputerKeeper, 2, ball, sides.ComputerFakeBall, ballLooks[0]);
@@ -192,6 +194,10 @@ public static class MainScene
         k.musikplayshoot = Source(o, null, false);
         k.musik1 = Source(o, GameSounds.MusikPertandingan, true);
         k.musik2 = Source(o, GameSounds.ChantVip, true);
+        CrowdReactions crowd = o.AddComponent<CrowdReactions>();
+        crowd.tembakan = GameSounds.SorakTembakan;
+        crowd.tangkapan = GameSounds.SorakTangkapan;
+        crowd.suara = Source(o, null, false);
         return k;
     }
 
@@ -245,7 +251,8 @@ public static class MainScene
     private static (SceneObject, WorldLabel) NameLabel(Runtime rt, string name, SceneObject player, SceneObject camera, Color colour)
     {
         SceneObject o = rt.CreateObject(name);
-        o.Position = new Vector3(player.Position.X, 4.6f, player.Position.Z);
+        // Just over a standing player's head, so it stays close to him in the goal close-ups too.
+        o.Position = new Vector3(player.Position.X, 3.3f, player.Position.Z);
         WorldLabel label = o.AddComponent<WorldLabel>();
         label.Color = colour;
         label.FontSize = 19f;

@@ -28,12 +28,14 @@ internal static class MatchHud
         m.cvspause = Ui.Button(rt, "tombolpause", null, Ui.TopRight, Ui.TopRight, new Vector2(-24f, 18f), new Vector2(64f, 64f),
             "II", 26f, Bar, m.Pause, circle: true).SceneObject;
 
-        SceneObject fps = Ui.Panel(rt, "fps", null, Ui.BottomRight, Ui.BottomRight, new Vector2(-16f, -8f), new Vector2(90f, 22f)).SceneObject;
-        Ui.Label(rt, "fps_judul", fps, Ui.TopLeft, Ui.TopLeft, Vector2.Zero, new Vector2(40f, 22f), "FPS", 14f, Muted, TextAlign.Right);
-        Text fpsValue = Ui.Label(rt, "fps_nilai", fps, Ui.TopLeft, Ui.TopLeft, new Vector2(46f, 0f), new Vector2(44f, 22f), "", 14f, Color.White, TextAlign.Left);
+        // On a plate of its own and large enough to read in a small window.
+        SceneObject fps = Ui.Box(rt, "fps", null, Ui.BottomRight, Ui.BottomRight, new Vector2(-12f, -8f), new Vector2(124f, 32f), Bar, 8f).SceneObject;
+        Ui.Label(rt, "fps_judul", fps, Ui.TopLeft, Ui.TopLeft, Vector2.Zero, new Vector2(54f, 32f), "FPS", 20f, Muted, TextAlign.Right);
+        Text fpsValue = Ui.Label(rt, "fps_nilai", fps, Ui.TopLeft, Ui.TopLeft, new Vector2(62f, 0f), new Vector2(58f, 32f), "", 20f, Color.White, TextAlign.Left);
         fps.AddComponent<cekfps>().textfps = fpsValue;
 
         (Button pass, Button shoot, scrbutonkejar chase) = Controls(rt, m, pc);
+        MouseCourt(rt, m, pc, pass, shoot, chase);
         GoalCaption(rt, m);
         Button resume = StatsPanel(rt, m);
         (Button yes, Button no) = ConfirmPanel(rt, m);
@@ -60,14 +62,19 @@ internal static class MatchHud
         m.scoresekarang.Shadow = false;
         m.namatimlawan = Ui.Label(rt, "namatimlawan", bar, Ui.TopLeft, Ui.TopLeft, new Vector2(382f, 0f), new Vector2(226f, 52f), "", 21f, Color.White, TextAlign.Left);
 
+        // Names floating over the players keep below the bar.
+        rt.Ui.WorldLabelTop = 18f + 52f + 6f;
         Image clock = Ui.Box(rt, "kotakwaktu", null, Ui.TopLeft, Ui.TopLeft, new Vector2(648f, 18f), new Vector2(108f, 52f), Color.FromHex(0xC8102E), 12f);
         m.Time_Match = Ui.Label(rt, "Time_Match", clock.SceneObject, Ui.TopLeft, Ui.TopLeft, Vector2.Zero, new Vector2(108f, 52f), "0:0", 26f, Color.White);
     }
 
     private static (Button Pass, Button Shoot, scrbutonkejar Chase) Controls(Runtime rt, Manager m, PlayerController pc)
     {
+        // The whole window, so the stick and the buttons keep to its bottom corners at any shape.
         Panel canvas = Ui.Panel(rt, "cvskontrol", null, Ui.TopLeft, Ui.TopLeft, Vector2.Zero, UiSystem.CanvasSize);
+        canvas.FillsParent = true;
         m.cvskontrol = canvas.SceneObject;
+        canvas.SceneObject.AddComponent<ControlsFade>().kontrol = canvas;
 
         Image stickBase = Ui.Box(rt, "stik", canvas.SceneObject, Ui.BottomLeft, Ui.Centre, new Vector2(170f, -170f), new Vector2(230f, 230f), Color.White);
         stickBase.Picture = UiTextures.StickRing;
@@ -88,6 +95,20 @@ internal static class MatchHud
         chase.kontrolplayer = pc;
         chase.gambar = chaseFace;
         return (pass, shoot, chase);
+    }
+
+    /// <summary>The whole window under every other widget, where the mouse plays on the court.</summary>
+    private static void MouseCourt(Runtime rt, Manager m, PlayerController pc, Button pass, Button shoot, scrbutonkejar chase)
+    {
+        Panel court = Ui.Panel(rt, "lapanganmouse", null, Ui.TopLeft, Ui.TopLeft, Vector2.Zero, UiSystem.CanvasSize);
+        court.FillsParent = true;
+        court.Layer = -1;
+        MouseControls mouse = court.SceneObject.AddComponent<MouseControls>();
+        mouse.kontrolplayer = pc;
+        mouse.cvskontrol = m.cvskontrol;
+        mouse.tombolumpan = pass;
+        mouse.tomboltembak = shoot;
+        mouse.tombolkejar = chase;
     }
 
     private static Button ActionButton(Runtime rt, string name, SceneObject parent, Vector2 offset, float size, string caption, Color colour, Action onClick)
@@ -164,7 +185,7 @@ internal static class MatchHud
     /// <summary>"Keluar dari turnamen?": a dimmed screen that takes every press, with its dialog on top.</summary>
     private static (Button Yes, Button No) ConfirmPanel(Runtime rt, Manager m)
     {
-        Image screen = Ui.Box(rt, "panelyakin", null, Ui.TopLeft, Ui.TopLeft, Vector2.Zero, UiSystem.CanvasSize, new Color(0f, 0f, 0f, 0.45f));
+        Image screen = Ui.Cover(rt, "panelyakin", new Color(0f, 0f, 0f, 0.45f));
         screen.BlocksPointer = true;
         screen.Layer = 20;
         Image panel = Ui.Box(rt, "kotakyakin", screen.SceneObject, Ui.Centre, Ui.Centre, Vector2.Zero, new Vector2(460f, 220f), new Color(0.08f, 0.1f, 0.16f, 0.97f), 20f);

@@ -31,7 +31,7 @@ public static class TournamentScene
 
     public static void Build(Runtime rt)
     {
-        Image backdrop = Ui.Box(rt, "latar", null, Ui.TopLeft, Ui.TopLeft, Vector2.Zero, UiSystem.CanvasSize, Color.White);
+        Image backdrop = Ui.Cover(rt, "latar", Color.White);
         backdrop.Picture = CupNightTextures.Backdrop;
         StateBuilder.Build(rt);
 
@@ -154,7 +154,7 @@ public static class TournamentScene
     /// <summary>The page arrows beside the card, with a dot for each page beneath it.</summary>
     private static (Button Left, Button Right) PageButtons(Runtime rt, scrturnamen t)
     {
-        SceneObject pair = Ui.Panel(rt, "buttonkirikanan", null, Ui.TopLeft, Ui.TopLeft, Vector2.Zero, UiSystem.CanvasSize).SceneObject;
+        SceneObject pair = Ui.Page(rt, "buttonkirikanan", null).SceneObject;
         t.buttonkirikanan = pair;
         float y = CardTop + CardSize.Y * 0.5f;
         float side = CardSize.X * 0.5f + 62f;
@@ -191,7 +191,7 @@ public static class TournamentScene
     /// <summary>The cup in its breathing glow under falling confetti, and the notice of one more trophy.</summary>
     private static (SceneObject Cup, SceneObject Notice) Trophy(Runtime rt)
     {
-        Panel stage = Ui.Panel(rt, "objpiala", null, Ui.TopLeft, Ui.TopLeft, Vector2.Zero, UiSystem.CanvasSize);
+        Panel stage = Ui.Page(rt, "objpiala", null);
         stage.Layer = 5;
         SceneObject s = stage.SceneObject;
         var at = new Vector2(0f, 62f);

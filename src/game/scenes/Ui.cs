@@ -32,6 +32,21 @@ internal static class Ui
         return Place(o.AddComponent<Panel>(), anchor, pivot, offset, size);
     }
 
+    /// <summary>
+    /// A group laid out as a whole at 1280×720, kept in the middle of a window of any shape
+    /// (widgets meant for the window's edges anchor to the root instead).
+    /// </summary>
+    public static Panel Page(Runtime rt, string name, SceneObject? parent) =>
+        Panel(rt, name, parent, Centre, Centre, Vector2.Zero, UiSystem.CanvasSize);
+
+    /// <summary>A box over the whole window, whatever its shape: dims and backdrops.</summary>
+    public static Image Cover(Runtime rt, string name, Color tint)
+    {
+        Image img = Box(rt, name, null, TopLeft, TopLeft, Vector2.Zero, UiSystem.CanvasSize, tint);
+        img.FillsParent = true;
+        return img;
+    }
+
     public static Image Box(Runtime rt, string name, SceneObject? parent, Vector2 anchor, Vector2 pivot, Vector2 offset, Vector2 size,
         Color tint, float radius = 0f)
     {

@@ -21,4 +21,11 @@ public static class StoredChoices
     public static int HumanKit(PrefsStore prefs) => prefs.GetIntInRange(HumanKitKey, 0, KitCount - 1);
     public static int ComputerKit(PrefsStore prefs) => prefs.GetIntInRange(ComputerKitKey, 0, KitCount - 1);
     public static int Level(PrefsStore prefs) => prefs.GetIntInRange(LevelKey, 0, LevelCount - 1);
+
+    /// <summary>A stored choice, or the given value when none is stored or the stored one is out of range.</summary>
+    public static int Or(PrefsStore prefs, string key, int count, int missing)
+    {
+        int v = prefs.GetIntInRange(key, 0, count - 1);
+        return prefs.HasKey(key) && prefs.GetInt(key) == v ? v : missing;
+    }
 }

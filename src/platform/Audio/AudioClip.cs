@@ -1,7 +1,7 @@
 namespace FutsalLima.Platform.Audio;
 
 /// <summary>A mono PCM sound, samples in -1..1.</summary>
-public sealed class AudioClip
+public sealed partial class AudioClip
 {
     public AudioClip(string name, int sampleRate, float[] samples)
     {

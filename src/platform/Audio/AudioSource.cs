@@ -6,7 +6,7 @@ namespace FutsalLima.Platform.Audio;
 /// A sound source. Its state (what plays, since when) is kept here on the real-time clock,
 /// so the headless host answers IsPlaying exactly as the desktop does.
 /// </summary>
-public sealed class AudioSource : Component
+public sealed partial class AudioSource : Component
 {
     private const int MaxOneShots = 8;
 

@@ -18,6 +18,12 @@ public sealed class GameTime
     /// <summary>Real length of the current frame, unscaled (notices count in it).</summary>
     public float RealDeltaTime { get; internal set; }
 
+    /// <summary>
+    /// Real time between the last two pictures: the drawn frame rate, which frame steps no
+    /// longer follow.
+    /// </summary>
+    public float DrawnFrameTime { get; internal set; } = 1f / 60f;
+
     public float TimeScale { get; set; } = 1f;
 
     /// <summary>The frame rate the game asks the window for.</summary>

@@ -16,6 +16,18 @@ public sealed class GameHost
 {
     public const float DefaultFrame = 1f / 60f;
 
+    /// <summary>
+    /// At most this many frame steps catch up in one drawn frame (0.1 s, the frame-time cap);
+    /// beyond it the game slows down rather than spiralling.
+    /// </summary>
+    public const int MaxStepsPerDrawnFrame = 6;
+
+    // A drawn frame that falls this fraction of a step short still runs the step, so a display
+    // at the game's own rate with a little jitter steps once per picture and not 0, 2, 0, 2.
+    private const double StepTolerance = 0.1;
+
+    private double _pendingSeconds;
+
     public GameHost(RuntimeServices services) => Runtime = new Runtime(services);
 
     public Runtime Runtime { get; }
@@ -23,10 +35,49 @@ public sealed class GameHost
     public InputState Input => Runtime.Input;
     public string DataDirectory => Services.DataDirectory;
 
+    /// <summary>The game has asked to end ("Keluar"); the host's loop stops.</summary>
+    public bool CloseRequested => Services.Close.Requested;
+
     public void Boot(string scene) => Runtime.LoadSceneNow(scene);
 
     /// <summary>One frame of the given real length; the input of this frame is then forgotten.</summary>
     public void Frame(float seconds = DefaultFrame)
+    {
+        Runtime.Time.DrawnFrameTime = seconds;
+        Step(seconds);
+    }
+
+    /// <summary>
+    /// A drawn frame of the given real length: runs as many frame steps of 1/60 s as the real
+    /// time holds, so the match keeps one pace on every display (several steps when drawing is
+    /// slow, none when it is quick). The input read for this picture goes to its first step;
+    /// with no step it waits for the next one. Returns the steps run.
+    /// </summary>
+    public int Advance(double realSeconds)
+    {
+        Runtime.Time.DrawnFrameTime = (float)realSeconds;
+        _pendingSeconds += Math.Max(0d, realSeconds);
+        int steps = (int)Math.Floor(_pendingSeconds / DefaultFrame + StepTolerance);
+        if (steps > MaxStepsPerDrawnFrame)
+        {
+            steps = MaxStepsPerDrawnFrame;
+            _pendingSeconds = 0d;
+        }
+        else
+        {
+            _pendingSeconds -= steps * (double)DefaultFrame;
+        }
+        // A game that asked to end takes no further step, even inside one drawn frame.
+        int taken = 0;
+        while (taken < steps && !CloseRequested)
+        {
+            Step(DefaultFrame);
+            taken++;
+        }
+        return taken;
+    }
+
+    private void Step(float seconds)
     {
         Runtime.Frame(seconds);
         Input.EndFrame();

@@ -6,23 +6,36 @@ namespace FutsalLima.Platform.Input;
 public enum Key
 {
     Space, Enter, Escape, P, J, K, L, LeftShift, RightShift, F11,
-    Up, Down, Left, Right, W, A, S, D,
+    Up, Down, Left, Right, W, A, S, D, Tab,
 }
 
 public enum PointerPhase { Down, Drag, Up }
 
+/// <summary>The mouse's buttons; the left one also comes as pointer events of pointer 0.</summary>
+public enum MouseButton { Left, Right, Middle }
+
+/// <summary>What the player touched last: the pointer (mouse or touch) or the keys and a gamepad.</summary>
+public enum InputDevice { Pointer, KeysOrPad }
+
 /// <summary>
 /// What the devices did this frame. Hosts fill it before a frame and call EndFrame after it;
 /// the game reads keys that went down, held keys, the two axes, the stick direction that
-/// keys or a gamepad give, and pointer events (which the canvas routes to its controls).
+/// keys or a gamepad give, pointer events (which the canvas routes to its controls, every
+/// press and release in the order they happened), the mouse's buttons and wheel, and which
+/// kind of device was used last. Pointer 0 is the mouse, touches are 1 and up.
 /// </summary>
-public sealed class InputState
+public sealed partial class InputState
 {
-    private const int MaxPointerEvents = 32;
+    public const int MousePointer = 0;
+    private const int MaxPointerEvents = 64;
     private static readonly int KeyCount = Enum.GetValues<Key>().Length;
+    private static readonly int MouseButtonCount = Enum.GetValues<MouseButton>().Length;
 
     private readonly bool[] _held = new bool[KeyCount];
     private readonly bool[] _wentDown = new bool[KeyCount];
+    private readonly bool[] _mouseHeld = new bool[MouseButtonCount];
+    private readonly bool[] _mouseWentDown = new bool[MouseButtonCount];
+    private Vector2 _stickPush;
     private readonly PointerPhase[] _phases = new PointerPhase[MaxPointerEvents];
     private readonly PointerEvent[] _events = new PointerEvent[MaxPointerEvents];
 
@@ -34,9 +47,25 @@ public sealed class InputState
     /// Direction that keys or a gamepad stick push the on-screen stick in (x right, y up),
     /// length 0..1; zero when nothing pushes it.
     /// </summary>
-    public Vector2 StickPush { get; set; }
+    public Vector2 StickPush
+    {
+        get => _stickPush;
+        set
+        {
+            _stickPush = value;
+            if (value != Vector2.Zero) LastUsed = InputDevice.KeysOrPad;
+        }
+    }
 
     public int PointerEventCount { get; private set; }
+
+    /// <summary>Where the mouse is, in window pixels.</summary>
+    public Vector2 PointerPosition { get; private set; }
+
+    /// <summary>Notches the wheel turned this frame, either way.</summary>
+    public int WheelSteps { get; private set; }
+
+    public InputDevice LastUsed { get; private set; } = InputDevice.Pointer;
 
     public bool GetKeyDown(Key key) => _wentDown[(int)key];
 
@@ -52,16 +81,54 @@ public sealed class InputState
     /// <summary>Sets a key's state; a key that was up and is now held went down this frame.</summary>
     public void SetKey(Key key, bool held)
     {
-        if (held && !_held[(int)key]) _wentDown[(int)key] = true;
+        if (held && !_held[(int)key]) TapKey(key);
         _held[(int)key] = held;
     }
 
     /// <summary>A key pressed and released within one frame.</summary>
-    public void TapKey(Key key) => _wentDown[(int)key] = true;
+    public void TapKey(Key key)
+    {
+        _wentDown[(int)key] = true;
+        LastUsed = InputDevice.KeysOrPad;
+    }
+
+    public bool GetMouseButton(MouseButton button) => _mouseHeld[(int)button];
+
+    /// <summary>The button went down this frame, even when it came up again before the frame.</summary>
+    public bool GetMouseButtonDown(MouseButton button) => _mouseWentDown[(int)button];
+
+    public void SetMouseButton(MouseButton button, bool held)
+    {
+        if (held && !_mouseHeld[(int)button])
+        {
+            _mouseWentDown[(int)button] = true;
+            LastUsed = InputDevice.Pointer;
+        }
+        _mouseHeld[(int)button] = held;
+    }
+
+    public void TurnWheel(int notches)
+    {
+        if (notches == 0) return;
+        WheelSteps += notches;
+        LastUsed = InputDevice.Pointer;
+    }
+
+    /// <summary>The mouse is now here; moving it counts as using the pointer.</summary>
+    public void MovePointer(Vector2 position, bool onWindow = true)
+    {
+        PointerOnWindow = onWindow;
+        if (position == PointerPosition) return;
+        PointerPosition = position;
+        LastUsed = InputDevice.Pointer;
+    }
 
     public void AddPointer(PointerPhase phase, PointerEvent e)
     {
-        if (PointerEventCount == MaxPointerEvents) return;
+        LastUsed = InputDevice.Pointer;
+        if (e.PointerId == MousePointer) PointerPosition = e.Position;
+        // A full queue drops drags first: every press and release still arrives, in order.
+        if (PointerEventCount == MaxPointerEvents && (phase == PointerPhase.Drag || !DropOneDrag())) return;
         _phases[PointerEventCount] = phase;
         _events[PointerEventCount] = e;
         PointerEventCount++;
@@ -73,6 +140,21 @@ public sealed class InputState
     public void EndFrame()
     {
         Array.Clear(_wentDown);
+        Array.Clear(_mouseWentDown);
+        WheelSteps = 0;
         PointerEventCount = 0;
+    }
+
+    private bool DropOneDrag()
+    {
+        for (int i = 0; i < PointerEventCount; i++)
+        {
+            if (_phases[i] != PointerPhase.Drag) continue;
+            Array.Copy(_phases, i + 1, _phases, i, PointerEventCount - i - 1);
+            Array.Copy(_events, i + 1, _events, i, PointerEventCount - i - 1);
+            PointerEventCount--;
+            return true;
+        }
+        return false;
     }
 }

@@ -16,10 +16,15 @@ public sealed class DebugLog
     /// <summary>Every line written in this run, oldest first.</summary>
     public IReadOnlyList<string> Lines => _lines;
 
-    public void Write(string message)
+    public void Write(string message) => Write(message, _echo);
+
+    /// <summary>Into the log file and this run's lines, never onto the terminal: for what a player need not be told.</summary>
+    public void Note(string message) => Write(message, false);
+
+    private void Write(string message, bool echo)
     {
         _lines.Add(message);
-        if (_echo) Console.Error.WriteLine(message);
+        if (echo) Console.Error.WriteLine(message);
         if (_file == null) return;
         try
         {

@@ -20,6 +20,9 @@ public sealed class RuntimeServices
     public IAudioBackend AudioBackend { get; init; } = new SilentAudioBackend();
     public IStorePageOpener StorePage { get; init; } = new RecordingStorePageOpener();
 
+    /// <summary>The game's way to ask its host to close the window and end.</summary>
+    public Host.CloseRequest Close { get; } = new();
+
     /// <summary>
     /// Creates the data directory and its log, and clears what unfinished writes left there.
     /// A host whose own devices write to the log before the services exist creates it first

@@ -6,9 +6,10 @@ using FutsalLima.Platform.Objects;
 namespace FutsalLima.Platform.UI;
 
 /// <summary>
-/// The canvas: maps window pixels onto the 1280×720 layout (scaled to fit, centred) and hands
-/// pointer presses to the topmost control under them, which then gets the drags and the
-/// release of that pointer.
+/// The canvas: maps window pixels onto the layout, laid out at 1280×720 and scaled so that
+/// size fits the window; a window of another shape gets a canvas that much wider or taller,
+/// so widgets anchored to its edges and corners sit at the window's. It hands pointer presses
+/// to the topmost control under them, which then gets the drags and the release of that pointer.
 /// </summary>
 public sealed class UiSystem
 {
@@ -22,24 +23,48 @@ public sealed class UiSystem
     private bool _orderDirty = true;
     private int _lastObjectCount = -1;
 
-    internal UiSystem(Runtime runtime) => _runtime = runtime;
+    internal UiSystem(Runtime runtime)
+    {
+        _runtime = runtime;
+        Focus = new FocusNavigator(runtime, this);
+    }
+
+    /// <summary>Keyboard and gamepad focus over the controls, and the control under the mouse.</summary>
+    public FocusNavigator Focus { get; }
 
     /// <summary>Window size in pixels; the host keeps it current.</summary>
     public Vector2 WindowSize { get; set; } = CanvasSize;
 
     public float CanvasScale => MathF.Min(WindowSize.X / CanvasSize.X, WindowSize.Y / CanvasSize.Y);
 
-    public Vector2 CanvasOrigin => (WindowSize - CanvasSize * CanvasScale) * 0.5f;
+    /// <summary>
+    /// The whole window in canvas units, whose rectangle root widgets are placed in: 1280×720
+    /// for a 16:9 window, wider for an ultrawide one, taller for 4:3.
+    /// </summary>
+    public Vector2 Extent
+    {
+        get
+        {
+            float s = CanvasScale;
+            return s > 0f ? WindowSize / s : CanvasSize;
+        }
+    }
+
+    /// <summary>
+    /// Canvas height of the band at the top that the screen's own bar holds: labels floating
+    /// over the world are kept below it rather than slipping behind it. 0 for none.
+    /// </summary>
+    public float WorldLabelTop { get; set; }
 
     public bool ScreenToCanvas(Vector2 screen, out Vector2 canvas)
     {
         float s = CanvasScale;
         if (s <= 0f) { canvas = default; return false; }
-        canvas = (screen - CanvasOrigin) / s;
+        canvas = screen / s;
         return true;
     }
 
-    public Vector2 CanvasToScreen(Vector2 canvas) => CanvasOrigin + canvas * CanvasScale;
+    public Vector2 CanvasToScreen(Vector2 canvas) => canvas * CanvasScale;
 
     /// <summary>Live widgets in drawing order: root widgets by layer, each followed by its descendants.</summary>
     public IReadOnlyList<Widget> DrawOrder
@@ -54,7 +79,9 @@ public sealed class UiSystem
     internal void Reset()
     {
         Array.Clear(_captured);
+        WorldLabelTop = 0f;
         _orderDirty = true;
+        Focus.Reset();
     }
 
     internal void Tick(float realDeltaTime)
@@ -79,6 +106,7 @@ public sealed class UiSystem
                     break;
             }
         }
+        Focus.Tick(realDeltaTime);
     }
 
     /// <summary>The topmost live control under a window point, or null.</summary>

@@ -4,9 +4,10 @@ using FutsalLima.Platform.Objects;
 namespace FutsalLima.Platform.UI;
 
 /// <summary>
-/// A rectangle on the 1280×720 canvas. Its place is its parent widget's rectangle: the anchor
-/// point (0..1 of the parent) plus the object's local position (x right, y down), with the
-/// widget's pivot (0..1 of itself) on that point. The object's local scale scales it about
+/// A rectangle on the canvas (laid out at 1280×720). Its place is its parent widget's rectangle,
+/// or the whole window for a root widget: the anchor point (0..1 of the parent) plus the
+/// object's local position (x right, y down), with the widget's pivot (0..1 of itself) on that
+/// point; a widget that fills its parent takes the parent's rectangle whole. The object's local scale scales it about
 /// the pivot, so panels are animated through their transforms like any object.
 /// </summary>
 public abstract class Widget : Component
@@ -14,6 +15,22 @@ public abstract class Widget : Component
     public Vector2 Size { get; set; } = new(100f, 40f);
     public Vector2 Anchor { get; set; }
     public Vector2 Pivot { get; set; }
+
+    /// <summary>How opaque it is drawn, with everything inside it: 0 invisible, 1 as painted.</summary>
+    public float Opacity { get; set; } = 1f;
+
+    /// <summary>Its own opacity times its parents'.</summary>
+    public float DrawnOpacity
+    {
+        get
+        {
+            Widget? p = ParentWidget;
+            return p == null ? Opacity : Opacity * p.DrawnOpacity;
+        }
+    }
+
+    /// <summary>Takes its parent's whole rectangle (the window for a root widget), whatever its size.</summary>
+    public bool FillsParent { get; set; }
 
     /// <summary>Draw order among the canvas's root widgets; higher draws on top.</summary>
     public int Layer { get; set; }
@@ -47,7 +64,7 @@ public abstract class Widget : Component
             if (p == null)
             {
                 parentMin = Vector2.Zero;
-                parentSize = UiSystem.CanvasSize;
+                parentSize = Runtime.Ui.Extent;
                 parentScale = Vector2.One;
             }
             else
@@ -55,6 +72,7 @@ public abstract class Widget : Component
                 (parentMin, parentSize) = p.CanvasRect;
                 parentScale = p.Scale;
             }
+            if (FillsParent) return (parentMin, parentSize);
             Vector2 scale = Scale;
             Vector2 size = Size * scale;
             Vector2 pivotPoint = parentMin + Anchor * parentSize + Offset * parentScale;

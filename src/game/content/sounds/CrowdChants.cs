@@ -6,21 +6,24 @@ namespace FutsalLima.Game.content.sounds;
 internal static class CrowdChants
 {
     private const int SampleRate = 22050;
-    private const double Beat = 0.5; // 120 beats a minute: four bars fill the eight-second loop.
+    private const double Beat = 0.5; // 120 beats a minute: eight bars fill the sixteen-second loop.
+    private const int Bars = (int)(CrowdBeds.ChantSeconds / (4 * Beat));
 
-    /// <summary>An ordinary match: chatter and hum, and a drum with clapping hands that follow it.</summary>
+    /// <summary>
+    /// An ordinary match: a drum with clapping hands that follow it, the terraces' favourite
+    /// for six bars and a run of claps on every beat to round it off, over the hall's beds.
+    /// </summary>
     public static AudioClip Teriak2()
     {
         var rng = new Rng(0x7E12);
-        var buffer = new SoundBuffer(SampleRate, 8f, loops: true);
-        var voices = new VoiceBank(buffer, rng);
-        Crowd.Murmur(voices, 8.0, 14, 0.42f, rng);
-        voices.MixInto(buffer, 1f);
-        Crowd.Hum(buffer, 0.5f, rng);
-        // The terraces' favourite: two, two, and three quick ones.
-        double[] hits = { 0, 1, 2, 2.5, 3 };
-        for (int bar = 0; bar < 4; bar++)
+        var buffer = new SoundBuffer(SampleRate, CrowdBeds.ChantSeconds, loops: true);
+        // Two, two, and three quick ones; then every beat, the last bar doubled.
+        double[] favourite = { 0, 1, 2, 2.5, 3 };
+        double[] everyBeat = { 0, 1, 2, 3 };
+        double[] doubled = { 0, 0.5, 1, 1.5, 2, 2.5, 3 };
+        for (int bar = 0; bar < Bars; bar++)
         {
+            double[] hits = bar < Bars - 2 ? favourite : bar == Bars - 2 ? everyBeat : doubled;
             foreach (double hit in hits)
             {
                 double t = (bar * 4 + hit) * Beat;
@@ -29,20 +32,22 @@ internal static class CrowdChants
             }
         }
         buffer.Apply(CrowdCheers.HallReverb());
-        return buffer.ToClip("Teriak2", 0.7f);
+        return buffer.ToClip("Teriak2", 0.5f, GameSounds.RiuhPenonton, GameSounds.SeruanPenonton);
     }
 
-    /// <summary>The VIP stand: drums, claps on the back beat, and everyone singing "ayo, ayo, Indonesia".</summary>
+    /// <summary>
+    /// The VIP stand: drums all through and everyone singing "ayo, ayo, Indonesia", then a
+    /// half of drums and claps with a shout on the off-beats before the song comes round again.
+    /// </summary>
     public static AudioClip ChantVip()
     {
         var rng = new Rng(0x7E13);
-        var buffer = new SoundBuffer(SampleRate, 8f, loops: true);
+        var buffer = new SoundBuffer(SampleRate, CrowdBeds.ChantSeconds, loops: true);
         var voices = new VoiceBank(buffer, rng);
-        Crowd.Murmur(voices, 8.0, 6, 0.3f, rng);
         Chant.Sing(voices, AyoIndonesia, 0.0, Beat, men: 18, high: 6, gain: 0.4f, rng);
+        Chant.Sing(voices, Hey, 8.0, Beat, men: 14, high: 4, gain: 0.35f, rng);
         voices.MixInto(buffer, 1f);
-        Crowd.Hum(buffer, 0.4f, rng);
-        for (int beat = 0; beat < 16; beat++)
+        for (int beat = 0; beat < Bars * 4; beat++)
         {
             double t = beat * Beat;
             Drums.Tom(buffer, t, 0.7f, 70f, rng);
@@ -50,8 +55,11 @@ internal static class CrowdChants
             if (beat % 2 == 1) Claps.Together(buffer, t + 0.02, 0.35f, 30, rng);
         }
         buffer.Apply(CrowdCheers.HallReverb());
-        return buffer.ToClip("ChantVip", 0.75f);
+        return buffer.ToClip("ChantVip", 0.6f, GameSounds.RiuhPenonton, GameSounds.SeruanPenonton);
     }
+
+    // "Hey!" on the and of every other beat through the drummers' half.
+    private static readonly Syllable[] Hey = Enumerable.Range(0, 8).Select(i => new Syllable(i * 2 + 1.5, 0.5, 57, Vowel.E)).ToArray();
 
     // "A-yo, a-yo, In-do-ne-si-a!" twice, the first time ending up in the air, the second coming home.
     private static readonly Syllable[] AyoIndonesia =

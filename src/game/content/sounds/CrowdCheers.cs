@@ -7,35 +7,39 @@ internal static class CrowdCheers
 {
     private const int SampleRate = 22050;
 
-    /// <summary>Kick-off: the hall roars up, with whistles and applause, and settles.</summary>
+    /// <summary>
+    /// The hall's roar, at kick-off, at every goal and at full time: up at once, held at full
+    /// cry with applause and whistles for several seconds, then settling slowly, so that it is
+    /// still carrying the hall when play starts again.
+    /// </summary>
     public static AudioClip SorakMulai()
     {
         var rng = new Rng(0x50A1);
-        var buffer = new SoundBuffer(SampleRate, 4f, loops: false);
+        const float length = 14f;
+        var buffer = new SoundBuffer(SampleRate, length, loops: false);
         var voices = new VoiceBank(buffer, rng);
-        Crowd.Roar(buffer, voices, 0.0, rise: 0.6f, length: 4f, shouters: 30, gain: 0.5f, rng);
+        Crowd.Roar(buffer, voices, 0.0, rise: 0.8f, hold: 4.5f, length: length, shouters: 40, gain: 0.5f, rng);
+        // A second wave as the hall takes it in.
+        Crowd.Roar(buffer, voices, 2.5, rise: 0.6f, hold: 1.5f, length: 6f, shouters: 16, gain: 0.35f, rng);
+        Crowd.Murmur(voices, length, 10, 0.3f, rng);
         voices.MixInto(buffer, 1f);
-        Claps.Applause(buffer, 0.1, 4.0, 40, 0.35f, t => t < 0.4 ? (float)(t / 0.4) : MathF.Exp(-1.2f * (float)(t - 0.4)), rng);
-        for (int w = 0; w < 3; w++) Crowd.FingerWhistle(buffer, rng.Range(0.3f, 2f), 0.1f, rng);
+        Claps.Applause(buffer, 0.2, length, 50, 0.22f, t => t < 0.6 ? (float)(t / 0.6) : t < 6 ? 1f : MathF.Exp(-0.35f * (float)(t - 6)), rng);
+        for (int w = 0; w < 4; w++) Crowd.FingerWhistle(buffer, rng.Range(0.4f, 5f), 0.12f, rng);
         buffer.Apply(HallReverb());
-        buffer.FadeOut(0.4f);
-        return buffer.ToClip("SorakMulai", 0.7f);
+        buffer.Squash(2.5f);
+        buffer.FadeOut(2f);
+        return buffer.ToClip("SorakMulai", 0.6f);
     }
 
-    /// <summary>After full time: steady applause over a hall talking it over, on a loop.</summary>
+    /// <summary>After full time: steady applause over the hall talking it over, on a loop.</summary>
     public static AudioClip SorakBerakhir()
     {
         var rng = new Rng(0x50A2);
-        var buffer = new SoundBuffer(SampleRate, 8f, loops: true);
+        var buffer = new SoundBuffer(SampleRate, CrowdBeds.ChantSeconds, loops: true);
         var swell = new Drift(rng, buffer, 2f, 0.6f, 1f);
-        Claps.Applause(buffer, 0.0, 8.0, 40, 0.33f, t => swell.At(buffer.At(t)), rng);
-        var voices = new VoiceBank(buffer, rng);
-        Crowd.Murmur(voices, 8.0, 12, 0.34f, rng);
-        voices.MixInto(buffer, 1f);
-        Crowd.Hum(buffer, 0.4f, rng);
-        for (int w = 0; w < 2; w++) Crowd.FingerWhistle(buffer, rng.Range(0f, 8f), 0.05f, rng);
+        Claps.Applause(buffer, 0.0, CrowdBeds.ChantSeconds, 40, 0.33f, t => swell.At(buffer.At(t)), rng);
         buffer.Apply(HallReverb());
-        return buffer.ToClip("SorakBerakhir", 0.6f);
+        return buffer.ToClip("SorakBerakhir", 0.5f, GameSounds.RiuhPenonton, GameSounds.SeruanPenonton);
     }
 
     /// <summary>A big sports hall: long, with the highs soaked up by the people in it.</summary>

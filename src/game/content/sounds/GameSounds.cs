@@ -12,16 +12,21 @@ public static class GameSounds
     private static readonly Lazy<AudioClip> _peluit = new(Whistles.Peluit);
     private static readonly Lazy<AudioClip> _peluitBerakhir = new(Whistles.PeluitBerakhir);
     private static readonly Lazy<AudioClip> _sorakMulai = new(CrowdCheers.SorakMulai);
+    private static readonly Lazy<AudioClip> _riuhPenonton = new(CrowdBeds.Riuh);
+    private static readonly Lazy<AudioClip> _seruanPenonton = new(CrowdBeds.Seruan);
     private static readonly Lazy<AudioClip> _teriak2 = new(CrowdChants.Teriak2);
     private static readonly Lazy<AudioClip> _chantVip = new(CrowdChants.ChantVip);
     private static readonly Lazy<AudioClip> _goalIndonesia1 = new(GoalChants.GoalIndonesia1);
     private static readonly Lazy<AudioClip> _goalIndonesia2 = new(GoalChants.GoalIndonesia2);
+    private static readonly Lazy<AudioClip> _sorakTembakan = new(CrowdSwells.Tembakan);
+    private static readonly Lazy<AudioClip> _sorakTangkapan = new(CrowdSwells.Tangkapan);
     private static readonly Lazy<AudioClip> _sorakBerakhir = new(CrowdCheers.SorakBerakhir);
     private static readonly Lazy<AudioClip> _musikPertandingan = new(MatchMusic.Create);
     private static readonly Lazy<AudioClip> _musikMenu = new(MenuMusic.Create);
     private static readonly Lazy<AudioClip> _tendang = new(BallSounds.Tendang);
     private static readonly Lazy<AudioClip> _benturan = new(BallSounds.Benturan);
     private static readonly Lazy<AudioClip> _klik = new(UiSounds.Klik);
+    private static readonly Lazy<AudioClip> _hadiah = new(UiSounds.Hadiah);
 
     /// <summary>The referee's whistle: one sharp blast.</summary>
     public static AudioClip Peluit => _peluit.Value;
@@ -29,13 +34,19 @@ public static class GameSounds
     /// <summary>The end of a half: one long blast and two short.</summary>
     public static AudioClip PeluitBerakhir => _peluitBerakhir.Value;
 
-    /// <summary>The crowd's cheer at kick-off.</summary>
+    /// <summary>The hall's roar: at kick-off, at every goal and at full time.</summary>
     public static AudioClip SorakMulai => _sorakMulai.Value;
 
-    /// <summary>An ordinary match's crowd, clapping and drumming: loops.</summary>
+    /// <summary>The hall talking and humming: a bed that loops along with the crowds.</summary>
+    public static AudioClip RiuhPenonton => _riuhPenonton.Value;
+
+    /// <summary>Single supporters calling out and whistling: a bed that loops along with the crowds.</summary>
+    public static AudioClip SeruanPenonton => _seruanPenonton.Value;
+
+    /// <summary>An ordinary match's crowd, clapping and drumming, over the hall's beds: loops.</summary>
     public static AudioClip Teriak2 => _teriak2.Value;
 
-    /// <summary>The VIP crowd's louder song and drums: loops.</summary>
+    /// <summary>The VIP crowd's louder song and drums, over the hall's beds: loops.</summary>
     public static AudioClip ChantVip => _chantVip.Value;
 
     /// <summary>Goal chant: "In-do-ne-si-a!".</summary>
@@ -44,7 +55,13 @@ public static class GameSounds
     /// <summary>Goal chant: "Ga-ru-da!".</summary>
     public static AudioClip GoalIndonesia2 => _goalIndonesia2.Value;
 
-    /// <summary>Applause and talk after full time: loops.</summary>
+    /// <summary>The hall holding its breath at a shot.</summary>
+    public static AudioClip SorakTembakan => _sorakTembakan.Value;
+
+    /// <summary>The hall's groan and applause when a goalkeeper stops a shot.</summary>
+    public static AudioClip SorakTangkapan => _sorakTangkapan.Value;
+
+    /// <summary>Applause over the hall's beds after full time: loops.</summary>
     public static AudioClip SorakBerakhir => _sorakBerakhir.Value;
 
     /// <summary>The match music: loops.</summary>
@@ -61,4 +78,7 @@ public static class GameSounds
 
     /// <summary>A menu button pressed.</summary>
     public static AudioClip Klik => _klik.Value;
+
+    /// <summary>A mission's reward announced.</summary>
+    public static AudioClip Hadiah => _hadiah.Value;
 }

@@ -14,7 +14,7 @@ internal static class GoalChants
         const double beat = 0.4;
         var buffer = new SoundBuffer(SampleRate, 5.4f, loops: false);
         var voices = new VoiceBank(buffer, rng);
-        Crowd.Roar(buffer, voices, 0.0, rise: 0.3f, length: 5.4f, shouters: 12, gain: 0.12f, rng);
+        Crowd.Roar(buffer, voices, 0.0, rise: 0.3f, hold: 0f, length: 5.4f, shouters: 12, gain: 0.12f, rng);
         Chant.Sing(voices, Indonesia, 0.1, beat, men: 15, high: 5, gain: 0.45f, rng);
         voices.MixInto(buffer, 1f);
         foreach (double phrase in new[] { 0.0, 6.0 })
@@ -37,7 +37,7 @@ internal static class GoalChants
         const double beat = 0.5;
         var buffer = new SoundBuffer(SampleRate, 5.4f, loops: false);
         var voices = new VoiceBank(buffer, rng);
-        Crowd.Roar(buffer, voices, 0.0, rise: 0.3f, length: 5.4f, shouters: 12, gain: 0.12f, rng);
+        Crowd.Roar(buffer, voices, 0.0, rise: 0.3f, hold: 0f, length: 5.4f, shouters: 12, gain: 0.12f, rng);
         Chant.Sing(voices, Garuda, 0.2, beat, men: 15, high: 5, gain: 0.45f, rng);
         voices.MixInto(buffer, 1f);
         for (int b = 0; b < 9; b++)

@@ -3,14 +3,16 @@ using FutsalLima.Platform.Audio;
 namespace FutsalLima.Game.content.sounds;
 
 /// <summary>
-/// The match theme: a driving sports-broadcast groove in A minor, 120 beats a minute,
-/// eight bars that make exactly the sixteen-second loop.
+/// The match theme: a driving sports-broadcast groove in A minor, 120 beats a minute. Eight
+/// bars of the tune, then eight of a second strain over the same chords, its bass first held
+/// and then running again: thirty-two seconds before the loop comes round.
 /// </summary>
 internal static class MatchMusic
 {
     private const int SampleRate = 44100;
     private const double Beat = 0.5;
-    private const int Bars = 8;
+    private const int Bars = 16;
+    private const int Strain = 8;
 
     // Am F C G, Am F G E: the E at the end pulls back round to the A.
     private static readonly int[] Roots = { 45, 41, 48, 43, 45, 41, 43, 40 };
@@ -35,6 +37,11 @@ internal static class MatchMusic
         (20, 1.5, 81), (21.5, 0.5, 84), (22, 0.5, 81), (22.5, 0.5, 84), (23, 1, 86),
         (24, 0.5, 83), (24.5, 0.5, 86), (25, 1, 91), (26, 0.5, 89), (26.5, 0.5, 86), (27, 1, 83),
         (28, 1, 80), (29, 1, 83), (30, 1.5, 88),
+        // The second strain: longer notes, down from the top and back up.
+        (32, 1.5, 76), (33.5, 0.5, 74), (34, 2, 76), (36, 1.5, 77), (37.5, 0.5, 76), (38, 1, 74), (39, 1, 72),
+        (40, 1.5, 72), (41.5, 0.5, 74), (42, 2, 76), (44, 1, 74), (45, 1, 71), (46, 2, 67),
+        (48, 1.5, 76), (49.5, 0.5, 77), (50, 2, 81), (52, 1.5, 84), (53.5, 0.5, 81), (54, 2, 77),
+        (56, 1, 79), (57, 1, 83), (58, 2, 86), (60, 1, 83), (61, 1, 80), (62, 1.5, 76),
     };
 
     public static AudioClip Create()
@@ -47,15 +54,17 @@ internal static class MatchMusic
         SoundBuffer upper = mix.AtHalfRate();
         for (int bar = 0; bar < Bars; bar++)
         {
-            for (int eighth = 0; eighth < 8; eighth++)
+            int chord = bar % Strain;
+            // The second strain's first half holds its bass: a breath before the drive comes back.
+            bool held = bar >= Strain && bar < Strain + Strain / 2;
+            for (int eighth = 0; eighth < 8; eighth += held ? 4 : 1)
             {
                 double t = (bar * 4 + eighth * 0.5) * Beat;
-                Synths.Bass(upper, t, (float)(Beat * 0.4), Roots[bar] + BassSteps[eighth], 0.19f);
+                Synths.Bass(upper, t, (float)(Beat * (held ? 1.8 : 0.4)), Roots[chord] + (held ? 0 : BassSteps[eighth]), 0.19f);
             }
-        }
-        for (int bar = 0; bar < Bars; bar++)
             for (int beat = 0; beat < 4; beat++)
-                Synths.Stab(upper, (bar * 4 + beat + 0.5) * Beat, 0.16f, Chords[bar], 0.09f);
+                Synths.Stab(upper, (bar * 4 + beat + 0.5) * Beat, 0.16f, Chords[chord], held && beat % 2 == 0 ? 0.05f : 0.09f);
+        }
         foreach (var (beat, beats, note) in Melody)
             Synths.Lead(upper, beat * Beat, (float)(beats * Beat * 0.9), note, 0.1f);
         upper.Apply(new Echo(upper.SampleRate, Beat * 0.75, 0.35f, 0.3f));
@@ -86,7 +95,8 @@ internal static class MatchMusic
         }
         mix.MixRepeated(bar, 1f);
         for (int phrase = 0; phrase < Bars; phrase += 4) Drums.Cymbal(mix, phrase * 4 * Beat, 0.25f, 1.6f, rng);
-        // A snare run through the last beat carries the loop back to its top.
-        for (int i = 0; i < 4; i++) Drums.Snare(mix, (Bars * 4 - 1 + i * 0.25) * Beat, 0.2f + 0.12f * i, rng);
+        // A snare run through the last beat of each strain carries the music into the next.
+        for (int end = Strain; end <= Bars; end += Strain)
+            for (int i = 0; i < 4; i++) Drums.Snare(mix, (end * 4 - 1 + i * 0.25) * Beat, 0.2f + 0.12f * i, rng);
     }
 }

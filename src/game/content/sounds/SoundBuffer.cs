@@ -93,6 +93,19 @@ internal sealed class SoundBuffer
         for (int i = 0; i < n; i++) Samples[Length - 1 - i] *= (float)i / n;
     }
 
+    /// <summary>
+    /// A packed hall's loudness without its stray peaks: the sound raised until its peak is
+    /// <paramref name="drive"/> and bent through a soft curve that stops short of full scale.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void Squash(float drive)
+    {
+        float loudest = Peak();
+        if (loudest <= 0f) return;
+        float gain = drive / loudest;
+        for (int i = 0; i < Samples.Length; i++) Samples[i] = MathF.Tanh(Samples[i] * gain);
+    }
+
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float Peak()
     {
@@ -105,13 +118,13 @@ internal sealed class SoundBuffer
         return peak;
     }
 
-    /// <summary>Scales the whole sound to this peak and hands its samples over as a clip.</summary>
+    /// <summary>Scales the whole sound to this peak and hands its samples over as a clip, with the beds heard along with it.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public AudioClip ToClip(string name, float peak)
+    public AudioClip ToClip(string name, float peak, params AudioClip[] layers)
     {
         float loudest = Peak();
         float gain = loudest > 0f ? peak / loudest : 0f;
         for (int i = 0; i < Samples.Length; i++) Samples[i] *= gain;
-        return new AudioClip(name, SampleRate, Samples);
+        return new AudioClip(name, SampleRate, Samples) { Layers = layers };
     }
 }

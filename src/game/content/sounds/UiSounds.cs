@@ -21,4 +21,16 @@ internal static class UiSounds
         buffer.FadeOut(0.005f);
         return buffer.ToClip("Klik", 0.5f);
     }
+
+    /// <summary>The reward's jingle: a bright rising arpeggio on bells over a held chord, about a second and a half.</summary>
+    public static AudioClip Hadiah()
+    {
+        var buffer = new SoundBuffer(SampleRate, 1.6f, loops: false);
+        int[] rise = { 72, 76, 79, 84 };
+        for (int i = 0; i < rise.Length; i++) Synths.Bell(buffer, i * 0.11, rise[i], 0.5f);
+        Synths.Bell(buffer, 0.5, 88, 0.6f);
+        foreach (int note in new[] { 60, 64, 67 }) Synths.Keys(buffer, 0.45, 0.9f, note, 0.22f);
+        buffer.FadeOut(0.2f);
+        return buffer.ToClip("Hadiah", 0.8f);
+    }
 }

@@ -8,15 +8,11 @@ public static class PanelClips
 {
     private static readonly Lazy<AnimationClip> _goalIn = new(() => PopIn("goal", 0.45f));
     private static readonly Lazy<AnimationClip> _goalOut = new(() => PopOut("goalselesai", 0.3f));
-    private static readonly Lazy<AnimationClip> _confirmIn = new(() => PopIn("animasiturnamen1", 0.3f));
-    private static readonly Lazy<AnimationClip> _confirmOut = new(() => PopOut("animasiturnamen2", 0.3f));
 
     public static AnimationClip GoalIn => _goalIn.Value;
     public static AnimationClip GoalOut => _goalOut.Value;
-    public static AnimationClip ConfirmIn => _confirmIn.Value;
-    public static AnimationClip ConfirmOut => _confirmOut.Value;
 
-    private static AnimationClip PopIn(string name, float length)
+    internal static AnimationClip PopIn(string name, float length)
     {
         const int keys = 16;
         var times = new float[keys];
@@ -32,7 +28,7 @@ public static class PanelClips
         return new AnimationClip(name, length, WrapMode.ClampForever, new[] { new AnimationTrack("", times, scales: scales) });
     }
 
-    private static AnimationClip PopOut(string name, float length)
+    internal static AnimationClip PopOut(string name, float length)
     {
         float[] times = { 0f, length * 0.3f, length };
         Vector3[] scales = { Vector3.One, new(1.08f), Vector3.Zero };

@@ -1,0 +1,247 @@
+using System.Collections;
+using FutsalLima.Game.state;
+using FutsalLima.Platform.Audio;
+using FutsalLima.Platform.Input;
+using FutsalLima.Platform.Objects;
+using FutsalLima.Platform.Rendering;
+using FutsalLima.Platform.Sequences;
+using FutsalLima.Platform.UI;
+
+namespace FutsalLima.Game.frontend;
+
+/// <summary>
+/// The arena screen: both clubs of the coming match, and three pages of choices that start
+/// from the last saved ones: the arena, each side's shirt and the computer level (set by the
+/// stage in a tournament). Confirming saves them and goes on to the lineup.
+/// </summary>
+public sealed class kontrolarena : Component
+{
+    public const string SceneFormasi = "formasipemain";
+    public const string SceneMenu = "menu";
+    public const int DefaultHumanKit = 9;
+    public const int DefaultComputerKit = 5;
+    public const int PageCount = 3;
+
+    public List<TextureData> gambar = new();
+    public Text namaplayer = null!, namalawan = null!;
+    public Text textpilihan = null!;
+    public Text textlevel = null!;
+    public Image gambarplayer = null!, gambarlawan = null!;
+    public Image imagelapangan = null!;
+    public kontrolsemua kontrol = null!;
+    public SceneObject muncul = null!;
+    public SceneObject btnkiribintang = null!, btnkananbintang = null!;
+    public AudioSource musik = null!;
+    public AudioClip klip = null!;
+    public List<Image> imagebaju = new();
+    public List<TextureData> gambarlapangan = new();
+    public List<TextureData> gambarbaju = new();
+    public int hitunglapangan;
+    public int hitungpilihan;
+    public int hitungbajuplayer;
+    public int hitungbajulawan;
+    public int hitunglevel;
+    public List<string> namapilihan = new();
+    public List<string> namalevel = new();
+    public List<SceneObject> objpilihan = new();
+    public List<SceneObject> objbintang = new();
+
+    /// <summary>Which arena of how many is on show, under its picture.</summary>
+    public Text? textlapangan;
+
+    /// <summary>The note that the tournament's stage sets the level, shown in its place of the level's buttons.</summary>
+    public SceneObject? objlevelturnamen;
+
+    public override void Start()
+    {
+        kontrol = kontrolsemua.FindIn(this)!;
+        namaplayer.Value = gambar[kontrol.nomorclubplayer].Name;
+        namalawan.Value = gambar[kontrol.nomorclublawan].Name;
+        gambarplayer.Picture = gambar[kontrol.nomorclubplayer];
+        gambarlawan.Picture = gambar[kontrol.nomorclublawan];
+        tentukansemua();
+    }
+
+    public override void Update()
+    {
+        if (Runtime.Input.GetKeyDown(Key.Escape) && !muncul.ActiveSelf) kembali();
+    }
+
+    public void tentukansemua()
+    {
+        tentukanlapangan();
+        tentukanbajuplayer();
+        tentukanbajulawan();
+        tentukanlevel();
+    }
+
+    // Each reads through the range check the match uses: a value outside its range reads as missing.
+    public void tentukanlapangan()
+    {
+        hitunglapangan = StoredChoices.Arena(Runtime.Prefs);
+        TampilLapangan();
+    }
+
+    public void tentukanbajuplayer()
+    {
+        hitungbajuplayer = StoredChoices.Or(Runtime.Prefs, StoredChoices.HumanKitKey, StoredChoices.KitCount, DefaultHumanKit);
+        imagebaju[0].Picture = gambarbaju[hitungbajuplayer];
+    }
+
+    public void tentukanbajulawan()
+    {
+        hitungbajulawan = StoredChoices.Or(Runtime.Prefs, StoredChoices.ComputerKitKey, StoredChoices.KitCount, DefaultComputerKit);
+        imagebaju[1].Picture = gambarbaju[hitungbajulawan];
+    }
+
+    public void tentukanlevel()
+    {
+        if (kontrol.turnamen)
+        {
+            switch (kontrol.nomorturnamen)
+            {
+                case 1: hitunglevel = 0; break;
+                case 2: hitunglevel = 1; break;
+                case 3: hitunglevel = 3; break;
+            }
+        }
+        else
+        {
+            hitunglevel = StoredChoices.Level(Runtime.Prefs);
+        }
+        textlevel.Value = namalevel[hitunglevel];
+        objbintang[0].SetActive(false);
+        objbintang[hitunglevel].SetActive(true);
+        objlevelturnamen?.SetActive(kontrol.turnamen);
+        if (!kontrol.turnamen) return;
+        btnkiribintang.SetActive(false);
+        btnkananbintang.SetActive(false);
+    }
+
+    public void kiri()
+    {
+        if (hitunglapangan <= 0) return;
+        klik();
+        hitunglapangan--;
+        TampilLapangan();
+    }
+
+    public void kanan()
+    {
+        if (hitunglapangan >= StoredChoices.ArenaCount - 1) return;
+        klik();
+        hitunglapangan++;
+        TampilLapangan();
+    }
+
+    private void TampilLapangan()
+    {
+        imagelapangan.Picture = gambarlapangan[hitunglapangan];
+        textlapangan?.Content.Clear().Append("Lapangan ").Append(hitunglapangan + 1).Append(" dari ").Append(StoredChoices.ArenaCount);
+    }
+
+    public void pilihbajukiri()
+    {
+        if (hitungbajuplayer <= 0) return;
+        klik();
+        hitungbajuplayer--;
+        imagebaju[0].Picture = gambarbaju[hitungbajuplayer];
+    }
+
+    public void pilihbajukanan()
+    {
+        if (hitungbajuplayer >= StoredChoices.KitCount - 1) return;
+        klik();
+        hitungbajuplayer++;
+        imagebaju[0].Picture = gambarbaju[hitungbajuplayer];
+    }
+
+    public void pilihbajukirilawan()
+    {
+        if (hitungbajulawan <= 0) return;
+        klik();
+        hitungbajulawan--;
+        imagebaju[1].Picture = gambarbaju[hitungbajulawan];
+    }
+
+    public void pilihbajukananlawan()
+    {
+        if (hitungbajulawan >= StoredChoices.KitCount - 1) return;
+        klik();
+        hitungbajulawan++;
+        imagebaju[1].Picture = gambarbaju[hitungbajulawan];
+    }
+
+    public void pilihanmenukiri()
+    {
+        if (hitungpilihan <= 0) return;
+        klik();
+        hitungpilihan--;
+        textpilihan.Value = namapilihan[hitungpilihan];
+        objpilihan[hitungpilihan + 1].SetActive(false);
+        objpilihan[hitungpilihan].SetActive(true);
+    }
+
+    public void pilihanmenukanan()
+    {
+        if (hitungpilihan >= PageCount - 1) return;
+        klik();
+        hitungpilihan++;
+        textpilihan.Value = namapilihan[hitungpilihan];
+        objpilihan[hitungpilihan - 1].SetActive(false);
+        objpilihan[hitungpilihan].SetActive(true);
+    }
+
+    public void pilihlevelkiri()
+    {
+        if (hitunglevel <= 0) return;
+        klik();
+        hitunglevel--;
+        textlevel.Value = namalevel[hitunglevel];
+        objbintang[hitunglevel + 1].SetActive(false);
+        objbintang[hitunglevel].SetActive(true);
+    }
+
+    public void pilihlevelkanan()
+    {
+        if (hitunglevel >= StoredChoices.LevelCount - 1) return;
+        klik();
+        hitunglevel++;
+        textlevel.Value = namalevel[hitunglevel];
+        objbintang[hitunglevel - 1].SetActive(false);
+        objbintang[hitunglevel].SetActive(true);
+    }
+
+    public void next()
+    {
+        klik();
+        Runtime.Prefs.SetInt(StoredChoices.ArenaKey, hitunglapangan);
+        Runtime.Prefs.SetInt(StoredChoices.HumanKitKey, hitungbajuplayer);
+        Runtime.Prefs.SetInt(StoredChoices.ComputerKitKey, hitungbajulawan);
+        Runtime.Prefs.SetInt(StoredChoices.LevelKey, hitunglevel);
+        StartSequence(pindah());
+    }
+
+    public IEnumerator pindah()
+    {
+        kontrol.levellawan = hitunglevel;
+        muncul.SetActive(true);
+        yield return new WaitForSeconds(kontrolmenu.SwitchSeconds);
+        Runtime.LoadScene(SceneFormasi);
+    }
+
+    public void kembali()
+    {
+        klik();
+        StartSequence(iekembali());
+    }
+
+    public IEnumerator iekembali()
+    {
+        muncul.SetActive(true);
+        yield return new WaitForSeconds(kontrolmenu.SwitchSeconds);
+        Runtime.LoadScene(SceneMenu);
+    }
+
+    public void klik() => musik.PlayOneShot(klip);
+}

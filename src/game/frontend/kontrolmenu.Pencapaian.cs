@@ -1,0 +1,192 @@
+using System.Collections;
+using FutsalLima.Game.state;
+using FutsalLima.Platform.Animation;
+using FutsalLima.Platform.Audio;
+using FutsalLima.Platform.Objects;
+using FutsalLima.Platform.Sequences;
+using FutsalLima.Platform.Services;
+using FutsalLima.Platform.UI;
+
+namespace FutsalLima.Game.frontend;
+
+// The menu's progress: counters loaded from the saved data on every visit, the achievement
+// panel, the two missions and their rewards, and the one-time rating prompt.
+public sealed partial class kontrolmenu
+{
+    /// <summary>The game's page in the store.</summary>
+    public const string AlamatToko = "market://details?id=" + RuntimeServices.PackageIdentifier;
+
+    public const int MissionTarget = 5;
+    public const int RatingDue = 3;
+    public const float LabelSeconds = 1f;
+
+    public SceneObject panelhadiah = null!;
+    public SceneObject objhadiah1 = null!, objhadiah2 = null!;
+    public SceneObject objmodehadiah = null!;
+    public SceneObject objselesai1 = null!, objselesai2 = null!;
+    public SceneObject objrating = null!;
+    public Text textjumlahmain = null!, textjumlahmenang = null!;
+    public SceneObject pencapaian = null!;
+    public AnimationPlayer animasipencapaian = null!, animasihadiah = null!, animasirating = null!;
+    public AudioClip musikhadiah = null!;
+    public int jumlahpiala;
+    public int level1berapa, level2berapa, level3berapa, level4berapa, level5berapa;
+    public Text level1 = null!, level2 = null!, level3 = null!, level4 = null!, level5 = null!;
+    public Text piala = null!;
+
+    public void periksamisi()
+    {
+        if (Runtime.Prefs.HasKey("banyakmain"))
+        {
+            kontrol.banyakmain = Runtime.Prefs.GetInt("banyakmain");
+            if (kontrol.banyakmain == RatingDue && !Runtime.Prefs.HasKey("selesairating"))
+            {
+                objmulai.SetActive(false);
+                objrating.SetActive(true);
+                animasirating.Play("animasirating1");
+                Runtime.Prefs.SetInt("selesairating", 0);
+            }
+        }
+        if (Runtime.Prefs.HasKey("jumlahmain"))
+        {
+            kontrol.jumlahmain = Runtime.Prefs.GetInt("jumlahmain");
+            textjumlahmain.Value = "Mainkan Pertandingan Sebanyak 5x (" + kontrol.jumlahmain + "/5)";
+        }
+        if (Runtime.Prefs.HasKey("jumlahmenang"))
+        {
+            kontrol.jumlahmenang = Runtime.Prefs.GetInt("jumlahmenang");
+            textjumlahmenang.Value = "Menangkan Pertandingan Sebanyak 5x (" + kontrol.jumlahmenang + "/5)";
+        }
+        periksahadiah();
+    }
+
+    public void periksahadiah()
+    {
+        bool main = kontrol.jumlahmain == MissionTarget, menang = kontrol.jumlahmenang == MissionTarget;
+        bool hadiah1 = Runtime.Prefs.HasKey("hadiah1"), hadiah2 = Runtime.Prefs.HasKey("hadiah2");
+        if (main && !menang)
+        {
+            objselesai1.SetActive(true);
+            if (!hadiah1) Umumkan("hadiah1", objhadiah1);
+        }
+        if (menang && !main)
+        {
+            objselesai2.SetActive(true);
+            if (!hadiah2) Umumkan("hadiah2", objhadiah2);
+        }
+        if (main && menang)
+        {
+            objselesai1.SetActive(true);
+            objselesai2.SetActive(true);
+            if (!hadiah1 && !hadiah2)
+            {
+                Runtime.Prefs.SetInt("hadiah2", 0);
+                Umumkan("hadiah1", objmodehadiah);
+            }
+            else if (!hadiah1) Umumkan("hadiah1", objhadiah1);
+            else if (!hadiah2) Umumkan("hadiah2", objhadiah2);
+        }
+    }
+
+    /// <summary>Opens the reward panel for a marker with the given content, and announces it.</summary>
+    private void Umumkan(string marker, SceneObject content)
+    {
+        panelhadiah.SetActive(true);
+        objmulai.SetActive(false);
+        objmulai.Transform.LocalPosition = startpos;
+        Runtime.Prefs.SetInt(marker, 0);
+        content.SetActive(true);
+        animasihadiah.Play("animasihadiah1");
+        musik.PlayOneShot(musikhadiah);
+    }
+
+    public void ambilachiv()
+    {
+        if (Runtime.Saves.FileExists(SaveFiles.Trophies))
+        {
+            jumlahpiala = Runtime.Saves.ReadInt(SaveFiles.Tag(SaveFiles.Trophies, "piala"));
+            kontrol.jumlahpiala = jumlahpiala;
+        }
+        level1berapa = MuatLevel(1, ref kontrol.level1);
+        level2berapa = MuatLevel(2, ref kontrol.level2);
+        level3berapa = MuatLevel(3, ref kontrol.level3);
+        level4berapa = MuatLevel(4, ref kontrol.level4);
+        level5berapa = MuatLevel(5, ref kontrol.level5);
+        Invoke(tentukanachiv, LabelSeconds);
+    }
+
+    /// <summary>A level's stored count into the state's counter; 0 for the panel when the file is missing, the counter then kept.</summary>
+    private int MuatLevel(int file, ref int counter)
+    {
+        string path = SaveFiles.LevelWins(file);
+        if (!Runtime.Saves.FileExists(path)) return 0;
+        counter = Runtime.Saves.ReadInt(SaveFiles.Tag(path, "level"));
+        return counter;
+    }
+
+    public void tentukanachiv()
+    {
+        int t = kontrol.jumlahpiala;
+        piala.Value += t != 0 ? " " + t + " Piala" : "0";
+        TambahMenang(level1, level1berapa);
+        TambahMenang(level2, level2berapa);
+        TambahMenang(level3, level3berapa);
+        TambahMenang(level4, level4berapa);
+        TambahMenang(level5, level5berapa);
+    }
+
+    private static void TambahMenang(Text label, int count) => label.Value += count != 0 ? " " + count + "x Menang" : "0";
+
+    public void buttonpencapain()
+    {
+        klik();
+        pencapaian.SetActive(true);
+        animasipencapaian.Play("animasipencapaian1");
+        objmulai.SetActive(false);
+    }
+
+    public void buttontutuppencapain()
+    {
+        klik();
+        StartSequence(tutuppencapaian());
+    }
+
+    public IEnumerator tutuppencapaian()
+    {
+        animasipencapaian.Play("animasipencapaian2");
+        yield return new WaitForSeconds(0.3f);
+        objmulai.SetActive(true);
+        pencapaian.SetActive(false);
+    }
+
+    public void tutuphadiah() => StartSequence(tutuphadiah2());
+
+    public IEnumerator tutuphadiah2()
+    {
+        animasihadiah.Play("animasihadiah2");
+        yield return new WaitForSeconds(0.6f);
+        objmulai.SetActive(true);
+        panelhadiah.SetActive(false);
+    }
+
+    public void ratingnanti() => StartSequence(ratingnanti1());
+
+    public IEnumerator ratingnanti1()
+    {
+        animasirating.Play("animasirating2");
+        yield return new WaitForSeconds(0.3f);
+        objrating.SetActive(false);
+        objmulai.SetActive(true);
+    }
+
+    public void tutuprating() => StartSequence(tutuprating1());
+
+    public IEnumerator tutuprating1()
+    {
+        Runtime.Services.StorePage.Open(AlamatToko);
+        animasirating.Play("animasirating2");
+        yield return new WaitForSeconds(0.3f);
+        objrating.SetActive(false);
+        objmulai.SetActive(true);
+    }
+}

@@ -1,0 +1,116 @@
+using System.Numerics;
+using FutsalLima.Game.content.sounds;
+using FutsalLima.Game.frontend;
+using FutsalLima.Platform.Animation;
+using FutsalLima.Platform.Audio;
+using FutsalLima.Platform.Frame;
+using FutsalLima.Platform.Objects;
+using FutsalLima.Platform.Rendering;
+using FutsalLima.Platform.UI;
+
+namespace FutsalLima.Game.scenes;
+
+/// <summary>
+/// What the front-end screens share, in the match screen's look: the empty court behind them,
+/// dark cards, pill buttons, the key hints, and the fade that covers a scene switch.
+/// </summary>
+internal static class FrontEndUi
+{
+    public static readonly Color Card = new(0.05f, 0.07f, 0.12f, 0.9f);
+    public static readonly Color CardRow = new(1f, 1f, 1f, 0.06f);
+    public static readonly Color Accent = Color.FromHex(0xF5C400);
+    public static readonly Color Ink = Color.FromHex(0x10131A);
+    public static readonly Color Muted = new(0.78f, 0.82f, 0.9f);
+    public static readonly Color Blue = Color.FromHex(0x2D7FF0);
+    public static readonly Color Green = Color.FromHex(0x1FA35A);
+    public static readonly Color Grey = Color.FromHex(0x5A6275);
+    public static readonly Color Red = Color.FromHex(0xC8102E);
+    public static readonly Color Tile = new(0.13f, 0.16f, 0.24f, 0.96f);
+
+    public static readonly Vector2 MiddleRight = new(1f, 0.5f);
+    public static readonly Vector2 MiddleLeft = new(0f, 0.5f);
+
+    /// <summary>The five computer levels, easiest first.</summary>
+    public static readonly string[] LevelNames = { "Sangat Mudah", "Mudah", "Sedang", "Sulit", "Sangat Sulit" };
+
+    public const string KeyHints = "Mouse, atau panah dan Tab untuk memilih  ·  Enter untuk menekan  ·  Esc untuk kembali";
+
+    /// <summary>The court, empty, under a slowly drifting camera, dimmed so the screen reads over it.</summary>
+    public static void Backdrop(Runtime rt)
+    {
+        SceneObject camObj = rt.CreateObject("kameralatar");
+        Camera lens = camObj.AddComponent<Camera>();
+        lens.FieldOfView = 42f;
+        lens.Background = Color.FromHex(0x0E1320);
+        camObj.AddComponent<BackdropCamera>();
+        ArenaBuilder.Build(rt);
+        Image dim = Ui.Box(rt, "latargelap", null, Ui.TopLeft, Ui.TopLeft, new Vector2(-640f, -360f), UiSystem.CanvasSize * 2f,
+            new Color(0.02f, 0.04f, 0.09f, 0.5f));
+        dim.Layer = -10;
+        Image hints = Ui.Box(rt, "petunjuktombol", null, Ui.BottomCentre, Ui.BottomCentre, new Vector2(0f, -4f), new Vector2(640f, 26f),
+            new Color(0.02f, 0.04f, 0.09f, 0.7f), 13f);
+        hints.Layer = 50;
+        Ui.Label(rt, "petunjuktombol_teks", hints.SceneObject, Ui.Centre, Ui.Centre, Vector2.Zero, new Vector2(640f, 26f), KeyHints, 15f, Muted);
+    }
+
+    public static Image CardBox(Runtime rt, string name, SceneObject? parent, Vector2 anchor, Vector2 pivot, Vector2 offset, Vector2 size)
+    {
+        Image card = Ui.Box(rt, name, parent, anchor, pivot, offset, size, Card, 20f);
+        card.Outline = new Color(1f, 1f, 1f, 0.22f);
+        return card;
+    }
+
+    /// <summary>A modal panel: a dim over the whole canvas that takes every press, and a card on it. Returns both.</summary>
+    public static (SceneObject Panel, Image Card) Modal(Runtime rt, string name, Vector2 cardSize, int layer)
+    {
+        Image dim = Ui.Cover(rt, name, new Color(0f, 0f, 0f, 0.55f));
+        dim.BlocksPointer = true;
+        dim.Layer = layer;
+        Image card = CardBox(rt, name + "_kartu", dim.SceneObject, Ui.Centre, Ui.Centre, Vector2.Zero, cardSize);
+        card.Outline = Accent;
+        return (dim.SceneObject, card);
+    }
+
+    public static Button Pill(Runtime rt, string name, SceneObject? parent, Vector2 anchor, Vector2 pivot, Vector2 offset, Vector2 size,
+        string caption, Color fill, Action onClick, float fontSize = 22f)
+    {
+        Button b = Ui.Button(rt, name, parent, anchor, pivot, offset, size, caption, fontSize, fill, onClick);
+        b.SceneObject.GetComponent<Image>()!.CornerRadius = size.Y * 0.5f;
+        return b;
+    }
+
+    /// <summary>A round arrow button for stepping a choice.</summary>
+    public static Button Arrow(Runtime rt, string name, SceneObject? parent, Vector2 anchor, Vector2 offset, bool right, Action onClick) =>
+        Ui.Button(rt, name, parent, anchor, Ui.Centre, offset, new Vector2(56f, 56f), right ? ">" : "<", 28f, Blue, onClick, circle: true);
+
+    public static Text Heading(Runtime rt, string name, SceneObject? parent, float y, string text) =>
+        Ui.Label(rt, name, parent, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, y), new Vector2(1000f, 52f), text, 36f, Accent);
+
+    /// <summary>An animation player for canvas moves: clips start from where the widget is, without blending.</summary>
+    public static AnimationPlayer Animator(SceneObject o, params AnimationClip[] clips)
+    {
+        AnimationPlayer a = o.AddComponent<AnimationPlayer>();
+        a.BlendTime = 0f;
+        foreach (AnimationClip c in clips) a.AddClip(c);
+        return a;
+    }
+
+    /// <summary>The screen's click source.</summary>
+    public static AudioSource ClickSource(SceneObject o) => o.AddComponent<AudioSource>();
+
+    public static AudioClip Click => GameSounds.Klik;
+
+    /// <summary>The cover of a scene switch: fades in over everything and takes every press while it is up.</summary>
+    public static SceneObject Muncul(Runtime rt)
+    {
+        Image cover = Ui.Box(rt, "muncul", null, Ui.TopLeft, Ui.TopLeft, new Vector2(-640f, -360f), UiSystem.CanvasSize * 2f,
+            new Color(0.01f, 0.02f, 0.05f, 0.92f));
+        cover.BlocksPointer = true;
+        cover.Layer = 100;
+        FadeIn fade = cover.SceneObject.AddComponent<FadeIn>();
+        fade.gambar = cover;
+        cover.SceneObject.AddComponent<scranimmuncul>();
+        cover.SceneObject.SetActive(false);
+        return cover.SceneObject;
+    }
+}

@@ -1,0 +1,20 @@
+using System.Globalization;
+
+namespace FutsalLima.Game.state;
+
+/// <summary>Where the saved game lives: one folder of tagged files under the data directory.</summary>
+public static class SaveFiles
+{
+    public const string Folder = "/cache/ampalu";
+
+    /// <summary>The trophy count, under tag "piala".</summary>
+    public const string Trophies = Folder + "/galabataun.ogg";
+
+    /// <summary>The count kept for computer level <paramref name="file"/> - 1, under tag "level"; files 1..5.</summary>
+    public static string LevelWins(int file) => Folder + "/ampalu" + file.ToString(CultureInfo.InvariantCulture) + ".ogg";
+
+    /// <summary>A club's lineup, tags "inti" and "cadangan", named by its club number.</summary>
+    public static string Lineup(int clubNumber) => Folder + "/" + clubNumber.ToString(CultureInfo.InvariantCulture) + ".ogg";
+
+    public static string Tag(string file, string tag) => file + "?tag=" + tag;
+}

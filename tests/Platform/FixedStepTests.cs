@@ -1,0 +1,89 @@
+using FutsalLima.Platform.Host;
+using FutsalLima.Platform.Input;
+using FutsalLima.Platform.Objects;
+using FutsalLima.Platform.Services;
+
+namespace FutsalLima.Tests.Platform;
+
+public sealed class FixedStepTests
+{
+    /// <summary>Counts the frame steps that saw a key go down.</summary>
+    private sealed class TapCounter : Component
+    {
+        public int Seen { get; private set; }
+
+        public override void Update()
+        {
+            if (Runtime.Input.GetKeyDown(Key.Space)) Seen++;
+        }
+    }
+
+    private static (GameHost Host, TapCounter Counter, TempDirectory Data) Booted()
+    {
+        var data = new TempDirectory();
+        var host = new GameHost(RuntimeServices.Create(data.Path, 1, echoLog: false));
+        TapCounter counter = null!;
+        host.Runtime.RegisterScene("uji", rt => counter = rt.CreateObject("penghitung").AddComponent<TapCounter>());
+        host.Boot("uji");
+        return (host, counter, data);
+    }
+
+    [Theory]
+    [InlineData(30.0)]
+    [InlineData(59.3)]
+    [InlineData(60.0)]
+    [InlineData(75.0)]
+    [InlineData(144.0)]
+    public void Frame_steps_run_sixty_times_a_second_whatever_the_drawn_rate(double drawnRate)
+    {
+        (GameHost host, _, TempDirectory data) = Booted();
+        using (data)
+        {
+            int pictures = (int)Math.Round(drawnRate * 10.0);
+            for (int i = 0; i < pictures; i++) host.Advance(1.0 / drawnRate);
+
+            Assert.InRange(host.Runtime.Time.FrameCount, 599, 601);
+            Assert.Equal(host.Runtime.Time.FrameCount / 60.0, host.Runtime.Time.Now, 1);
+        }
+    }
+
+    [Fact]
+    public void A_display_at_the_game_rate_with_jitter_steps_once_per_picture()
+    {
+        (GameHost host, _, TempDirectory data) = Booted();
+        using (data)
+        {
+            var steps = new List<int>();
+            for (int i = 0; i < 120; i++) steps.Add(host.Advance(1.0 / 60.0 + (i % 2 == 0 ? 0.001 : -0.001)));
+            Assert.All(steps, n => Assert.Equal(1, n));
+        }
+    }
+
+    [Fact]
+    public void A_slow_picture_catches_up_at_most_a_tenth_of_a_second()
+    {
+        (GameHost host, _, TempDirectory data) = Booted();
+        using (data)
+        {
+            Assert.Equal(GameHost.MaxStepsPerDrawnFrame, host.Advance(0.5));
+            Assert.Equal(1, host.Advance(1.0 / 60.0));
+        }
+    }
+
+    [Theory]
+    [InlineData(144.0)]
+    [InlineData(20.0)]
+    public void Input_of_a_picture_reaches_exactly_one_frame_step(double drawnRate)
+    {
+        (GameHost host, TapCounter counter, TempDirectory data) = Booted();
+        using (data)
+        {
+            for (int tap = 0; tap < 10; tap++)
+            {
+                host.TapKey(Key.Space);
+                for (int i = 0; i < 3; i++) host.Advance(1.0 / drawnRate);
+            }
+            Assert.Equal(10, counter.Seen);
+        }
+    }
+}
