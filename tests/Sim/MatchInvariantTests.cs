@@ -1,8 +1,10 @@
+extern alias sim;
+
 using System.Numerics;
 using FutsalLima.Platform.Host;
 using FutsalLima.Platform.Physics;
 using FutsalLima.Platform.Services;
-using FutsalLima.Sim.match;
+using sim::FutsalLima.Sim.match;
 using FutsalLima.Tests.Platform;
 
 namespace FutsalLima.Tests.Sim;

@@ -1,7 +1,9 @@
-using FutsalLima.Sim;
-using FutsalLima.Sim.match;
-using FutsalLima.Sim.players;
-using FutsalLima.Sim.report;
+extern alias sim;
+
+using sim::FutsalLima.Sim;
+using sim::FutsalLima.Sim.match;
+using sim::FutsalLima.Sim.players;
+using sim::FutsalLima.Sim.report;
 
 namespace FutsalLima.Tests.Sim;
 

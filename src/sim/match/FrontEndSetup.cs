@@ -2,17 +2,17 @@ using FutsalLima.Game;
 using FutsalLima.Game.state;
 using FutsalLima.Platform.Host;
 using FutsalLima.Platform.Services;
+using FutsalLima.Tests.Game;
 
 namespace FutsalLima.Sim.match;
 
 /// <summary>
-/// Does for a simulated match what the menu, the arena screen and the lineup screen do for a
-/// player: stores arena, shirts and level, picks two clubs and their starters, then opens the match.
+/// A friendly match as a player reaches it, with the choices drawn from the match's seed:
+/// arena, shirts and level stored as the arena screen does, two clubs, and now and then a VIP
+/// match; the front end's hand-over then opens it.
 /// </summary>
 public static class FrontEndSetup
 {
-    private const int Starters = 5;
-
     public static GameHost Boot(RuntimeServices services, int level, Random choices)
     {
         services.Prefs.SetInt(StoredChoices.ArenaKey, choices.Next(StoredChoices.ArenaCount));
@@ -20,24 +20,12 @@ public static class FrontEndSetup
         services.Prefs.SetInt(StoredChoices.HumanKitKey, humanKit);
         services.Prefs.SetInt(StoredChoices.ComputerKitKey, (humanKit + 1 + choices.Next(StoredChoices.KitCount - 1)) % StoredChoices.KitCount);
         services.Prefs.SetInt(StoredChoices.LevelKey, level);
-
-        GameHost host = FutsalGame.CreateHost(services);
-        host.Boot("main");
-        kontrolsemua state = host.Get("kontrolsemua").GetComponent<kontrolsemua>()!;
         int human = choices.Next(kontrolsemua.ClubCount);
         int computer = (human + 1 + choices.Next(kontrolsemua.ClubCount - 1)) % kontrolsemua.ClubCount;
-        state.nomorclubplayer = human;
-        state.nomorclublawan = computer;
-        state.namapemaininti = StartersOf(services.Texts, human);
-        state.namapemainlawan = StartersOf(services.Texts, computer);
-        state.levellawan = level;
-        state.vip = choices.Next(2) == 0;
-        return host;
-    }
 
-    private static List<string> StartersOf(TextResources texts, int club)
-    {
-        List<string> roster = ClubRoster.Load(texts, club);
-        return roster.GetRange(0, Math.Min(Starters, roster.Count));
+        GameHost host = FutsalGame.CreateHost(services);
+        FriendlyStart.Boot(host, human, computer);
+        host.Component<kontrolsemua>().vip = choices.Next(2) == 0;
+        return host;
     }
 }
