@@ -1,4 +1,5 @@
 using System.Globalization;
+using FutsalLima.Game.state;
 using FutsalLima.Sim.players;
 
 namespace FutsalLima.Sim;
@@ -9,8 +10,6 @@ namespace FutsalLima.Sim;
 /// </summary>
 public sealed record SimOptions(int Matches, IReadOnlyList<int> Levels, int Seed, string Player, int Threads, int? Replay)
 {
-    public const int LevelCount = 5;
-
     public const string Usage =
         "usage: FutsalLima.Sim --matches N --level L|all --seed S --player random|scripted [--threads T] [--replay SEED]";
 
@@ -19,7 +18,7 @@ public sealed record SimOptions(int Matches, IReadOnlyList<int> Levels, int Seed
     {
         int matches = 100, seed = 1, threads = Environment.ProcessorCount;
         int? replay = null;
-        IReadOnlyList<int> levels = Enumerable.Range(0, LevelCount).ToArray();
+        IReadOnlyList<int> levels = Enumerable.Range(0, StoredChoices.LevelCount).ToArray();
         string player = HumanPlayer.ScriptedName;
         for (int i = 0; i < args.Count; i += 2)
         {
@@ -65,9 +64,9 @@ public sealed record SimOptions(int Matches, IReadOnlyList<int> Levels, int Seed
 
     private static bool TryLevels(string? value, out IReadOnlyList<int> levels)
     {
-        levels = Enumerable.Range(0, LevelCount).ToArray();
+        levels = Enumerable.Range(0, StoredChoices.LevelCount).ToArray();
         if (value == "all") return true;
-        if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int level) || level >= LevelCount) return false;
+        if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int level) || level >= StoredChoices.LevelCount) return false;
         levels = new[] { level };
         return true;
     }

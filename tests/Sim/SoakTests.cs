@@ -1,5 +1,6 @@
 extern alias sim;
 
+using FutsalLima.Game.state;
 using sim::FutsalLima.Sim;
 using sim::FutsalLima.Sim.match;
 using sim::FutsalLima.Sim.players;
@@ -16,7 +17,7 @@ public sealed class SoakRun
     public SoakRun()
     {
         IEnumerable<MatchSpec> specs = HumanPlayer.Names.SelectMany(player =>
-            SimRun.Specs(MatchesPerLevel, Enumerable.Range(0, SimOptions.LevelCount), FirstSeed, player));
+            SimRun.Specs(MatchesPerLevel, Enumerable.Range(0, StoredChoices.LevelCount), FirstSeed, player));
         // Half the cores: the rest of the suite, window tests among them, runs alongside.
         Records = SimRun.Play(specs.ToArray(), Math.Max(1, Environment.ProcessorCount / 2));
     }
@@ -48,7 +49,7 @@ public sealed class SoakTests : IClassFixture<SoakRun>
     [Fact]
     public void EveryPlayerAtEveryLevelPlaysWholeMatches()
     {
-        Assert.Equal(HumanPlayer.Names.Length * SimOptions.LevelCount * SoakRun.MatchesPerLevel, _run.Records.Count);
+        Assert.Equal(HumanPlayer.Names.Length * StoredChoices.LevelCount * SoakRun.MatchesPerLevel, _run.Records.Count);
         Assert.All(_run.Records, r => Assert.True(r.ShotsHuman + r.PassesHuman > 0, $"{ConsoleReport.ReplayCommand(r.Spec)}: the human side never played the ball"));
     }
 }
