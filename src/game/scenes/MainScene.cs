@@ -72,7 +72,7 @@ public static class MainScene
         kontrolmusik music = BuildMusic(rt);
         Manager m = rt.CreateObject("Manager").AddComponent<Manager>();
         MatchHud.Build(rt, m, pc);
-        // The arrows and Space steer and pass: the canvas's focus keys wait for a panel.
+        // The arrows steer and Space passes: the focus waits for a panel, where Enter is the match's own.
         rt.Ui.Focus.KeysDrivePlay = true;
 
         // Wiring, as the scene file of an editor would hold it.
