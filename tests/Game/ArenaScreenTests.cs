@@ -164,4 +164,31 @@ public class ArenaScreenTests
         g.Open("pilihlapangan");
         AssertShows(g.Get<kontrolarena>(), 2, 10, 4, 1);
     }
+
+    [Fact]
+    public void After_the_first_confirmation_the_next_menu_drops_the_arena_once_and_keeps_the_rest_for_good()
+    {
+        using var g = new FrontEnd().Open("pilihlapangan");
+        var a = g.Get<kontrolarena>();
+        for (int i = 0; i < 3; i++) a.kanan();
+        a.pilihbajukiri();
+        a.pilihlevelkanan();
+        a.next();
+        g.Wait();
+
+        g.Host.Boot("menu");
+        g.Host.Frame();
+        g.Open("pilihlapangan");
+        a = g.Get<kontrolarena>();
+        AssertShows(a, 0, 8, 5, 1);
+        a.kanan();
+        a.kanan();
+        a.next();
+        g.Wait();
+
+        g.Host.Boot("menu");
+        g.Host.Frame();
+        g.Open("pilihlapangan");
+        AssertShows(g.Get<kontrolarena>(), 2, 8, 5, 1);
+    }
 }

@@ -5,10 +5,10 @@ using FutsalLima.Platform.Storage;
 namespace FutsalLima.Tests.Game;
 
 /// <summary>
-/// A friendly match as the front end hands it over: the menu brings the state object and the
-/// saved-data folder, the clubs are chosen, the arena screen's keys exist (stored values kept,
-/// defaults written where none are), the lineup screen gives both sides' starters, then "main"
-/// loads. Shared with the benchmarks, so a match there starts as in the game.
+/// A friendly match as the front end hands it over: the saved-data folder the menu keeps, the
+/// arena screen's keys (stored values kept, defaults written where none are), the clubs the
+/// menu chose and both sides' starters from the lineup screen, all in place before the match's
+/// first frame. Shared with the benchmarks, so a match there starts as in the game.
 /// </summary>
 public static class FriendlyStart
 {
@@ -17,25 +17,22 @@ public static class FriendlyStart
 
     public static void Boot(GameHost host, int humanClub = 0, int computerClub = 1)
     {
-        // A player who reaches a match has confirmed the arena screen before: the menu's
-        // one-time removal of the arena choice is behind them, and a stored arena stays.
-        KeepOrWrite(host.Runtime.Prefs, "hapuslapangan", 0);
-        host.Boot("menu");
-        host.Frame();
-        kontrolsemua state = host.Component<kontrolsemua>();
-        state.nomorclubplayer = humanClub;
-        state.nomorclublawan = computerClub;
-
+        SaveStore saves = host.Runtime.Saves;
+        if (!saves.DirectoryExists(SaveFiles.Folder)) saves.CreateDirectory(SaveFiles.Folder);
         PrefsStore prefs = host.Runtime.Prefs;
         KeepOrWrite(prefs, StoredChoices.ArenaKey, 0);
         KeepOrWrite(prefs, StoredChoices.HumanKitKey, DefaultHumanKit);
         KeepOrWrite(prefs, StoredChoices.ComputerKitKey, DefaultComputerKit);
         KeepOrWrite(prefs, StoredChoices.LevelKey, 0);
-        state.levellawan = StoredChoices.Level(prefs);
 
+        host.Boot("main");
+        // The scene's state object; it starts, and the match with it, in the first frame.
+        kontrolsemua state = host.Component<kontrolsemua>();
+        state.nomorclubplayer = humanClub;
+        state.nomorclublawan = computerClub;
+        state.levellawan = StoredChoices.Level(prefs);
         state.namapemaininti = Starters(host, humanClub);
         state.namapemainlawan = Starters(host, computerClub);
-        host.Boot("main");
     }
 
     private static void KeepOrWrite(PrefsStore prefs, string key, int value)

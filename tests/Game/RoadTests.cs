@@ -155,7 +155,12 @@ public class RoadTests
         Assert.Equal(ClubRoster.Load(g.Services.Texts, 2)[5], g.State.namapemaininti[3]);
 
         ToFullTime(g, 1, 1);
-        KeyPress(g, ButtonOf(g, "buttonkembali"));
+        // Enter is the match's own key for the result's way on; the focus and Space reach it too.
+        g.Host.TapKey(Key.Space);
+        g.Host.Frame();
+        Assert.Same(ButtonOf(g, "buttonkembali"), g.Host.Runtime.Ui.Focus.Focused);
+        g.Host.TapKey(Key.Space);
+        g.Host.Frame();
         g.Wait(0.1f);
         Assert.Equal("menu", g.Scene);
         Assert.Equal((1, 0), (g.State.jumlahmain, g.State.jumlahmenang));

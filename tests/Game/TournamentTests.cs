@@ -1,3 +1,4 @@
+using System.Numerics;
 using FutsalLima.Game.state;
 using FutsalLima.Game.tournament;
 using FutsalLima.Platform.Audio;
@@ -15,7 +16,7 @@ public class TournamentDrawTests
     public void The_draw_puts_all_twelve_clubs_in_the_six_fixtures_once_with_the_player_first(int player)
     {
         using var v = new TournamentVisit(seed: 100 + player).Arrive(0, player);
-        List<btnturnamen> rows = v.Rows(v.T.letakselanjutnya);
+        List<btnturnamen> rows = TournamentVisit.Rows(v.T.letakselanjutnya);
 
         Assert.Equal(6, rows.Count);
         Assert.Equal(TournamentVisit.Name(player), rows[0].namaplayer.Value);
@@ -103,6 +104,34 @@ public class TournamentPageTests
         Assert.Equal(results, v.T.hasil.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(800, 600)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void The_cup_stands_inside_the_card_with_the_button_beneath_it_in_any_window(int width, int height)
+    {
+        using var v = new TournamentVisit().Arrive(3, 2, Alive(3), 2, 1);
+        v.Host.Runtime.Ui.WindowSize = new Vector2(width, height);
+        v.Host.RunSeconds(2f);
+        (Vector2 cardMin, Vector2 cardSize) = Rect(v, "kartu");
+        (Vector2 cupMin, Vector2 cupSize) = Rect(v, "gambarpiala");
+        (Vector2 homeMin, Vector2 homeSize) = Rect(v, "buttonnext2");
+
+        Assert.InRange(cupMin.X, cardMin.X, cardMin.X + cardSize.X - cupSize.X);
+        Assert.InRange(cupMin.Y, cardMin.Y, cardMin.Y + cardSize.Y - cupSize.Y);
+        Assert.InRange(homeMin.Y, cardMin.Y + cardSize.Y, height - homeSize.Y);
+        Assert.Equal(width / 2f, cardMin.X + cardSize.X / 2f, 1);
+    }
+
+    /// <summary>A widget's rectangle in window pixels.</summary>
+    private static (Vector2 Min, Vector2 Size) Rect(TournamentVisit v, string name)
+    {
+        (Vector2 min, Vector2 size) = v.Host.Get(name).GetComponent<Widget>()!.CanvasRect;
+        UiSystem ui = v.Host.Runtime.Ui;
+        Vector2 a = ui.CanvasToScreen(min), b = ui.CanvasToScreen(min + size);
+        return (a, b - a);
+    }
+
     /// <summary>The clubs the state carries into a stage: eleven, then five first-round winners, then the finalist.</summary>
     internal static List<int> Alive(int stage) => stage switch
     {
@@ -140,7 +169,7 @@ public class TournamentResultTests
     /// <summary>Each tie's scores and winner, and its row of the results from the given one on.</summary>
     private static void AssertTies(TournamentVisit v, (int A, int B, int ScoreA, int ScoreB)[] ties, List<int> winners, int firstRow)
     {
-        List<btnturnamen> results = v.Rows(v.T.letakhasil);
+        List<btnturnamen> results = TournamentVisit.Rows(v.T.letakhasil);
         for (int k = 0; k < ties.Length; k++)
         {
             (int a, int b, int sa, int sb) = ties[k];
@@ -173,19 +202,19 @@ public class TournamentResultTests
     {
         const int player = 6;
         using var v = new TournamentVisit(seed: 7).Arrive(0, player);
-        List<(string, string)> draw = Pairs(v.Rows(v.T.letakselanjutnya));
+        List<(string, string)> draw = Pairs(TournamentVisit.Rows(v.T.letakselanjutnya));
         int drawnOpponent = v.T.clublawan;
         GoOn(v, 1);
         Assert.Equal(drawnOpponent, v.State.nomorclublawan);
 
         v.Arrive(1, player, scorePlayer: 4, scoreOpponent: 2);
-        List<btnturnamen> firstResults = v.Rows(v.T.letakhasil);
+        List<btnturnamen> firstResults = TournamentVisit.Rows(v.T.letakhasil);
         Assert.Equal(draw, Pairs(firstResults));
         Assert.Equal("4 - 2", firstResults[0].score.Value);
         v.Host.RunSeconds(1.5f);
         Assert.Equal(firstResults[0].warnasorot, firstResults[0].latar.Tint);
         Assert.All(firstResults.Skip(1), r => Assert.NotEqual(r.warnasorot, r.latar.Tint));
-        List<btnturnamen> second = v.Rows(v.T.letakselanjutnya);
+        List<btnturnamen> second = TournamentVisit.Rows(v.T.letakselanjutnya);
         List<int> winners = v.T.clubselanjutnya.ToList();
         Assert.Equal(new[] { (TournamentVisit.Name(player), TournamentVisit.Name(winners[0])),
             (TournamentVisit.Name(winners[1]), TournamentVisit.Name(winners[2])),
@@ -194,21 +223,21 @@ public class TournamentResultTests
         Assert.Equal(winners[0], v.State.nomorclublawan);
 
         v.Arrive(2, player, scorePlayer: 1, scoreOpponent: 0);
-        List<btnturnamen> secondResults = v.Rows(v.T.letakhasil);
+        List<btnturnamen> secondResults = TournamentVisit.Rows(v.T.letakhasil);
         Assert.Equal(4, secondResults.Count);
         Assert.Equal(Pairs(second), Pairs(secondResults).Take(3));
         Assert.Equal("1 - 0", secondResults[0].score.Value);
         btnturnamen semi = secondResults[3];
         int finalist = v.T.clublawan;
         Assert.Equal(TournamentVisit.Name(finalist), v.T.score5 > v.T.score6 ? semi.namaplayer.Value : semi.namalawan.Value);
-        Assert.Equal(new[] { (TournamentVisit.Name(player), TournamentVisit.Name(finalist)) }, Pairs(v.Rows(v.T.letakselanjutnya)));
+        Assert.Equal(new[] { (TournamentVisit.Name(player), TournamentVisit.Name(finalist)) }, Pairs(TournamentVisit.Rows(v.T.letakselanjutnya)));
         GoOn(v, 3);
         Assert.Equal(finalist, v.State.nomorclublawan);
         Assert.Equal(new[] { finalist }, v.State.clubturnamen);
 
         v.Arrive(3, player, scorePlayer: 2, scoreOpponent: 1);
-        Assert.Equal(new[] { (TournamentVisit.Name(player), TournamentVisit.Name(finalist)) }, Pairs(v.Rows(v.T.letakhasil)));
-        Assert.Equal("2 - 1", v.Rows(v.T.letakhasil)[0].score.Value);
+        Assert.Equal(new[] { (TournamentVisit.Name(player), TournamentVisit.Name(finalist)) }, Pairs(TournamentVisit.Rows(v.T.letakhasil)));
+        Assert.Equal("2 - 1", TournamentVisit.Rows(v.T.letakhasil)[0].score.Value);
     }
 
     private static void GoOn(TournamentVisit v, int stage)
@@ -253,7 +282,7 @@ public class TournamentAdvanceTests
         using var v = new TournamentVisit().Arrive(3, 2, TournamentPageTests.Alive(3), 2, 1, k => k.jumlahpiala = before);
 
         Assert.Equal(after, v.State.jumlahpiala);
-        Assert.Equal(after, v.Host.Runtime.Saves.ReadInt(scrturnamen.FilePiala, -1));
+        Assert.Equal(after, v.Host.Runtime.Saves.ReadInt(SaveFiles.Tag(SaveFiles.Trophies, "piala"), -1));
         Assert.True(v.T.objpiala.ActiveInHierarchy);
         Assert.True(v.T.tambahpiala.ActiveInHierarchy);
         Assert.False(v.T.buttonnext.ActiveInHierarchy);
@@ -296,5 +325,32 @@ public class TournamentAdvanceTests
         public void SetVolume(AudioSource source, float volume) { }
         public void SetLoop(AudioSource source, bool loop) { }
         public void SetGlobalVolume(float volume) { }
+    }
+}
+
+public class TournamentMatchTests
+{
+    [Fact]
+    public void A_won_tournament_match_brings_its_score_back_to_the_tournament_and_counts_no_level()
+    {
+        using var v = new TournamentVisit(seed: 3).Arrive(0, player: 4);
+        int opponent = v.T.clublawan;
+        Assert.True(v.Host.PressButton("buttonnext"));
+        Assert.True(v.Host.RunUntil(() => v.Host.Runtime.SceneName == "pilihlapangan", 1f));
+
+        // As the lineup screen hands them on.
+        kontrolsemua state = v.State;
+        state.namapemaininti = ClubRoster.Load(v.Host.Runtime.Texts, 4).GetRange(0, 5);
+        state.namapemainlawan = ClubRoster.Load(v.Host.Runtime.Texts, opponent).GetRange(0, 5);
+        state.vip = true;
+        v.Host.Boot("main");
+        v.PlayMatch(3, 2);
+
+        Assert.Equal("roomturnamen", v.Host.Runtime.SceneName);
+        kontrolsemua k = v.State;
+        Assert.Equal(0, k.level1 + k.level2 + k.level3 + k.level4 + k.level5);
+        btnturnamen first = TournamentVisit.Rows(v.T.letakhasil)[0];
+        Assert.Equal((TournamentVisit.Name(4), TournamentVisit.Name(opponent), "3 - 2"),
+            (first.namaplayer.Value, first.namalawan.Value, first.score.Value));
     }
 }

@@ -22,10 +22,8 @@ internal sealed class TournamentVisit : IDisposable
         _data = Path.Combine(Path.GetTempPath(), "futsal-lima-test-" + Guid.NewGuid().ToString("N"));
         RuntimeServices services = RuntimeServices.Create(_data, seed, audio, echoLog: false);
         Host = FutsalGame.CreateHost(services);
-        // The screens around the tournament, where they are not part of the game yet.
-        foreach (string scene in new[] { "menu", "pilihlapangan" })
-            if (!Host.Runtime.HasScene(scene)) Host.Runtime.RegisterScene(scene, _ => { });
-        Host.Runtime.Saves.CreateDirectory("/cache/ampalu");
+        // The menu makes it at every start: a trophy needs it.
+        Host.Runtime.Saves.CreateDirectory(SaveFiles.Folder);
     }
 
     public GameHost Host { get; }
@@ -50,10 +48,13 @@ internal sealed class TournamentVisit : IDisposable
     }
 
     /// <summary>The rows of a list, top to bottom.</summary>
-    public List<btnturnamen> Rows(SceneObject list) =>
+    public static List<btnturnamen> Rows(SceneObject list) =>
         list.Transform.Children.Select(c => c.SceneObject.GetComponent<btnturnamen>()!).ToList();
 
     public static string Name(int club) => Clubs.Names[club];
+
+    /// <summary>Plays the match scene now loaded to full time with these goals, then presses its result panel's button.</summary>
+    public void PlayMatch(int goalsPlayer, int goalsOpponent) => FullTime.Play(Host, goalsPlayer, goalsOpponent);
 
     public void Dispose()
     {

@@ -110,19 +110,25 @@ public class FocusTests
     }
 
     [Fact]
-    public void Where_the_keys_drive_play_they_move_no_focus_until_a_modal_panel_is_up()
+    public void Where_the_keys_steer_play_the_focus_waits_for_a_modal_panel_and_leaves_enter_to_the_screen()
     {
         using var world = new TestRuntime();
         Screen s = Build(world);
         world.Runtime.Ui.Focus.KeysDrivePlay = true;
-        Tap(world, Key.Down);
-        Tap(world, Key.Space);
+        foreach (Key k in new[] { Key.Down, Key.Tab, Key.Space, Key.Enter }) Tap(world, k);
         Assert.Null(Focused(world));
         Assert.Empty(s.Pressed);
+
         s.Modal.SetActive(true);
         Tap(world, Key.Tab);
         Tap(world, Key.Enter);
+        Assert.Empty(s.Pressed);
+        Tap(world, Key.Space);
         Assert.Equal(new[] { "ya" }, s.Pressed);
+
+        // The next scene steers nothing until it says so.
+        world.Runtime.LoadSceneNow(TestRuntime.Scene);
+        Assert.False(world.Runtime.Ui.Focus.KeysDrivePlay);
     }
 
     [Fact]

@@ -34,25 +34,26 @@ public static class ArenaScene
         k.namapilihan.AddRange(PageTitles);
         k.namalevel.AddRange(LevelNames);
 
-        ClubBar(rt, k);
-        k.textpilihan = Ui.Label(rt, "textpilihan", null, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 182f), new Vector2(600f, 50f), PageTitles[0], 32f, Accent);
-        Arrow(rt, "pilihanmenukiri", null, Ui.TopCentre, new Vector2(-330f, 207f), false, k.pilihanmenukiri);
-        Arrow(rt, "pilihanmenukanan", null, Ui.TopCentre, new Vector2(330f, 207f), true, k.pilihanmenukanan);
+        SceneObject stage = Ui.Page(rt, "layar", null).SceneObject;
+        ClubBar(rt, k, stage);
+        k.textpilihan = Ui.Label(rt, "textpilihan", stage, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 182f), new Vector2(600f, 50f), PageTitles[0], 32f, Accent);
+        Arrow(rt, "pilihanmenukiri", stage, Ui.TopCentre, new Vector2(-330f, 207f), false, k.pilihanmenukiri);
+        Arrow(rt, "pilihanmenukanan", stage, Ui.TopCentre, new Vector2(330f, 207f), true, k.pilihanmenukanan);
 
-        k.objpilihan.Add(ArenaPage(rt, k));
-        k.objpilihan.Add(ShirtPage(rt, k));
-        k.objpilihan.Add(LevelPage(rt, k));
+        k.objpilihan.Add(ArenaPage(rt, k, stage));
+        k.objpilihan.Add(ShirtPage(rt, k, stage));
+        k.objpilihan.Add(LevelPage(rt, k, stage));
         k.objpilihan[1].SetActive(false);
         k.objpilihan[2].SetActive(false);
 
-        Pill(rt, "btnkembali", null, Ui.TopCentre, Ui.TopCentre, new Vector2(-160f, 628f), new Vector2(280f, 58f), "Kembali", Grey, k.kembali);
-        Pill(rt, "btnlanjut", null, Ui.TopCentre, Ui.TopCentre, new Vector2(160f, 628f), new Vector2(280f, 58f), "Lanjut", Green, k.next);
+        Pill(rt, "btnkembali", stage, Ui.TopCentre, Ui.TopCentre, new Vector2(-160f, 628f), new Vector2(280f, 58f), "Kembali", Grey, k.kembali);
+        Pill(rt, "btnlanjut", stage, Ui.TopCentre, Ui.TopCentre, new Vector2(160f, 628f), new Vector2(280f, 58f), "Lanjut", Green, k.next);
         k.muncul = Muncul(rt);
     }
 
-    private static void ClubBar(Runtime rt, kontrolarena k)
+    private static void ClubBar(Runtime rt, kontrolarena k, SceneObject stage)
     {
-        Image bar = CardBox(rt, "kartuklub", null, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 20f), new Vector2(1040f, 150f));
+        Image bar = CardBox(rt, "kartuklub", stage, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 20f), new Vector2(1040f, 150f));
         SceneObject b = bar.SceneObject;
         k.gambarplayer = Ui.Box(rt, "gambarplayer", b, MiddleLeft, MiddleLeft, new Vector2(30f, 0f), new Vector2(120f, 120f), Color.White);
         Ui.Label(rt, "judulplayer", b, Ui.TopLeft, Ui.TopLeft, new Vector2(170f, 36f), new Vector2(300f, 28f), "Klub Anda", 18f, Muted, TextAlign.Left);
@@ -63,12 +64,12 @@ public static class ArenaScene
         k.namalawan = Ui.Label(rt, "namalawan", b, Ui.TopRight, Ui.TopRight, new Vector2(-170f, 66f), new Vector2(320f, 40f), "", 28f, Color.White, TextAlign.Right);
     }
 
-    private static SceneObject Page(Runtime rt, string name) =>
-        CardBox(rt, name, null, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, PageTop), PageSize).SceneObject;
+    private static SceneObject Page(Runtime rt, SceneObject stage, string name) =>
+        CardBox(rt, name, stage, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, PageTop), PageSize).SceneObject;
 
-    private static SceneObject ArenaPage(Runtime rt, kontrolarena k)
+    private static SceneObject ArenaPage(Runtime rt, kontrolarena k, SceneObject stage)
     {
-        SceneObject p = Page(rt, "pilihanlapangan");
+        SceneObject p = Page(rt, stage, "pilihanlapangan");
         Image frame = Ui.Box(rt, "bingkailapangan", p, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 20f), new Vector2(496f, 286f), new Color(1f, 1f, 1f, 0.85f), 10f);
         k.imagelapangan = Ui.Box(rt, "imagelapangan", frame.SceneObject, Ui.Centre, Ui.Centre, Vector2.Zero, new Vector2(480f, 270f), Color.White);
         k.textlapangan = Ui.Label(rt, "textlapangan", p, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 314f), new Vector2(400f, 32f), "", 20f, Color.White);
@@ -77,9 +78,9 @@ public static class ArenaScene
         return p;
     }
 
-    private static SceneObject ShirtPage(Runtime rt, kontrolarena k)
+    private static SceneObject ShirtPage(Runtime rt, kontrolarena k, SceneObject stage)
     {
-        SceneObject p = Page(rt, "pilihanbaju");
+        SceneObject p = Page(rt, stage, "pilihanbaju");
         (string Caption, float X, Action Left, Action Right)[] sides =
         {
             ("Klub Anda", -260f, k.pilihbajukiri, k.pilihbajukanan),
@@ -89,9 +90,9 @@ public static class ArenaScene
         {
             (string caption, float x, Action left, Action right) = sides[i];
             Ui.Label(rt, "judulbaju" + i, p, Ui.TopCentre, Ui.TopCentre, new Vector2(x, 20f), new Vector2(360f, 32f), caption, 22f, Accent);
-            Image stage = Ui.Box(rt, "alasbaju" + i, p, Ui.TopCentre, Ui.TopCentre, new Vector2(x, 62f), new Vector2(250f, 250f), new Color(1f, 1f, 1f, 0.07f));
-            stage.Circle = true;
-            Image shirt = Ui.Box(rt, "imagebaju" + i, stage.SceneObject, Ui.Centre, Ui.Centre, Vector2.Zero, new Vector2(230f, 230f), Color.White);
+            Image plinth = Ui.Box(rt, "alasbaju" + i, p, Ui.TopCentre, Ui.TopCentre, new Vector2(x, 62f), new Vector2(250f, 250f), new Color(1f, 1f, 1f, 0.07f));
+            plinth.Circle = true;
+            Image shirt = Ui.Box(rt, "imagebaju" + i, plinth.SceneObject, Ui.Centre, Ui.Centre, Vector2.Zero, new Vector2(230f, 230f), Color.White);
             k.imagebaju.Add(shirt);
             Arrow(rt, (i == 0 ? "pilihbajukiri" : "pilihbajukirilawan"), p, Ui.TopCentre, new Vector2(x - 170f, 187f), false, left);
             Arrow(rt, (i == 0 ? "pilihbajukanan" : "pilihbajukananlawan"), p, Ui.TopCentre, new Vector2(x + 170f, 187f), true, right);
@@ -99,9 +100,9 @@ public static class ArenaScene
         return p;
     }
 
-    private static SceneObject LevelPage(Runtime rt, kontrolarena k)
+    private static SceneObject LevelPage(Runtime rt, kontrolarena k, SceneObject stage)
     {
-        SceneObject p = Page(rt, "pilihanlevel");
+        SceneObject p = Page(rt, stage, "pilihanlevel");
         const float star = 74f;
         for (int level = 0; level < LevelNames.Length; level++)
         {

@@ -44,8 +44,7 @@ internal static class FrontEndUi
         lens.Background = Color.FromHex(0x0E1320);
         camObj.AddComponent<BackdropCamera>();
         ArenaBuilder.Build(rt);
-        Image dim = Ui.Box(rt, "latargelap", null, Ui.TopLeft, Ui.TopLeft, new Vector2(-640f, -360f), UiSystem.CanvasSize * 2f,
-            new Color(0.02f, 0.04f, 0.09f, 0.5f));
+        Image dim = Ui.Cover(rt, "latargelap", new Color(0.02f, 0.04f, 0.09f, 0.5f));
         dim.Layer = -10;
         Image hints = Ui.Box(rt, "petunjuktombol", null, Ui.BottomCentre, Ui.BottomCentre, new Vector2(0f, -4f), new Vector2(640f, 26f),
             new Color(0.02f, 0.04f, 0.09f, 0.7f), 13f);
@@ -103,8 +102,7 @@ internal static class FrontEndUi
     /// <summary>The cover of a scene switch: fades in over everything and takes every press while it is up.</summary>
     public static SceneObject Muncul(Runtime rt)
     {
-        Image cover = Ui.Box(rt, "muncul", null, Ui.TopLeft, Ui.TopLeft, new Vector2(-640f, -360f), UiSystem.CanvasSize * 2f,
-            new Color(0.01f, 0.02f, 0.05f, 0.92f));
+        Image cover = Ui.Cover(rt, "muncul", new Color(0.01f, 0.02f, 0.05f, 0.92f));
         cover.BlocksPointer = true;
         cover.Layer = 100;
         FadeIn fade = cover.SceneObject.AddComponent<FadeIn>();

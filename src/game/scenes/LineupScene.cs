@@ -29,25 +29,26 @@ public static class LineupScene
         k.musik = ClickSource(o);
         k.klip = Click;
 
-        Heading(rt, "judulformasi", null, 22f, "SUSUNAN PEMAIN");
-        Ui.Label(rt, "petunjukformasi", null, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 66f), new Vector2(1100f, 28f),
+        SceneObject stage = Ui.Page(rt, "layar", null).SceneObject;
+        Heading(rt, "judulformasi", stage, 22f, "SUSUNAN PEMAIN");
+        Ui.Label(rt, "petunjukformasi", stage, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 66f), new Vector2(1100f, 28f),
             "Pilih pemain inti, lalu pemain cadangan untuk menukarnya. Kiper tidak bisa diganti.", 18f, Muted);
 
-        Starters(rt, k);
-        Substitutes(rt, k);
-        Opponent(rt, k);
+        Starters(rt, k, stage);
+        Substitutes(rt, k, stage);
+        Opponent(rt, k, stage);
 
-        Pill(rt, "btnkembali", null, Ui.TopCentre, Ui.TopCentre, new Vector2(-180f, 612f), new Vector2(300f, 60f), "Kembali", Grey, k.kembali);
-        k.next1 = Pill(rt, "next1", null, Ui.TopCentre, Ui.TopCentre, new Vector2(180f, 612f), new Vector2(300f, 60f), "Mulai", Green, k.mulai2).SceneObject;
-        k.next2 = Pill(rt, "next2", null, Ui.TopCentre, Ui.TopCentre, new Vector2(180f, 612f), new Vector2(300f, 60f), "Mulai", Green, k.mulai2).SceneObject;
-        k.next3 = Pill(rt, "next3", null, Ui.TopCentre, Ui.TopCentre, new Vector2(180f, 612f), new Vector2(300f, 60f), "Mulai Pertandingan", Green, k.mulai1).SceneObject;
+        Pill(rt, "btnkembali", stage, Ui.TopCentre, Ui.TopCentre, new Vector2(-180f, 612f), new Vector2(300f, 60f), "Kembali", Grey, k.kembali);
+        k.next1 = Pill(rt, "next1", stage, Ui.TopCentre, Ui.TopCentre, new Vector2(180f, 612f), new Vector2(300f, 60f), "Mulai", Green, k.mulai2).SceneObject;
+        k.next2 = Pill(rt, "next2", stage, Ui.TopCentre, Ui.TopCentre, new Vector2(180f, 612f), new Vector2(300f, 60f), "Mulai", Green, k.mulai2).SceneObject;
+        k.next3 = Pill(rt, "next3", stage, Ui.TopCentre, Ui.TopCentre, new Vector2(180f, 612f), new Vector2(300f, 60f), "Mulai Pertandingan", Green, k.mulai1).SceneObject;
         k.muncul = Muncul(rt);
         k.objloading = Loading(rt);
     }
 
-    private static void Starters(Runtime rt, kontrolformasi k)
+    private static void Starters(Runtime rt, kontrolformasi k, SceneObject stage)
     {
-        Image card = CardBox(rt, "kartuinti", null, Ui.TopLeft, Ui.TopLeft, new Vector2(30f, CardTop), new Vector2(500f, CardHeight));
+        Image card = CardBox(rt, "kartuinti", stage, Ui.TopLeft, Ui.TopLeft, new Vector2(30f, CardTop), new Vector2(500f, CardHeight));
         SceneObject c = card.SceneObject;
         Ui.Label(rt, "judulinti", c, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 12f), new Vector2(460f, 32f), "Pemain Inti", 24f, Accent);
         k.textklub = Ui.Label(rt, "textklub", c, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 44f), new Vector2(460f, 26f), "", 18f, Muted);
@@ -62,9 +63,9 @@ public static class LineupScene
         k.buttoninti = PlayerButton(rt, "buttoninti", btninti.TagInti, StarterCell);
     }
 
-    private static void Substitutes(Runtime rt, kontrolformasi k)
+    private static void Substitutes(Runtime rt, kontrolformasi k, SceneObject stage)
     {
-        Image card = CardBox(rt, "kartucadangan", null, Ui.TopLeft, Ui.TopLeft, new Vector2(550f, CardTop), new Vector2(340f, CardHeight));
+        Image card = CardBox(rt, "kartucadangan", stage, Ui.TopLeft, Ui.TopLeft, new Vector2(550f, CardTop), new Vector2(340f, CardHeight));
         SceneObject c = card.SceneObject;
         Ui.Label(rt, "judulcadangan", c, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 12f), new Vector2(300f, 32f), "Cadangan", 24f, Accent);
         k.parentcadangan = List(rt, c, "parentcadangan", new Vector2(20f, 86f), SubstituteCell);
@@ -73,9 +74,9 @@ public static class LineupScene
         k.objtanpacadangan = none.SceneObject;
     }
 
-    private static void Opponent(Runtime rt, kontrolformasi k)
+    private static void Opponent(Runtime rt, kontrolformasi k, SceneObject stage)
     {
-        Image card = CardBox(rt, "kartulawan", null, Ui.TopLeft, Ui.TopLeft, new Vector2(910f, CardTop), new Vector2(340f, CardHeight));
+        Image card = CardBox(rt, "kartulawan", stage, Ui.TopLeft, Ui.TopLeft, new Vector2(910f, CardTop), new Vector2(340f, CardHeight));
         SceneObject c = card.SceneObject;
         Ui.Label(rt, "judullawan", c, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 12f), new Vector2(300f, 32f), "Lawan", 24f, Accent);
         k.textklublawan = Ui.Label(rt, "textklublawan", c, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 44f), new Vector2(300f, 26f), "", 18f, Muted);

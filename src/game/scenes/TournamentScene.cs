@@ -1,6 +1,7 @@
 using System.Numerics;
 using FutsalLima.Game.content.sounds;
 using FutsalLima.Game.content.ui;
+using FutsalLima.Game.frontend;
 using FutsalLima.Game.tournament;
 using FutsalLima.Platform.Audio;
 using FutsalLima.Platform.Frame;
@@ -41,23 +42,27 @@ public static class TournamentScene
         t.klip = GameSounds.Klik;
         t.sorak = GameSounds.SorakMulai;
 
-        Heading(rt);
-        Image card = Ui.Box(rt, "kartu", null, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, CardTop), CardSize, Card, 22f);
+        // Laid out as a whole, so it keeps together in the middle of a window of any shape.
+        SceneObject screen = Ui.Page(rt, "layarturnamen", null).SceneObject;
+        Heading(rt, screen);
+        Image card = Ui.Box(rt, "kartu", screen, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, CardTop), CardSize, Card, 22f);
         card.Outline = Accent.WithAlpha(0.35f);
         Entrance(card.SceneObject, new Vector2(0f, 60f), 0.15f);
         (t.hasil, t.letakhasil) = Page(rt, "hasil", card.SceneObject, "Hasil Pertandingan", -40f);
         (t.selanjutnya, t.letakselanjutnya) = Page(rt, "selanjutnya", card.SceneObject, "Pertandingan Berikutnya", 40f);
         t.hasil.SetActive(false);
-        t.buttonturnamen = RowTemplate(rt, card.SceneObject);
+        t.buttonturnamen = RowTemplate(rt);
 
-        (Button left, Button right) = PageButtons(rt, t);
-        Button next = ActionButton(rt, "buttonnext", "Lanjut", Color.FromHex(0x1FA35A), t.next);
-        Button home = ActionButton(rt, "buttonnext2", "Kembali ke Menu", Color.FromHex(0x2D7FF0), t.kehome);
+        (Button left, Button right) = PageButtons(rt, screen, t);
+        Button next = ActionButton(rt, screen, "buttonnext", "Lanjut", Color.FromHex(0x1FA35A), t.next);
+        Button home = ActionButton(rt, screen, "buttonnext2", "Kembali ke Menu", Color.FromHex(0x2D7FF0), t.kehome);
         t.buttonnext = next.SceneObject;
         t.buttonnext2 = home.SceneObject;
         t.buttonnext2.SetActive(false);
-        (t.objpiala, t.tambahpiala) = Trophy(rt);
+        (t.objpiala, t.tambahpiala) = Trophy(rt, screen);
 
+        // The arrows turn the pages and Enter goes on: the screen takes its keys itself.
+        rt.Ui.Focus.KeysDrivePlay = true;
         scrtombolturnamen keys = rt.CreateObject("tombolkeyboard").AddComponent<scrtombolturnamen>();
         keys.tombolkiri = left;
         keys.tombolkanan = right;
@@ -66,14 +71,14 @@ public static class TournamentScene
     }
 
     /// <summary>The cup's name, the stage as the title, and the three rounds in a strip.</summary>
-    private static void Heading(Runtime rt)
+    private static void Heading(Runtime rt, SceneObject screen)
     {
-        SceneObject head = Ui.Panel(rt, "judulturnamen", null, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 14f), new Vector2(900f, 96f)).SceneObject;
+        SceneObject head = Ui.Panel(rt, "judulturnamen", screen, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 14f), new Vector2(900f, 96f)).SceneObject;
         Entrance(head, new Vector2(0f, -40f), 0f);
         Ui.Label(rt, "namapiala", head, Ui.TopCentre, Ui.TopCentre, Vector2.Zero, new Vector2(600f, 26f), "PIALA FUTSAL LIMA", 18f, Accent);
         Text title = Ui.Label(rt, "judultahap", head, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 26f), new Vector2(900f, 64f), "", 50f, Color.White);
 
-        SceneObject strip = Ui.Panel(rt, "stripbabak", null, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 118f), new Vector2(720f, 40f)).SceneObject;
+        SceneObject strip = Ui.Panel(rt, "stripbabak", screen, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 118f), new Vector2(720f, 40f)).SceneObject;
         Entrance(strip, new Vector2(0f, -30f), 0.08f);
         scrbabak rounds = strip.AddComponent<scrbabak>();
         rounds.judul = title;
@@ -117,9 +122,9 @@ public static class TournamentScene
     /// The row every list line is copied from: crest, name, the score (or "VS") in its box,
     /// name, crest; the player's row lit gold.
     /// </summary>
-    private static btnturnamen RowTemplate(Runtime rt, SceneObject card)
+    private static Template<btnturnamen> RowTemplate(Runtime rt) => new(list =>
     {
-        SceneObject root = Ui.Panel(rt, "buttonturnamen", card, Ui.TopLeft, Ui.TopLeft, Vector2.Zero, RowSize).SceneObject;
+        SceneObject root = Ui.Panel(rt, "buttonturnamen", list, Ui.TopLeft, Ui.TopLeft, Vector2.Zero, RowSize).SceneObject;
         Image face = Ui.Box(rt, "kartubaris", root, Ui.TopLeft, Ui.TopLeft, Vector2.Zero, RowSize, RowFill, 12f);
         Entrance(face.SceneObject, new Vector2(70f, 0f), RowsStart, 0.4f);
         SceneObject f = face.SceneObject;
@@ -133,18 +138,17 @@ public static class TournamentScene
             "", 21f, Color.White, TextAlign.Right);
         row.namalawan = Ui.Label(rt, "namalawan", f, Ui.TopLeft, Ui.TopLeft, new Vector2(mid + 114f, 0f), new Vector2(mid - 134f, RowSize.Y),
             "", 21f, Color.White, TextAlign.Left);
+        row.keterangan = Ui.Label(rt, "keterangan", f, Ui.TopLeft, Ui.TopLeft, new Vector2(16f, 0f), new Vector2(100f, RowSize.Y),
+            "", 14f, Accent, TextAlign.Left);
         Image box = Ui.Box(rt, "kotakskor", f, Ui.TopLeft, Ui.Centre, new Vector2(mid, RowSize.Y * 0.5f), new Vector2(104f, 38f),
             new Color(0.01f, 0.02f, 0.05f, 0.85f), 9f);
         box.Outline = Accent.WithAlpha(0.45f);
-        row.keterangan = Ui.Label(rt, "keterangan", f, Ui.TopLeft, Ui.TopLeft, new Vector2(16f, 0f), new Vector2(100f, RowSize.Y),
-            "", 14f, Accent, TextAlign.Left);
         row.score = Ui.Label(rt, "score", box.SceneObject, Ui.Centre, Ui.Centre, Vector2.Zero, new Vector2(104f, 38f), "VS", 23f, Accent);
         row.warnasorot = Accent.WithAlpha(0.24f);
         row.garissorot = Accent;
         row.warnakalah = Muted;
-        root.SetActive(false);
         return row;
-    }
+    });
 
     private static Image Crest(Runtime rt, string name, SceneObject row, float x)
     {
@@ -152,9 +156,9 @@ public static class TournamentScene
     }
 
     /// <summary>The page arrows beside the card, with a dot for each page beneath it.</summary>
-    private static (Button Left, Button Right) PageButtons(Runtime rt, scrturnamen t)
+    private static (Button Left, Button Right) PageButtons(Runtime rt, SceneObject screen, scrturnamen t)
     {
-        SceneObject pair = Ui.Page(rt, "buttonkirikanan", null).SceneObject;
+        SceneObject pair = Ui.Page(rt, "buttonkirikanan", screen).SceneObject;
         t.buttonkirikanan = pair;
         float y = CardTop + CardSize.Y * 0.5f;
         float side = CardSize.X * 0.5f + 62f;
@@ -181,19 +185,18 @@ public static class TournamentScene
         return (left, right);
     }
 
-    private static Button ActionButton(Runtime rt, string name, string caption, Color fill, Action onClick)
+    private static Button ActionButton(Runtime rt, SceneObject screen, string name, string caption, Color fill, Action onClick)
     {
-        Button b = Ui.Button(rt, name, null, Ui.BottomCentre, Ui.Centre, new Vector2(0f, -48f), new Vector2(300f, 60f), caption, 24f, fill, onClick);
+        Button b = Ui.Button(rt, name, screen, Ui.BottomCentre, Ui.Centre, new Vector2(0f, -48f), new Vector2(300f, 60f), caption, 24f, fill, onClick);
         Entrance(b.SceneObject, new Vector2(0f, 50f), 0.3f);
         return b;
     }
 
     /// <summary>The cup in its breathing glow under falling confetti, and the notice of one more trophy.</summary>
-    private static (SceneObject Cup, SceneObject Notice) Trophy(Runtime rt)
+    private static (SceneObject Cup, SceneObject Notice) Trophy(Runtime rt, SceneObject screen)
     {
-        Panel stage = Ui.Page(rt, "objpiala", null);
-        stage.Layer = 5;
-        SceneObject s = stage.SceneObject;
+        // Drawn after the card, the rows and the buttons: over them all.
+        SceneObject s = Ui.Page(rt, "objpiala", screen).SceneObject;
         var at = new Vector2(0f, 62f);
         Image glow = Ui.Box(rt, "cahayapiala", s, Ui.Centre, Ui.Centre, at, new Vector2(470f, 470f), Color.White);
         glow.Picture = CupNightTextures.Glow;
@@ -209,9 +212,8 @@ public static class TournamentScene
         };
         s.SetActive(false);
 
-        Image notice = Ui.Box(rt, "tambahpiala", null, Ui.Centre, Ui.Centre, new Vector2(0f, 218f), new Vector2(340f, 48f), Accent, 24f);
+        Image notice = Ui.Box(rt, "tambahpiala", screen, Ui.Centre, Ui.Centre, new Vector2(0f, 218f), new Vector2(340f, 48f), Accent, 24f);
         notice.Outline = Color.White;
-        notice.Layer = 6;
         Text words = Ui.Label(rt, "tambahpiala_teks", notice.SceneObject, Ui.Centre, Ui.Centre, Vector2.Zero, new Vector2(340f, 48f), "Piala Bertambah!", 24f, Ink);
         words.Shadow = false;
         scrmasuk pop = Entrance(notice.SceneObject, Vector2.Zero, 1f, 0.45f);

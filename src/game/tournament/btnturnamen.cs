@@ -41,27 +41,4 @@ public sealed class btnturnamen : Component
         if (kiri > kanan) namalawan.Color = warnakalah;
         else if (kanan > kiri) namaplayer.Color = warnakalah;
     }
-
-    /// <summary>A new row like this one, as the last child of the container.</summary>
-    public btnturnamen Salin(SceneObject letak)
-    {
-        var copies = new Dictionary<SceneObject, SceneObject>();
-        SceneObject root = WidgetCopy.Of(SceneObject, letak, copies);
-        btnturnamen row = root.AddComponent<btnturnamen>();
-        row.namaplayer = Mapped(copies, namaplayer);
-        row.namalawan = Mapped(copies, namalawan);
-        row.score = Mapped(copies, score);
-        row.gambarplayer = Mapped(copies, gambarplayer);
-        row.gambarlawan = Mapped(copies, gambarlawan);
-        row.keterangan = Mapped(copies, keterangan);
-        row.latar = Mapped(copies, latar);
-        row.warnasorot = warnasorot;
-        row.garissorot = garissorot;
-        row.warnakalah = warnakalah;
-        root.SetActive(true);
-        return row;
-    }
-
-    private static T Mapped<T>(Dictionary<SceneObject, SceneObject> copies, T original) where T : Component =>
-        copies[original.SceneObject].GetComponent<T>()!;
 }

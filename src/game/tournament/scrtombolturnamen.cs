@@ -5,8 +5,10 @@ using FutsalLima.Platform.UI;
 namespace FutsalLima.Game.tournament;
 
 /// <summary>
-/// Keys work the tournament screen's buttons while they are on screen: the left and right
-/// arrows turn the pages, Enter presses "Lanjut" or, after the final, "Kembali ke Menu".
+/// Keys (and the gamepad's d-pad and A, which the desktop maps onto them) work the tournament
+/// screen's buttons while they are on screen: the left and right arrows turn the pages, Enter
+/// or Space presses "Lanjut" or, after the final, "Kembali ke Menu". Once a key is used the
+/// focus ring shows the button that Enter presses.
 /// </summary>
 public sealed class scrtombolturnamen : Component
 {
@@ -18,10 +20,13 @@ public sealed class scrtombolturnamen : Component
     public override void Update()
     {
         InputState input = Runtime.Input;
-        if (input.GetKeyDown(Key.Left) && tombolkiri.IsLive) tombolkiri.Click();
-        if (input.GetKeyDown(Key.Right) && tombolkanan.IsLive) tombolkanan.Click();
-        if (!input.GetKeyDown(Key.Enter)) return;
-        if (tombollanjut.IsLive) tombollanjut.Click();
-        else if (tombolmenu.IsLive) tombolmenu.Click();
+        bool left = input.GetKeyDown(Key.Left), right = input.GetKeyDown(Key.Right);
+        bool press = input.GetKeyDown(Key.Enter) || input.GetKeyDown(Key.Space);
+        if (!left && !right && !press) return;
+        if (left && tombolkiri.IsLive) tombolkiri.Click();
+        if (right && tombolkanan.IsLive) tombolkanan.Click();
+        Button onward = tombollanjut.IsLive ? tombollanjut : tombolmenu;
+        Runtime.Ui.Focus.FocusOn(onward);
+        if (press) onward.Click();
     }
 }

@@ -53,7 +53,7 @@ public sealed partial class scrturnamen
     /// <summary>An empty row at the end of a list, copied from the template.</summary>
     public btnturnamen buatbaris(SceneObject letak)
     {
-        btnturnamen row = buttonturnamen.Salin(letak);
+        btnturnamen row = buttonturnamen.CopyInto(letak);
         if (row.latar.GetComponent<scrmasuk>() is { } entrance)
             entrance.tunda += (letak.Transform.Children.Count - 1) * JedaBaris;
         return row;

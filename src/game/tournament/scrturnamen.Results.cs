@@ -1,10 +1,10 @@
+using FutsalLima.Game.state;
+
 namespace FutsalLima.Game.tournament;
 
 // The ties settled by chance, the results of each round, and the trophy.
 public sealed partial class scrturnamen
 {
-    public const string FilePiala = "/cache/ampalu/galabataun.ogg?tag=piala";
-
     /// <summary>
     /// A tie nobody watches: 0 to 10 goals each, drawn again until they differ; the scores stay
     /// in the tie's fields and the club with more goals goes through.
@@ -103,7 +103,7 @@ public sealed partial class scrturnamen
     public void clubke4()
     {
         kontrol.jumlahpiala += 1;
-        Runtime.Saves.WriteInt(FilePiala, kontrol.jumlahpiala);
+        Runtime.Saves.WriteInt(SaveFiles.Tag(SaveFiles.Trophies, "piala"), kontrol.jumlahpiala);
         tampilkan(tambahpiala);
         clublawan = kontrol.clubturnamen[0];
         hasilpertandinganterakhir();

@@ -1,4 +1,5 @@
 using System.Collections;
+using FutsalLima.Game.frontend;
 using FutsalLima.Game.state;
 using FutsalLima.Platform.Audio;
 using FutsalLima.Platform.Objects;
@@ -22,7 +23,7 @@ public sealed partial class scrturnamen : Component
     public SceneObject buttonnext2 = null!;
     public SceneObject tambahpiala = null!;
     public SceneObject objpiala = null!;
-    public btnturnamen buttonturnamen = null!;
+    public Template<btnturnamen> buttonturnamen = null!;
     public btnturnamen? btn1, btn2, btn3;
     public SceneObject letakhasil = null!;
     public SceneObject letakselanjutnya = null!;

@@ -10,8 +10,8 @@ namespace FutsalLima.Platform.UI;
 /// the d-pad the desktop maps onto them) move a visible focus to the nearest button that way,
 /// Tab to the next one (Shift+Tab back), Enter or Space press it. While a modal panel is up only
 /// its own buttons take the focus. The mouse lights the button under it, and that button takes
-/// the focus, so the keys go on from where the mouse was. On a screen whose keys drive play
-/// (the match) the keys are left alone unless a modal panel is up.
+/// the focus, so the keys go on from where the mouse was. On a screen whose keys steer play
+/// (the match) the focus waits for a modal panel, and Enter is left to the screen's own keys.
 /// </summary>
 public sealed class FocusNavigator
 {
@@ -68,7 +68,7 @@ public sealed class FocusNavigator
         TrackHover(input.HoverPosition);
 
         bool tab = input.GetKeyDown(Key.Tab);
-        bool press = input.GetKeyDown(Key.Enter) || input.GetKeyDown(Key.Space);
+        bool press = input.GetKeyDown(Key.Enter) && !KeysDrivePlay || input.GetKeyDown(Key.Space);
         Vector2 step = Vector2.Zero;
         if (input.GetKeyDown(Key.Up)) step = new Vector2(0f, -1f);
         else if (input.GetKeyDown(Key.Down)) step = new Vector2(0f, 1f);
