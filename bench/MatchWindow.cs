@@ -30,7 +30,7 @@ public static class MatchWindow
                 FriendlyStart.Boot(host);
                 return host;
             },
-            FirstScene = "main",
+            FirstScene = null,
         });
         if (result.Timings is { } timings) Console.WriteLine(timings.Summary());
         return result.ExitCode;

@@ -71,7 +71,7 @@ public static class DesktopApp
         using var renderer = new FrameRenderer(log);
         var devices = new DesktopInput();
         var settings = new GameSettings(services.Prefs);
-        host.Boot(options.FirstScene);
+        if (options.FirstScene is { } firstScene) host.Boot(firstScene);
 
         CapturedFrame? finalFrame = null;
         // Measured only when asked for: a benchmark.

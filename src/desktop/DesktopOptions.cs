@@ -30,5 +30,6 @@ public sealed record DesktopOptions
 
     /// <summary>The game the window runs, and the scene it opens with.</summary>
     public Func<RuntimeServices, GameHost> CreateHost { get; init; } = FutsalGame.CreateHost;
-    public string FirstScene { get; init; } = FutsalGame.FirstScene;
+    /// <summary>Null when CreateHost has already booted its host (a match handed over as the front end does).</summary>
+    public string? FirstScene { get; init; } = FutsalGame.FirstScene;
 }
