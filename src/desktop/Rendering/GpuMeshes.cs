@@ -17,12 +17,18 @@ internal sealed unsafe class GpuMeshes : IDisposable
     {
         if (!_uploaded.TryGetValue(data, out GpuMesh[]? pieces))
         {
-            List<int[]> chunks = data.Indices.Length == 0 ? [] : MeshChunks.Split(data);
-            var remap = new int[data.Positions.Length];
-            pieces = chunks.ConvertAll(triangles => Upload(data, triangles, remap)).ToArray();
+            pieces = UploadPieces(data);
             _uploaded[data] = pieces;
         }
         return pieces;
+    }
+
+    // Apart from Get: a lambda over Get's parameter would make its closure on every call, found or not.
+    private static GpuMesh[] UploadPieces(MeshData data)
+    {
+        List<int[]> chunks = data.Indices.Length == 0 ? [] : MeshChunks.Split(data);
+        var remap = new int[data.Positions.Length];
+        return chunks.ConvertAll(triangles => Upload(data, triangles, remap)).ToArray();
     }
 
     /// <summary>The given triangles with only the vertices they use; remap is scratch space, one entry per vertex.</summary>
