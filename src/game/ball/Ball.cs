@@ -67,12 +67,14 @@ public sealed partial class Ball : Component
     /// <summary>
     /// A loose ball inside or beyond a barrier is knocked back towards the court, as one entering
     /// it is: a ball already inside when it was passed or shot from there never enters it.
+    /// This holds whatever the match is doing: a ball still rolling at full time or during a
+    /// celebration would otherwise roll on through the boards.
     /// </summary>
     public override void FixedUpdate()
     {
-        if (!kontrolmanager.mulai || kontrolmanager.sedanggoal || Pass || Transform.Parent != null) return;
+        if (Pass || Transform.Parent != null) return;
         int code = Barriers.Beyond(Transform.Position);
-        if (code == 0 || Vector3.Dot(Body.Velocity, Barriers.Inwards(code)) > 1f) return;
+        if (code == 0 || Vector3.Dot(Body.Velocity, Barriers.Inwards(Barriers.WayBack(code, Transform.Position))) > 1f) return;
         Hitt_Barr.Play();
         KnockBack(code);
     }
@@ -188,7 +190,7 @@ public sealed partial class Ball : Component
     private void KnockBack(int code)
     {
         Body.Constraints = Constraints.FreezeAll;
-        Degage(code);
+        Degage(Barriers.WayBack(code, Transform.Position));
     }
 
     /// <summary>A player takes the ball out of a keeper's gloves: the keeper's hold and its clearance end.</summary>
