@@ -149,6 +149,23 @@ public sealed partial class Ball : Component
         }
     }
 
+    /// <summary>
+    /// A player already on the ball when it came loose (it was still at a shooter's feet, or play
+    /// was halted) never enters it again, and the two of them would stand there for good: a
+    /// player on a loose ball that has come to rest takes it. A ball still moving goes on its
+    /// way, as a shot knocked back off a board through its shooter does; a pass in flight is
+    /// left to its receiver.
+    /// </summary>
+    public override void OnTriggerStay(BoxCollider other)
+    {
+        if (Pass || Have_Ball_Player || Have_Ball_Computer || dapatkiper || Transform.Parent != null) return;
+        if (Body.Velocity.LengthSquared() > AtRestSpeed * AtRestSpeed) return;
+        if (other.Tag is "Player" or "Computer") OnTriggerEnter(other);
+    }
+
+    /// <summary>A loose ball slower than this, in units a second, has come to rest under whoever stands on it.</summary>
+    public const float AtRestSpeed = 1f;
+
     public override void OnTriggerExit(BoxCollider other)
     {
         if (!kontrolmanager.mulai || kontrolmanager.sedanggoal) return;
