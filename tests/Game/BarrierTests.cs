@@ -111,14 +111,16 @@ public class BarrierTests
     [InlineData(-46.3f, 14f, 0f)]
     [InlineData(37.15f, 9f, 0f)]
     [InlineData(37.2f, 12f, 3f)]
-    public void A_loose_ball_behind_a_goal_comes_back_into_the_court(float x, float z, float vx)
+    [InlineData(-47f, 15.2f, -35f, 2.4f)]
+    [InlineData(38f, 3f, 30f, -2f)]
+    public void A_loose_ball_behind_a_goal_comes_back_into_the_court(float x, float z, float vx, float vz = 0f)
     {
         using var s = new MatchScene().HoldComputer().UntilPlay();
         Assert.True(s.Host.RunUntil(() => s.Ball.Have_Ball_Player, 1f));
         s.Ball.Rest_Ball();
         s.Ball.Body.Constraints = Constraints.None;
         s.Ball.Transform.Position = new Vector3(x, 0.5f, z);
-        s.Ball.Body.Velocity = new Vector3(vx, 0f, 0f);
+        s.Ball.Body.Velocity = new Vector3(vx, 0f, vz);
         Assert.True(s.Host.RunUntil(() => !Outside(s.Ball.Transform.Position), 1f), $"the ball stayed behind the goal, at {s.Ball.Transform.Position}");
         s.Host.RunSeconds(1f);
         Assert.False(Outside(s.Ball.Transform.Position), $"the ball went back out, to {s.Ball.Transform.Position}");

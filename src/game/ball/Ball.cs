@@ -43,6 +43,7 @@ public sealed partial class Ball : Component
     private Vector3 _struckAt;
     private double _struckTime;
     private bool _leavingFeet;
+    private float _passFromX;
     public CrowdReactions? penonton;
 
     /// <summary>A pass is in flight; for tests and the HUD.</summary>
@@ -74,7 +75,7 @@ public sealed partial class Ball : Component
     {
         if (Pass || Transform.Parent != null) return;
         int code = Barriers.Beyond(Transform.Position);
-        if (code == 0 || Vector3.Dot(Body.Velocity, Barriers.Inwards(Barriers.WayBack(code, Transform.Position))) > 1f) return;
+        if (code == 0 || Barriers.HeadingBack(code, Transform.Position, Body.Velocity)) return;
         Hitt_Barr.Play();
         KnockBack(code);
     }
@@ -133,6 +134,8 @@ public sealed partial class Ball : Component
                 break;
             case "Goal":
                 GoalContact(o);
+                break;
+            case "Buttarget1" or "Buttarget2" when PassFromBehindGoalLine():
                 break;
             case "Buttarget1":
                 Manager_Game.AddGoal_Team2();

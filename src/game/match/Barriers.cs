@@ -69,6 +69,13 @@ public static class Barriers
         return code;
     }
 
+    /// <summary>
+    /// A ball at p inside or beyond the barrier with the given code is already on its way back:
+    /// moving along its way back, and no further out through that barrier.
+    /// </summary>
+    public static bool HeadingBack(int code, Vector3 p, Vector3 velocity) =>
+        Vector3.Dot(velocity, Inwards(WayBack(code, p))) > 1f && Vector3.Dot(velocity, Inwards(code)) >= 0f;
+
     /// <summary>The direction back towards the court from the barrier with the given code.</summary>
     public static Vector3 Inwards(int code) => code switch
     {
