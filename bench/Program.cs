@@ -1,3 +1,6 @@
 using BenchmarkDotNet.Running;
+using FutsalLima.Bench;
 
-BenchmarkSwitcher.FromAssembly(typeof(FutsalLima.Bench.WholeMatch).Assembly).Run(args);
+if (args.Length > 0 && args[0] == MatchWindow.Verb) return MatchWindow.Run(args[1..]);
+BenchmarkSwitcher.FromAssembly(typeof(WholeMatch).Assembly).Run(args);
+return 0;

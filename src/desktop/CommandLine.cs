@@ -5,8 +5,8 @@ namespace FutsalLima.Desktop;
 /// <summary>
 /// The few switches a developer gives the game: --seconds S quits after S seconds,
 /// --screenshot FILE.png keeps the last frame, --size WxH opens the window at that size,
-/// and --benchmark draws with the frame cap off and prints the frame times (for 20 seconds
-/// unless --seconds says otherwise).
+/// --timings prints the frame times, and --benchmark does so with the frame cap off (for 20
+/// seconds unless --seconds says otherwise).
 /// </summary>
 public static class CommandLine
 {
@@ -23,7 +23,10 @@ public static class CommandLine
             switch (args[i])
             {
                 case "--benchmark":
-                    options = options with { Uncapped = true, RunSeconds = options.RunSeconds ?? BenchmarkSeconds };
+                    options = options with { Uncapped = true, Timed = true, RunSeconds = options.RunSeconds ?? BenchmarkSeconds };
+                    continue;
+                case "--timings":
+                    options = options with { Timed = true };
                     continue;
                 case "--seconds" when TryPositive(value, out float seconds):
                     options = options with { RunSeconds = seconds };

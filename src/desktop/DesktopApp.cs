@@ -71,11 +71,11 @@ public static class DesktopApp
         using var renderer = new FrameRenderer(log);
         var devices = new DesktopInput();
         var settings = new GameSettings(services.Prefs);
-        host.Boot(options.FirstScene);
+        if (options.FirstScene is { } firstScene) host.Boot(firstScene);
 
         CapturedFrame? finalFrame = null;
         // Measured only when asked for: a benchmark.
-        FrameTimings? timings = options.Uncapped ? new FrameTimings() : null;
+        FrameTimings? timings = options.Timed ? new FrameTimings(Console.Out) : null;
         double started = Raylib.GetTime();
         double lastPicture = started;
         // The window's close button, or the game's own "Keluar".
@@ -95,13 +95,13 @@ public static class DesktopApp
 
             bool last = options.RunSeconds is { } seconds && Raylib.GetTime() - started >= seconds;
             Raylib.BeginDrawing();
-            renderer.Draw(host.Runtime);
+            bool drewScene = renderer.Draw(host.Runtime);
             if (last && (options.CaptureFinalFrame || options.ScreenshotPath != null))
                 finalFrame = window.Capture(options.ScreenshotPath);
             Rlgl.DrawRenderBatchActive();
             timings?.SubmitDone();
             Raylib.EndDrawing();
-            timings?.EndFrame();
+            timings?.EndFrame(drewScene);
             if (last) break;
         }
         return new DesktopRunResult(0, options.CaptureFinalFrame ? finalFrame : null, timings);

@@ -22,10 +22,14 @@ public sealed record DesktopOptions
     /// <summary>Draws as fast as it can whatever frame rate the game asks for: for measuring the renderer.</summary>
     public bool Uncapped { get; init; }
 
+    /// <summary>Prints the frames shown each second and, at the end, the frame times: for measuring.</summary>
+    public bool Timed { get; init; }
+
     public int Width { get; init; } = 1280;
     public int Height { get; init; } = 720;
 
     /// <summary>The game the window runs, and the scene it opens with.</summary>
     public Func<RuntimeServices, GameHost> CreateHost { get; init; } = FutsalGame.CreateHost;
-    public string FirstScene { get; init; } = FutsalGame.FirstScene;
+    /// <summary>Null when CreateHost has already booted its host (a match handed over as the front end does).</summary>
+    public string? FirstScene { get; init; } = FutsalGame.FirstScene;
 }

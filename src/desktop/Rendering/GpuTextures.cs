@@ -1,12 +1,22 @@
+using System.Runtime;
 using FutsalLima.Platform.Rendering;
 using Raylib_cs;
 
 namespace FutsalLima.Desktop.Rendering;
 
-/// <summary>Each game picture uploaded once, on its first draw, with the filtering and wrap it asks for.</summary>
+/// <summary>
+/// Each game picture uploaded once, with the filtering and wrap it asks for. The first time a
+/// picture is asked for, its pixels and mipmaps are made on a worker thread and its general
+/// tone stands in for it; it goes to the graphics card on the first frame after they are
+/// ready, and then the pixels are let go.
+/// </summary>
 internal sealed unsafe class GpuTextures : IDisposable
 {
     private readonly Dictionary<TextureData, Texture2D> _uploaded = new();
+    private readonly Dictionary<TextureData, Task<MipChain>> _preparing = new();
+    private readonly Dictionary<FutsalLima.Platform.Rendering.Color, Texture2D> _tones = new();
+    private const long SettleAfterBytes = 4 << 20;
+    private long _madeSinceSettling;
 
     /// <summary>raylib's 1×1 white texture, for surfaces without a picture.</summary>
     public static Texture2D White => new()
@@ -18,40 +28,76 @@ internal sealed unsafe class GpuTextures : IDisposable
         Format = PixelFormat.UncompressedR8G8B8A8,
     };
 
+    /// <summary>The picture on the card, or while it is being made, its tone.</summary>
     public Texture2D Get(TextureData data)
     {
-        if (!_uploaded.TryGetValue(data, out Texture2D texture))
+        if (_uploaded.TryGetValue(data, out Texture2D texture)) return texture;
+        if (!_preparing.TryGetValue(data, out Task<MipChain>? preparing))
         {
-            texture = Upload(data);
-            _uploaded[data] = texture;
+            preparing = Task.Run(() => MipChain.Of(data));
+            _preparing[data] = preparing;
+        }
+        if (!preparing.IsCompleted) return StandIn(data);
+        texture = Upload(data, preparing.Result);
+        _preparing.Remove(data);
+        _uploaded[data] = texture;
+        data.ReleasePixels();
+        _madeSinceSettling += preparing.Result.Pixels.Length;
+        if (_preparing.Count == 0 && _madeSinceSettling >= SettleAfterBytes) Settle();
+        return texture;
+    }
+
+    /// <summary>The picture on the card, waiting for it if need be: for the interface, where a stand-in would flash.</summary>
+    public Texture2D GetReady(TextureData data)
+    {
+        Texture2D texture = Get(data);
+        if (_uploaded.ContainsKey(data)) return texture;
+        _preparing[data].Wait();
+        return Get(data);
+    }
+
+    /// <summary>
+    /// Once a scene's large pictures are all on the card, the memory that made them (pixels,
+    /// mipmaps, the painters' scratch) is handed back at once rather than kept for a collection
+    /// that might not come for minutes. Play itself brings no new large pictures, so this
+    /// happens while a scene opens.
+    /// </summary>
+    private void Settle()
+    {
+        _madeSinceSettling = 0;
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
+
+    private Texture2D StandIn(TextureData data)
+    {
+        if (data.Tone is not { } tone) return White;
+        if (!_tones.TryGetValue(tone, out Texture2D texture))
+        {
+            Image image = Raylib.GenImageColor(1, 1, Colors.ToRaylib(tone));
+            texture = Raylib.LoadTextureFromImage(image);
+            Raylib.UnloadImage(image);
+            _tones[tone] = texture;
         }
         return texture;
     }
 
-    private static Texture2D Upload(TextureData data)
+    private static Texture2D Upload(TextureData data, MipChain chain)
     {
         Texture2D texture;
-        fixed (byte* pixels = data.Rgba)
+        fixed (byte* pixels = chain.Pixels)
         {
             var image = new Image
             {
                 Data = pixels,
                 Width = data.Width,
                 Height = data.Height,
-                Mipmaps = 1,
+                Mipmaps = chain.Levels,
                 Format = PixelFormat.UncompressedR8G8B8A8,
             };
             texture = Raylib.LoadTextureFromImage(image);
         }
-        if (data.Mipmaps)
-        {
-            Raylib.GenTextureMipmaps(ref texture);
-            Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-        }
-        else
-        {
-            Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-        }
+        Raylib.SetTextureFilter(texture, chain.Levels > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, data.Repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
         return texture;
     }
@@ -59,6 +105,8 @@ internal sealed unsafe class GpuTextures : IDisposable
     public void Dispose()
     {
         foreach (Texture2D texture in _uploaded.Values) Raylib.UnloadTexture(texture);
+        foreach (Texture2D texture in _tones.Values) Raylib.UnloadTexture(texture);
         _uploaded.Clear();
+        _tones.Clear();
     }
 }

@@ -10,8 +10,9 @@ namespace FutsalLima.Desktop.Rendering;
 /// <summary>
 /// Draws the 3D scene from its camera: what lies in view, solid surfaces first with blending
 /// off, then the blob shadows over the floor, then the transparent surfaces back to front.
+/// Copies of one mesh with one texture go out as a single instanced draw.
 /// </summary>
-internal sealed unsafe class SceneRenderer : IDisposable
+internal sealed class SceneRenderer : IDisposable
 {
     // Fog stays subtle across the court: about 8% at 60 units from the camera.
     private const float FogDensity = 0.0048f;
@@ -19,26 +20,27 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private readonly GpuMeshes _meshes = new();
     private readonly GpuTextures _textures;
     private readonly SurfacePrograms _programs = new();
-    private readonly BlobShadowBatch _shadows = new();
     private readonly List<SurfaceDraw> _opaque = new();
+    private readonly List<SurfaceDraw> _shadows = new();
     private readonly List<SurfaceDraw> _transparent = new();
     private readonly Comparison<SurfaceDraw> _byState = SurfaceDraw.ByState;
     private readonly Comparison<SurfaceDraw> _backToFront = SurfaceDraw.BackToFront;
 
     public SceneRenderer(GpuTextures textures) => _textures = textures;
 
-    public void Draw(SceneContents scene, in SceneView view, Color background)
+    public void Draw(SceneContents scene, in SceneView view, Color background, float time)
     {
         var frustum = new ViewFrustum(view);
         Collect(scene.Opaque, frustum, view.Eye, _opaque);
         Collect(scene.Transparent, frustum, view.Eye, _transparent);
+        CollectShadows(scene.Shadows);
         _opaque.Sort(_byState);
         _transparent.Sort(_backToFront);
 
         // Whatever rlgl has batched goes first; the scene is drawn through its own programs.
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableDepthTest();
-        _programs.SetFrame(view, background, FogDensity);
+        _programs.SetFrame(view, background, FogDensity, time);
         // Solid surfaces cover what is behind them: blending them would only cost time.
         Rlgl.DisableColorBlend();
         DrawAll(CollectionsMarshal.AsSpan(_opaque));
@@ -47,7 +49,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         // Over everything solid, tested against depth but not writing it: players and posts
         // hide the shadows behind them, and shadows never hide anything.
         Rlgl.DisableDepthMask();
-        if (scene.Shadows.Count > 0) DrawAll([ShadowDraw(scene.Shadows)]);
+        DrawAll(CollectionsMarshal.AsSpan(_shadows));
         DrawAll(CollectionsMarshal.AsSpan(_transparent));
         Rlgl.EnableDepthMask();
         Rlgl.DisableDepthTest();
@@ -61,61 +63,83 @@ internal sealed unsafe class SceneRenderer : IDisposable
         {
             Matrix4x4 world = r.Transform.LocalToWorld;
             if (r.HeightWhenParented is { } height && r.Transform.Parent != null) world.M42 = height;
-            Matrix4x4 mirrored = Handedness.Mirror(world);
+            GpuMesh[] pieces = _meshes.Get(r.Mesh!);
+            if (r.ShownScale != 1f && pieces.Length > 0) world = ShrunkOntoFloor(world, pieces[0].Bounds, r.ShownScale);
             Material material = r.Material!;
-            SurfaceProgram program = _programs.For(material);
-            uint texture = program.Textured ? _textures.Get(material.MainTexture!).Id : 0;
-            foreach (GpuMesh piece in _meshes.Get(r.Mesh!))
+            foreach (GpuMesh piece in pieces)
             {
                 (Vector3 centre, float radius) = piece.Bounds.Placed(world);
                 if (!frustum.Sees(centre, radius)) continue;
-                draws.Add(new SurfaceDraw
-                {
-                    Mesh = piece,
-                    Material = material,
-                    Program = program,
-                    Texture = texture,
-                    World = mirrored,
-                    Radius = radius,
-                    DistanceSquared = Vector3.DistanceSquared(centre, eye),
-                });
+                draws.Add(Surface(piece, material, world, radius, Vector3.DistanceSquared(centre, eye)));
             }
         }
     }
 
-    private SurfaceDraw ShadowDraw(List<BlobShadow> shadows)
+    /// <summary>The world matrix scaled about the lowest point of the mesh's bounds.</summary>
+    internal static Matrix4x4 ShrunkOntoFloor(in Matrix4x4 world, MeshBounds bounds, float scale)
     {
-        Material look = _shadows.Look;
+        (Vector3 centre, float radius) = bounds.Placed(world);
+        Vector3 lowest = centre - new Vector3(0f, radius, 0f);
+        return world * Matrix4x4.CreateScale(scale, lowest);
+    }
+
+    private void CollectShadows(List<BlobShadow> shadows)
+    {
+        _shadows.Clear();
+        if (shadows.Count == 0) return;
+        GpuMesh quad = _meshes.Get(ShadowDraws.Quad)[0];
+        foreach (BlobShadow shadow in shadows)
+        {
+            (Matrix4x4 world, float darkness) = ShadowDraws.Place(shadow);
+            SurfaceDraw d = Surface(quad, ShadowDraws.Look, world, 0f, 0f);
+            d.Colour.W *= darkness;
+            _shadows.Add(d);
+        }
+    }
+
+    private SurfaceDraw Surface(in GpuMesh mesh, Material material, in Matrix4x4 world, float radius, float distanceSquared)
+    {
+        SurfaceProgram program = _programs.For(material);
+        Color c = material.Color;
         return new SurfaceDraw
         {
-            Mesh = _shadows.Build(shadows),
-            Material = look,
-            Program = _programs.For(look),
-            Texture = _textures.Get(look.MainTexture!).Id,
-            World = Matrix4x4.Identity,
+            Mesh = mesh,
+            Program = program,
+            Texture = program.Textured ? _textures.Get(material.MainTexture!).Id : 0,
+            Tiling = material.Tiling,
+            Gloss = material.Gloss,
+            Excitement = material.Excitement,
+            Colour = new Vector4(c.R, c.G, c.B, c.A),
+            World = Handedness.Mirror(world),
+            Radius = radius,
+            DistanceSquared = distanceSquared,
         };
     }
 
+    /// <summary>Runs of the same mesh, program and texture, each as instanced draws of at most MaxInstances.</summary>
     private static void DrawAll(ReadOnlySpan<SurfaceDraw> draws)
     {
         SurfaceProgram? program = null;
         uint texture = 0;
         Rlgl.ActiveTextureSlot(0);
-        foreach (ref readonly SurfaceDraw d in draws)
+        int start = 0;
+        while (start < draws.Length)
         {
-            if (d.Program != program)
+            ref readonly SurfaceDraw first = ref draws[start];
+            int end = start + 1;
+            while (end < draws.Length && end - start < LitShaderSource.MaxInstances && SurfaceDraw.SameDraw(first, draws[end])) end++;
+            if (first.Program != program)
             {
-                program = d.Program;
+                program = first.Program;
                 program.Use();
             }
-            if (d.Texture != texture && d.Texture != 0)
+            if (first.Texture != texture && first.Texture != 0)
             {
-                texture = d.Texture;
+                texture = first.Texture;
                 Rlgl.EnableTexture(texture);
             }
-            program.SetSurface(d.World, d.Material.Color, d.Material.Tiling);
-            Rlgl.EnableVertexArray(d.Mesh.VertexArray);
-            Rlgl.DrawVertexArrayElements(0, d.Mesh.IndexCount, null);
+            program.DrawInstances(draws[start..end]);
+            start = end;
         }
         Rlgl.DisableVertexArray();
         Rlgl.DisableTexture();
@@ -125,7 +149,6 @@ internal sealed unsafe class SceneRenderer : IDisposable
     public void Dispose()
     {
         _meshes.Dispose();
-        _shadows.Dispose();
         _programs.Dispose();
     }
 }

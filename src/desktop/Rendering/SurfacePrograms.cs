@@ -4,41 +4,53 @@ using Color = FutsalLima.Platform.Rendering.Color;
 
 namespace FutsalLima.Desktop.Rendering;
 
-/// <summary>The four surface programs, lit or not and textured or not, and which one a material takes.</summary>
+/// <summary>
+/// The surface programs, one for each mix of light, texture, varnish, cut-out and figures a
+/// material asks for, each made the first time a material needs it.
+/// </summary>
 internal sealed class SurfacePrograms : IDisposable
 {
-    private readonly SurfaceProgram[] _all =
-    [
-        new(0, lit: true, textured: false),
-        new(1, lit: true, textured: true),
-        new(2, lit: false, textured: false),
-        new(3, lit: false, textured: true),
-    ];
-
-    public SurfaceProgram For(Material material) =>
-        _all[(material.Unlit ? 2 : 0) + (material.MainTexture != null ? 1 : 0)];
-
     /// <summary>
-    /// The light of the frame, from high above and a little from the camera's side of the
-    /// court, with the camera and the fog, to every program.
+    /// The hall's main lamps, high over the court's -x end and a little towards its near side:
+    /// one fixed direction in both halves, so players are lit on one flank and their shadows
+    /// fall the same way wherever the camera stands.
     /// </summary>
-    public void SetFrame(in SceneView view, Color fog, float fogDensity)
+    public static readonly Vector3 ToLight = Vector3.Normalize(new Vector3(-0.55f, 1f, -0.25f));
+
+    private readonly SurfaceProgram?[] _byKind = new SurfaceProgram?[SurfaceKind.Count];
+    private readonly List<SurfaceProgram> _made = new();
+    private (Matrix4x4 ViewProjection, Vector3 Eye, Color Fog, float FogDensity, float Time)? _frame;
+
+    public SurfaceProgram For(Material material)
     {
-        Vector3 forward = Vector3.Transform(Vector3.UnitZ, view.Rotation);
-        Vector3 right = Vector3.Transform(Vector3.UnitX, view.Rotation);
-        var towardsCamera = new Vector3(-forward.X, 0f, -forward.Z);
-        if (towardsCamera.LengthSquared() > 1e-6f) towardsCamera = Vector3.Normalize(towardsCamera);
-        Vector3 toLight = Vector3.Normalize(Vector3.UnitY + towardsCamera * 0.45f - new Vector3(right.X, 0f, right.Z) * 0.2f);
-        Matrix4x4 viewProjection = view.ViewProjection;
-        foreach (SurfaceProgram program in _all)
+        var kind = SurfaceKind.Of(material);
+        SurfaceProgram? program = _byKind[kind.Index];
+        if (program == null)
         {
-            program.Use();
-            program.SetFrame(viewProjection, Handedness.Mirror(view.Eye), Handedness.Mirror(toLight), fog, fogDensity);
+            program = new SurfaceProgram(kind);
+            _byKind[kind.Index] = program;
+            _made.Add(program);
+            // A program made mid-frame has missed the frame's values.
+            if (_frame is { } frame) SetFrame(program, frame);
         }
+        return program;
+    }
+
+    /// <summary>The light of the frame with the camera, the fog and the clock, to every program.</summary>
+    public void SetFrame(in SceneView view, Color fog, float fogDensity, float time)
+    {
+        _frame = (view.ViewProjection, Handedness.Mirror(view.Eye), fog, fogDensity, time);
+        foreach (SurfaceProgram program in _made) SetFrame(program, _frame.Value);
+    }
+
+    private static void SetFrame(SurfaceProgram program, (Matrix4x4 ViewProjection, Vector3 Eye, Color Fog, float FogDensity, float Time) frame)
+    {
+        program.Use();
+        program.SetFrame(frame.ViewProjection, frame.Eye, Handedness.Mirror(ToLight), frame.Fog, frame.FogDensity, frame.Time);
     }
 
     public void Dispose()
     {
-        foreach (SurfaceProgram program in _all) program.Dispose();
+        foreach (SurfaceProgram program in _made) program.Dispose();
     }
 }

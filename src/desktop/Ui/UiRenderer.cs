@@ -62,7 +62,7 @@ internal sealed class UiRenderer
             Raylib_cs.Color colour = Colors.ToRaylib(tint);
             if (image.Picture is { } picture)
             {
-                Texture2D texture = _textures.Get(picture);
+                Texture2D texture = _textures.GetReady(picture);
                 // A negative scale mirrors the picture.
                 var source = new Rectangle(0f, 0f, texture.Width * MathF.Sign(widgetScale.X), texture.Height * MathF.Sign(widgetScale.Y));
                 Raylib.DrawTexturePro(texture, source, rect, Vector2.Zero, 0f, colour);

@@ -29,6 +29,7 @@ internal static class ArenaBuilder
         Visual(rt, "tribun", null, CourtMeshes.Stands, CourtMeshes.CreateStandsMaterial());
         Material crowd = CourtMeshes.CreateCrowdMaterial();
         for (int i = 0; i < CourtMeshes.Crowd.Count; i++) Visual(rt, "penonton" + i, null, CourtMeshes.Crowd[i], crowd);
+        rt.CreateObject("semangat penonton").AddComponent<match.CrowdMood>().Crowd = crowd;
 
         const float t = Barriers.Thickness, h = Barriers.Height, half = Barriers.Thickness / 2f;
         Barrier(rt, "Bar1", new Vector3(-4.5f, 1.5f, Barriers.InnerMinZ - half), new Vector3(110f, h, t));

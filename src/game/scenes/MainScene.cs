@@ -162,7 +162,9 @@ public static class MainScene
         r.Mesh = PropMeshes.Ball;
         r.Material = look;
         r.HeightWhenParented = Court.BallRadius;
-        o.AddComponent<BlobShadow>().Radius = 0.7f;
+        r.ShownScale = PropMeshes.BallShownScale;
+        BlobShadow shadow = o.AddComponent<BlobShadow>();
+        (shadow.Radius, shadow.Darkness, shadow.RestHeight) = (PropMeshes.BallShadowRadius, PropMeshes.BallShadowDarkness, Court.BallRadius);
         Rigidbody body = o.AddComponent<Rigidbody>();
         body.Mass = BallMass;
         body.Drag = 0.3f;

@@ -93,6 +93,7 @@ internal static class TeamBuilder
         fakeBall.Transform.LocalPosition = new Vector3(0f, 1.1f, 0.8f);
         MeshRenderer r = fakeBall.AddComponent<MeshRenderer>();
         r.Mesh = content.meshes.PropMeshes.Ball;
+        r.ShownScale = content.meshes.PropMeshes.BallShownScale;
         fakeBall.SetActive(false);
         return o;
     }

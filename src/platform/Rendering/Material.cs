@@ -22,6 +22,18 @@ public sealed class Material
     /// <summary>Drawn without light (sky, screens, glowing boards).</summary>
     public bool Unlit { get; init; }
 
+    /// <summary>Varnish, 0 to 1: a polished floor mirrors the hall's lamps, most at a grazing view.</summary>
+    public float Gloss { get; init; }
+
+    /// <summary>Solid, but its clear texels leave what lies behind them (the crowd's cards).</summary>
+    public bool Cutout { get; init; }
+
+    /// <summary>Its mesh is a crowd of cards, each bobbing on its seat to its own beat, given by its vertices' alpha.</summary>
+    public bool Figures { get; init; }
+
+    /// <summary>How much the figures bob, 0 to 1: a few shifting in open play, all of them jumping at a goal.</summary>
+    public float Excitement { get; set; }
+
     /// <summary>Drawn after the solid surfaces with alpha blending (nets, glass).</summary>
     public bool Transparent { get; init; }
 

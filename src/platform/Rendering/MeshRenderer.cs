@@ -13,13 +13,27 @@ public sealed class MeshRenderer : Component
     /// (a carried ball is held at its carrier's height but shown rolling at his feet).
     /// </summary>
     public float? HeightWhenParented { get; set; }
+
+    /// <summary>
+    /// Drawn this much smaller than its mesh, about the mesh's lowest point: a ball whose body
+    /// is made large for the rules is shown at its true size, touching the floor where the
+    /// body does.
+    /// </summary>
+    public float ShownScale { get; set; } = 1f;
 }
 
-/// <summary>A soft round shadow on the floor under a moving object.</summary>
+/// <summary>
+/// A soft shadow on the floor under a moving object. A standing figure's falls a little away
+/// from the hall's lamps; a ball's (given its RestHeight) is a small contact shadow that
+/// spreads, fades and slides away from the lamps as the ball rises, so its height reads.
+/// </summary>
 public sealed class BlobShadow : Component
 {
     public float Radius { get; set; } = 0.8f;
-    public float Darkness { get; set; } = 0.45f;
+    public float Darkness { get; set; } = 0.6f;
+
+    /// <summary>The height of the object's point when it rests on the floor; null for a standing figure.</summary>
+    public float? RestHeight { get; set; }
 }
 
 /// <summary>The view the renderer draws from: the first live camera of the scene.</summary>

@@ -34,8 +34,9 @@ public sealed class TextureData
     /// are known at once, so a scene can hold every arena floor and crest while only the ones
     /// on screen are ever painted. The painter returns a finished picture of the same size.
     /// </summary>
-    public static TextureData Painted(string name, int width, int height, Func<TextureData> painter, bool repeat = false, bool mipmaps = false) =>
-        new(name, width, height, painter) { Repeat = repeat, Mipmaps = mipmaps };
+    public static TextureData Painted(string name, int width, int height, Func<TextureData> painter, bool repeat = false, bool mipmaps = false,
+        Color? tone = null) =>
+        new(name, width, height, painter) { Repeat = repeat, Mipmaps = mipmaps, Tone = tone };
 
     public string Name { get; }
     public int Width { get; }
@@ -59,17 +60,29 @@ public sealed class TextureData
                         throw new InvalidOperationException($"The painter of \"{Name}\" made a picture of another size.");
                     // Published only when whole, so a reader never sees half a picture.
                     _rgba = painted.Rgba;
-                    _painter = null;
                 }
                 return _rgba;
             }
         }
     }
 
+    /// <summary>
+    /// Lets the pixels go once the picture is on the graphics card; a painted picture paints
+    /// them again if they are read after all, and one given its pixels keeps them.
+    /// </summary>
+    public void ReleasePixels()
+    {
+        if (_painter == null) return;
+        lock (_paintLock) _rgba = null;
+    }
+
+    /// <summary>Its general colour, shown for the moment before its pixels are ready; null shows white.</summary>
+    public Color? Tone { get; init; }
+
     /// <summary>Wraps at the edges (floors, nets) instead of clamping.</summary>
     public bool Repeat { get; init; }
 
-    /// <summary>Builds mipmaps on the GPU: for floors seen at a grazing angle.</summary>
+    /// <summary>Drawn through mipmaps: for floors seen at a grazing angle.</summary>
     public bool Mipmaps { get; init; }
 
     public override string ToString() => Name;

@@ -15,8 +15,12 @@ internal static class ArenaLayout
     public const int Rows = 12;
     public const float RowHeight = 0.8f, RowDepth = 1.6f;
 
-    /// <summary>The gap between the boards' backs and the first riser.</summary>
-    private const float Gap = 0.35f;
+    /// <summary>
+    /// The walkway between the boards' backs and the first riser: wide enough that, from the
+    /// half-time camera 25 high behind the near touchline, the first rows of fans stand beyond
+    /// the court's edge in the picture instead of over it.
+    /// </summary>
+    private const float Gap = 2.4f;
 
     /// <summary>The stands' depth from the first riser to the back wall.</summary>
     public const float Depth = Rows * RowDepth;

@@ -40,18 +40,38 @@ public static class CourtMeshes
     public static Material CreateStandsMaterial() => new("tribun", StandTextures.Concrete);
 
     /// <summary>
-    /// Not drawn as transparent, though the cards have clear corners: those still hide what is drawn
-    /// after them further back, and nothing is, as the stands come first and the cards come from the
-    /// back row forwards. Sorted among the transparent surfaces, the crowd could cover the nets.
+    /// Solid with its clear texels cut out, so a card seen at a slant shows the fans behind it
+    /// rather than a dark corner; unlit, as the stands' own lamps light them from the front;
+    /// the cards bob with the crowd's mood.
     /// </summary>
-    public static Material CreateCrowdMaterial() => new("penonton", CrowdTextures.Atlas);
+    public static Material CreateCrowdMaterial() => new("penonton", CrowdTextures.Atlas) { Cutout = true, Unlit = true, Figures = true };
+
+    /// <summary>
+    /// The floor is lit at its corners, so it is a grid of cells small enough for the lamps'
+    /// soft reflections in the varnish to show between them.
+    /// </summary>
+    private const float FloorCell = 3f;
 
     private static MeshData BuildFloor()
     {
         var b = new MeshBuilder("lantai");
         float x0 = FloorPlane.MinX, x1 = FloorPlane.MaxX, z0 = FloorPlane.MinZ, z1 = FloorPlane.MaxZ;
-        b.AddQuad(new(x0, 0f, z0), new(x1, 0f, z0), new(x1, 0f, z1), new(x0, 0f, z1), Vector3.UnitY, Color.White,
-            new(0f, 0f), new(1f, 0f), new(1f, 1f), new(0f, 1f));
+        int columns = (int)MathF.Ceiling((x1 - x0) / FloorCell), rows = (int)MathF.Ceiling((z1 - z0) / FloorCell);
+        b.Reserve((columns + 1) * (rows + 1));
+        for (int j = 0; j <= rows; j++)
+        for (int i = 0; i <= columns; i++)
+        {
+            float x = i == columns ? x1 : x0 + i * FloorCell, z = j == rows ? z1 : z0 + j * FloorCell;
+            b.AddVertex(new Vector3(x, 0f, z), Vector3.UnitY, new Vector2((x - x0) / (x1 - x0), (z - z0) / (z1 - z0)), Color.White);
+        }
+        for (int j = 0; j < rows; j++)
+        for (int i = 0; i < columns; i++)
+        {
+            int a = j * (columns + 1) + i, c = a + columns + 2;
+            // Clockwise seen from above in the left-handed world, as every face.
+            b.AddTriangle(a, c, a + 1);
+            b.AddTriangle(a, a + columns + 1, c);
+        }
         return b.Build();
     }
 }

@@ -9,6 +9,16 @@ public static class PropMeshes
 {
     public const float BallRadius = 0.5f;
 
+    /// <summary>
+    /// The ball's body is large for the rules; a futsal ball is about an eighth of a player's
+    /// height, so it is drawn at this fraction of its mesh (a touch over true size, to read at
+    /// a broadcast distance), touching the floor where the body does.
+    /// </summary>
+    public const float BallShownScale = 0.46f;
+
+    /// <summary>The ball's contact shadow at rest: about its drawn size, and darker than a player's.</summary>
+    public const float BallShadowRadius = 0.3f, BallShadowDarkness = 0.75f;
+
     private static readonly Lazy<MeshData> BallMesh = new(() => BuildBall(32, 16));
     private static readonly Lazy<MeshData> ConeMarkerMesh = new(BuildConeMarker);
     private static readonly Lazy<MeshData> BoxMesh = new(() =>

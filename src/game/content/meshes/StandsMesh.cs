@@ -15,7 +15,8 @@ internal static class StandsMesh
     private const float UvScale = 0.25f;
 
     private static readonly Color Riser = Color.FromHex(0x9C9C98);
-    private static readonly Color Seats = Color.FromHex(0x3B5C9A);
+    // Dark, so that between fans seen at a slant the seats read as shade, not as bright gaps.
+    private static readonly Color Seats = Color.FromHex(0x2A3550);
     private static readonly Color BandSeats = Color.FromHex(0x2B2F38);
     private static readonly Color BackWall = Color.FromHex(0x4A4E56);
     private static readonly Color RoofTop = Color.FromHex(0x3A3F47);

@@ -70,6 +70,7 @@ public static class HumanoidModel
             Part(foot, "sepatu", LegMeshes.Boot, look.Boots);
         }
 
-        root.AddComponent<BlobShadow>().Radius = 1.1f;
+        // About the body's width: a tight dark pool at the feet, stretched away from the lamps.
+        root.AddComponent<BlobShadow>().Radius = 0.8f;
     }
 }

@@ -11,7 +11,7 @@ public static class ArenaTextures
 {
     private static readonly TextureData[] All = FloorLooks.All
         .Select((look, i) => TextureData.Painted($"lantai{i}", FloorPlane.Width, FloorPlane.Height,
-            () => FloorPainter.Draw($"lantai{i}", look), mipmaps: true))
+            () => FloorPainter.Draw($"lantai{i}", look), mipmaps: true, tone: look.Court(0f, 0f)))
         .ToArray();
 
     public static IReadOnlyList<TextureData> Floors => All;

@@ -27,7 +27,8 @@ internal static class CrowdTextures
 
     private static readonly FanView[] Views = Enum.GetValues<FanView>();
 
-    public static TextureData Atlas { get; } = TextureData.Painted("penonton", Width, Height, Draw, mipmaps: true);
+    public static TextureData Atlas { get; } = TextureData.Painted("penonton", Width, Height, Draw, mipmaps: true,
+        tone: Color.FromHex(0x4A4450));
 
     /// <summary>How many different fans there are in a view.</summary>
     public static int Looks(FanView view) => view == FanView.Seated ? Columns * SeatedRows : Columns;

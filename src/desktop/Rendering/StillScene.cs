@@ -1,0 +1,66 @@
+using System.Numerics;
+using FutsalLima.Platform.Rendering;
+using Raylib_cs;
+
+namespace FutsalLima.Desktop.Rendering;
+
+/// <summary>
+/// The 3D scene kept as a picture while nothing in it moves (the pause and half-time panels):
+/// drawn once into a texture, then only that texture goes out each frame, with the panel over
+/// it. Anything that moves, turns or resizes draws it afresh.
+/// </summary>
+internal sealed class StillScene : IDisposable
+{
+    private RenderTexture2D _picture;
+    private bool _holds;
+    private Vector2 _size;
+    private Vector4 _signature;
+
+    /// <summary>Whether the picture shows this scene as it is now, from this camera, at this window size.</summary>
+    public bool Shows(SceneContents scene, Camera camera, Vector2 windowSize) =>
+        _holds && windowSize == _size && Signature(scene, camera) == _signature;
+
+    /// <summary>Starts drawing the scene into the picture; the scene is drawn as always, then End.</summary>
+    public void Begin(Vector2 windowSize)
+    {
+        if (_picture.Id == 0 || windowSize != _size)
+        {
+            if (_picture.Id != 0) Raylib.UnloadRenderTexture(_picture);
+            _picture = Raylib.LoadRenderTexture((int)windowSize.X, (int)windowSize.Y);
+            _size = windowSize;
+        }
+        Rlgl.DrawRenderBatchActive();
+        Raylib.BeginTextureMode(_picture);
+    }
+
+    public void End(SceneContents scene, Camera camera)
+    {
+        Raylib.EndTextureMode();
+        _signature = Signature(scene, camera);
+        _holds = true;
+    }
+
+    /// <summary>The kept picture over the whole window (render textures are upside down).</summary>
+    public void Draw() =>
+        Raylib.DrawTextureRec(_picture.Texture, new Rectangle(0f, 0f, _size.X, -_size.Y), Vector2.Zero, Raylib_cs.Color.White);
+
+    /// <summary>Play goes on: the next still moment draws its own picture.</summary>
+    public void Forget() => _holds = false;
+
+    /// <summary>The camera's pose and lens and where everything drawn stands, folded into a few numbers.</summary>
+    private static Vector4 Signature(SceneContents scene, Camera camera)
+    {
+        Vector3 places = Vector3.Zero;
+        foreach (MeshRenderer r in scene.Opaque) places += r.Transform.Position;
+        foreach (MeshRenderer r in scene.Transparent) places += r.Transform.Position;
+        foreach (WorldLabel l in scene.Labels) places += l.Transform.Position;
+        Quaternion turn = camera.Transform.Rotation;
+        return new Vector4(places + camera.Transform.Position * 7f, turn.X + 3f * turn.Y + 5f * turn.Z + 11f * turn.W
+            + camera.FieldOfView + 13f * camera.LensShiftY + scene.Opaque.Count + scene.Labels.Count);
+    }
+
+    public void Dispose()
+    {
+        if (_picture.Id != 0) Raylib.UnloadRenderTexture(_picture);
+    }
+}
