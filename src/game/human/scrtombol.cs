@@ -8,8 +8,9 @@ namespace FutsalLima.Game.human;
 /// Keys (and the gamepad buttons the desktop maps onto them) work the on-screen controls, and
 /// only while those controls are on screen: J passes, K shoots, L or Shift held chases, Escape
 /// or P pauses and resumes. Space passes through the controller itself. On the panels Enter
-/// presses the button a player expects (resume, or the result's way on) and Escape resumes;
-/// while the tournament confirmation is up it takes every key: Enter is "Ya", Escape "Tidak".
+/// presses the button the keys have ringed, otherwise the one a player expects (resume, or the
+/// result's way on), and Escape resumes; while the tournament confirmation is up it takes every
+/// key: Enter is "Ya" unless the ring is on "Tidak", Escape "Tidak".
 /// </summary>
 public sealed class scrtombol : Component
 {
@@ -27,10 +28,14 @@ public sealed class scrtombol : Component
         if (tomboltidak.IsLive)
         {
             if (input.GetKeyDown(Key.Escape)) tomboltidak.Click();
-            else if (input.GetKeyDown(Key.Enter)) tombolya.Click();
+            else if (input.GetKeyDown(Key.Enter)) (Ringed() == tomboltidak ? tomboltidak : tombolya).Click();
             return;
         }
-        if (input.GetKeyDown(Key.Enter)) PressFirstLive(tombollanjut, tombolkembali, tombolkembaliturnamen);
+        if (input.GetKeyDown(Key.Enter))
+        {
+            if (Ringed() is { } ringed) ringed.Click();
+            else PressFirstLive(tombollanjut, tombolkembali, tombolkembaliturnamen);
+        }
         if (input.GetKeyDown(Key.J)) tombolumpan.Click();
         if (input.GetKeyDown(Key.K)) tomboltembak.Click();
         bool chase = input.GetKey(Key.L) || input.GetKey(Key.LeftShift) || input.GetKey(Key.RightShift);
@@ -41,6 +46,13 @@ public sealed class scrtombol : Component
             if (tombollanjut.IsLive) tombollanjut.Click();
             else tombolpause.Click();
         }
+    }
+
+    /// <summary>The live panel button the keys have put the ring on, or null.</summary>
+    private Button? Ringed()
+    {
+        FocusNavigator focus = Runtime.Ui.Focus;
+        return focus.FocusFromKeys && focus.Focused is { IsLive: true } b ? b : null;
     }
 
     private static void PressFirstLive(Button a, Button b, Button c)
