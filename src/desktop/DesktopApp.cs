@@ -2,6 +2,7 @@ using FutsalLima.Desktop.Audio;
 using FutsalLima.Desktop.Devices;
 using FutsalLima.Desktop.Window;
 using FutsalLima.Game.scenes;
+using FutsalLima.Game.settings;
 using FutsalLima.Platform.Host;
 using FutsalLima.Platform.Services;
 using FutsalLima.Platform.Storage;
@@ -28,7 +29,9 @@ public static class DesktopApp
         string? problem;
         try
         {
-            window = DesktopWindow.Open(options.Width, options.Height, out problem);
+            // Read before the game's own store exists: the window is opened with the stored choice.
+            MultisamplingChoice multisampling = new GameSettings(new PrefsStore(dataDirectory, log)).Multisampling;
+            window = DesktopWindow.Open(options.Width, options.Height, multisampling, out problem);
         }
         catch (DllNotFoundException)
         {
@@ -67,6 +70,7 @@ public static class DesktopApp
         GameHost host = options.CreateHost(services);
         using var renderer = new FrameRenderer(log);
         var devices = new DesktopInput();
+        var settings = new GameSettings(services.Prefs);
         host.Boot(options.FirstScene);
 
         CapturedFrame? finalFrame = null;
@@ -81,7 +85,7 @@ public static class DesktopApp
             // Zero is raylib's "no limit".
             window.SetFrameRate(options.Uncapped ? 0 : host.Runtime.Time.TargetFrameRate);
             devices.Read(host.Input);
-            window.HandleFullscreenKey(host.Input);
+            window.FollowFullscreen(host.Input, settings);
             host.Runtime.Ui.WindowSize = window.Size;
             // The match steps at its own fixed rate; the picture shows the latest state.
             double now = Raylib.GetTime();

@@ -1,4 +1,5 @@
 using FutsalLima.Game.scenes;
+using FutsalLima.Game.settings;
 using FutsalLima.Platform.Frame;
 using FutsalLima.Platform.Host;
 using FutsalLima.Platform.Services;
@@ -19,6 +20,7 @@ public static class FutsalGame
         runtime.RegisterScene("formasipemain", LineupScene.Build);
         runtime.RegisterScene("main", MainScene.Build);
         runtime.RegisterScene("roomturnamen", TournamentScene.Build);
+        new GameSettings(runtime.Prefs).ApplyVolumes(runtime.Audio);
     }
 
     public static GameHost CreateHost(RuntimeServices services)

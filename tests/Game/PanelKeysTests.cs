@@ -1,3 +1,4 @@
+using FutsalLima.Game.settings;
 using FutsalLima.Platform.Input;
 using FutsalLima.Platform.UI;
 
@@ -14,11 +15,11 @@ public class PanelKeysTests
         s.Host.Frame();
     }
 
-    /// <summary>Arrows until the ring is on the button.</summary>
-    private static void RingOn(MatchScene s, Button target)
+    /// <summary>An arrow until the ring is on the button.</summary>
+    private static void RingOn(MatchScene s, Button target, Key arrow = Key.Right)
     {
-        for (int i = 0; i < 6 && !(s.Host.Runtime.Ui.Focus.Focused == target && s.Host.Runtime.Ui.Focus.FocusFromKeys); i++)
-            Tap(s, Key.Right);
+        for (int i = 0; i < 8 && !(s.Host.Runtime.Ui.Focus.Focused == target && s.Host.Runtime.Ui.Focus.FocusFromKeys); i++)
+            Tap(s, arrow);
         Assert.Same(target, s.Host.Runtime.Ui.Focus.Focused);
     }
 
@@ -32,6 +33,17 @@ public class PanelKeysTests
         Tap(s, Key.Enter);
         s.Host.Frame();
         Assert.Equal("menu", s.Host.Runtime.SceneName);
+    }
+
+    [Fact]
+    public void Enter_on_a_ringed_pengaturan_opens_the_settings_and_the_match_stays_paused()
+    {
+        using var s = new MatchScene().UntilPlay();
+        Tap(s, Key.Escape);
+        RingOn(s, ButtonOf(s, "tombolpengaturan"), Key.Down);
+        Tap(s, Key.Enter);
+        Assert.True(s.M.sedangpause);
+        Assert.True(s.Host.Component<SettingsPanel>().SceneObject.ActiveSelf);
     }
 
     [Fact]

@@ -60,7 +60,7 @@ internal sealed class DesktopInput
 
     /// <summary>
     /// A key pressed and released between two frames is never seen held; raylib still queues
-    /// its press, so it counts as a tap.
+    /// its press, so it counts as a tap. A key the game has no name for is reported as such.
     /// </summary>
     private void ReadQuickTaps(InputState input)
     {
@@ -68,6 +68,7 @@ internal sealed class DesktopInput
         {
             int i = Array.IndexOf(_keyboard, (KeyboardKey)pressed);
             if (i >= 0) input.TapKey(KeyMap.GameKeys[i]);
+            else input.UnknownKeyDown = true;
         }
     }
 

@@ -8,15 +8,12 @@ internal static class KeyMap
 {
     public static readonly Key[] GameKeys = Enum.GetValues<Key>();
 
+    /// <summary>The keyboard key, or Null for the keys only a gamepad presses.</summary>
     public static KeyboardKey KeyboardKeyFor(Key key) => key switch
     {
         Key.Space => KeyboardKey.Space,
         Key.Enter => KeyboardKey.Enter,
         Key.Escape => KeyboardKey.Escape,
-        Key.P => KeyboardKey.P,
-        Key.J => KeyboardKey.J,
-        Key.K => KeyboardKey.K,
-        Key.L => KeyboardKey.L,
         Key.LeftShift => KeyboardKey.LeftShift,
         Key.RightShift => KeyboardKey.RightShift,
         Key.F11 => KeyboardKey.F11,
@@ -24,24 +21,37 @@ internal static class KeyMap
         Key.Down => KeyboardKey.Down,
         Key.Left => KeyboardKey.Left,
         Key.Right => KeyboardKey.Right,
-        Key.W => KeyboardKey.W,
-        Key.A => KeyboardKey.A,
-        Key.S => KeyboardKey.S,
-        Key.D => KeyboardKey.D,
         Key.Tab => KeyboardKey.Tab,
-        _ => throw new ArgumentOutOfRangeException(nameof(key), key, "No keyboard key for this game key."),
+        >= Key.Digit0 and <= Key.Digit9 => KeyboardKey.Zero + (key - Key.Digit0),
+        Key.Backspace => KeyboardKey.Backspace,
+        Key.LeftControl => KeyboardKey.LeftControl,
+        Key.RightControl => KeyboardKey.RightControl,
+        Key.LeftAlt => KeyboardKey.LeftAlt,
+        Key.RightAlt => KeyboardKey.RightAlt,
+        Key.Comma => KeyboardKey.Comma,
+        Key.Period => KeyboardKey.Period,
+        Key.Slash => KeyboardKey.Slash,
+        Key.Semicolon => KeyboardKey.Semicolon,
+        Key.Apostrophe => KeyboardKey.Apostrophe,
+        Key.LeftBracket => KeyboardKey.LeftBracket,
+        Key.RightBracket => KeyboardKey.RightBracket,
+        Key.Minus => KeyboardKey.Minus,
+        Key.Equal => KeyboardKey.Equal,
+        Key.PadShoot or Key.PadChase => KeyboardKey.Null,
+        // The letters: the game's names are raylib's.
+        _ => Enum.Parse<KeyboardKey>(key.ToString()),
     };
 
     /// <summary>
-    /// The gamepad's buttons that act as a game key: A passes (Space), B or X shoots (K), the
-    /// right shoulder or trigger chases while held (L), Start pauses (Escape). The d-pad is the
-    /// arrow keys: it steps the menus' focus, and on the court it steers as they do.
+    /// The gamepad's buttons that act as a game key: A passes (Space), B or X shoots, the right
+    /// shoulder or trigger chases while held, Start pauses (Escape). The d-pad is the arrow keys:
+    /// it steps the menus' focus, and on the court it steers as they do.
     /// </summary>
     public static GamepadButton[] PadButtonsFor(Key key) => key switch
     {
         Key.Space => [GamepadButton.RightFaceDown],
-        Key.K => [GamepadButton.RightFaceRight, GamepadButton.RightFaceLeft],
-        Key.L => [GamepadButton.RightTrigger1, GamepadButton.RightTrigger2],
+        Key.PadShoot => [GamepadButton.RightFaceRight, GamepadButton.RightFaceLeft],
+        Key.PadChase => [GamepadButton.RightTrigger1, GamepadButton.RightTrigger2],
         Key.Escape => [GamepadButton.MiddleRight],
         Key.Up => [GamepadButton.LeftFaceUp],
         Key.Down => [GamepadButton.LeftFaceDown],

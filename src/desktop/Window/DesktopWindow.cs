@@ -1,4 +1,5 @@
 using System.Numerics;
+using FutsalLima.Game.settings;
 using FutsalLima.Platform.Input;
 using Raylib_cs;
 
@@ -21,12 +22,12 @@ internal sealed unsafe class DesktopWindow : IDisposable
     public Vector2 Size => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
     /// <summary>Opens the window, or returns null with the reason it could not be opened.</summary>
-    public static DesktopWindow? Open(int width, int height, out string? problem)
+    public static DesktopWindow? Open(int width, int height, MultisamplingChoice multisampling, out string? problem)
     {
         problem = DisplayCheck.Problem();
         if (problem != null) return null;
         RaylibLog.Install();
-        bool? forced = Multisampling.Forced(Environment.GetEnvironmentVariable(Multisampling.EnvironmentVariable));
+        bool? forced = Multisampling.Forced(Environment.GetEnvironmentVariable(Multisampling.EnvironmentVariable), multisampling);
         // Undecided, the window opens hidden first: only an open window tells which renderer draws it.
         ConfigFlags flags = BaseFlags | forced switch
         {
@@ -74,10 +75,14 @@ internal sealed unsafe class DesktopWindow : IDisposable
         Raylib.SetTargetFPS(framesPerSecond);
     }
 
-    /// <summary>F11 switches between the window and borderless fullscreen.</summary>
-    public void HandleFullscreenKey(InputState input)
+    /// <summary>
+    /// F11 switches between the window and borderless fullscreen and the setting remembers it;
+    /// the window follows the setting, whether F11 or the settings panel changed it.
+    /// </summary>
+    public void FollowFullscreen(InputState input, GameSettings settings)
     {
-        if (input.GetKeyDown(Key.F11)) Raylib.ToggleBorderlessWindowed();
+        if (input.GetKeyDown(Key.F11)) settings.Fullscreen = !settings.Fullscreen;
+        if (settings.Fullscreen != Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode)) Raylib.ToggleBorderlessWindowed();
     }
 
     /// <summary>Reads back what has been drawn this frame; call it before the frame is shown.</summary>

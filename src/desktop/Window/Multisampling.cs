@@ -1,9 +1,11 @@
+using FutsalLima.Game.settings;
+
 namespace FutsalLima.Desktop.Window;
 
 /// <summary>
 /// Whether the window asks for 4x multisampling. A software renderer pays for it with
-/// about a third of its frame rate, so it is used only on a real GPU unless the setting
-/// forces it either way.
+/// about a third of its frame rate, so it is used only on a real GPU unless the environment
+/// variable or the player's setting forces it either way.
 /// </summary>
 internal static class Multisampling
 {
@@ -17,6 +19,14 @@ internal static class Multisampling
     {
         "1" => true,
         "0" => false,
+        _ => null,
+    };
+
+    /// <summary>The environment variable wins; otherwise the player's setting, where automatic leaves it to the renderer.</summary>
+    public static bool? Forced(string? environment, MultisamplingChoice setting) => Forced(environment) ?? setting switch
+    {
+        MultisamplingChoice.On => true,
+        MultisamplingChoice.Off => false,
         _ => null,
     };
 

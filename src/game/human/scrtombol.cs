@@ -1,3 +1,4 @@
+using FutsalLima.Game.settings;
 using FutsalLima.Platform.Input;
 using FutsalLima.Platform.Objects;
 using FutsalLima.Platform.UI;
@@ -6,8 +7,9 @@ namespace FutsalLima.Game.human;
 
 /// <summary>
 /// Keys (and the gamepad buttons the desktop maps onto them) work the on-screen controls, and
-/// only while those controls are on screen: J passes, K shoots, L or Shift held chases, Escape
-/// or P pauses and resumes. Space passes through the controller itself. On the panels Enter
+/// only while those controls are on screen: the player's pass and shot keys (J and K unless
+/// rebound) pass and shoot, the chase key (L) or Shift held chases, the pause key (P) or Escape
+/// pauses and resumes. Space passes through the controller itself. On the panels Enter
 /// presses the button the keys have ringed, otherwise the one a player expects (resume, or the
 /// result's way on), and Escape resumes; while the tournament confirmation is up it takes every
 /// key: Enter is "Ya" unless the ring is on "Tidak", Escape "Tidak".
@@ -21,6 +23,9 @@ public sealed class scrtombol : Component
     public Button tombollanjut = null!;
     public Button tombolya = null!, tomboltidak = null!;
     public Button tombolkembali = null!, tombolkembaliturnamen = null!;
+    private GameSettings _settings = null!;
+
+    public override void Start() => _settings = new GameSettings(Runtime.Prefs);
 
     public override void Update()
     {
@@ -36,23 +41,27 @@ public sealed class scrtombol : Component
             if (Ringed() is { } ringed) ringed.Click();
             else PressFirstLive(tombollanjut, tombolkembali, tombolkembaliturnamen);
         }
-        if (input.GetKeyDown(Key.J)) tombolumpan.Click();
-        if (input.GetKeyDown(Key.K)) tomboltembak.Click();
-        bool chase = input.GetKey(Key.L) || input.GetKey(Key.LeftShift) || input.GetKey(Key.RightShift);
+        if (input.GetKeyDown(_settings.BoundKey(KeyAction.Pass))) tombolumpan.Click();
+        if (input.GetKeyDown(_settings.BoundKey(KeyAction.Shot)) || input.GetKeyDown(Key.PadShoot)) tomboltembak.Click();
+        bool chase = input.GetKey(_settings.BoundKey(KeyAction.Chase)) || input.GetKey(Key.PadChase)
+                     || input.GetKey(Key.LeftShift) || input.GetKey(Key.RightShift);
         if (chase && !tombolkejar.IsHeld && tombolkejar.IsLive) tombolkejar.Press();
         else if (!chase && tombolkejar.IsHeld && !tombolkejar.HeldByPointer) tombolkejar.Release();
-        if (input.GetKeyDown(Key.Escape) || input.GetKeyDown(Key.P))
+        if (input.GetKeyDown(Key.Escape) || input.GetKeyDown(_settings.BoundKey(KeyAction.Pause)))
         {
             if (tombollanjut.IsLive) tombollanjut.Click();
             else tombolpause.Click();
         }
     }
 
-    /// <summary>The live panel button the keys have put the ring on, or null.</summary>
+    /// <summary>The live panel button the keys have put the ring on, or null; the settings take Enter for their own.</summary>
     private Button? Ringed()
     {
         FocusNavigator focus = Runtime.Ui.Focus;
-        return focus.FocusFromKeys && focus.Focused is { IsLive: true } b ? b : null;
+        if (!focus.FocusFromKeys || focus.Focused is not { IsLive: true } b) return null;
+        for (Transform? t = b.Transform; t != null; t = t.Parent)
+            if (t.SceneObject.GetComponent<SettingsPanel>() != null) return null;
+        return b;
     }
 
     private static void PressFirstLive(Button a, Button b, Button c)

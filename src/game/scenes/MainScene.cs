@@ -10,6 +10,8 @@ using FutsalLima.Game.content.clubs;
 using FutsalLima.Game.human;
 using FutsalLima.Game.keeper;
 using FutsalLima.Game.match;
+using FutsalLima.Game.replay;
+using FutsalLima.Game.settings;
 using FutsalLima.Game.state;
 using FutsalLima.Platform.Animation;
 using FutsalLima.Platform.Audio;
@@ -74,6 +76,7 @@ public static class MainScene
         MatchHud.Build(rt, m, pc);
         // The arrows steer and Space passes: the focus waits for a panel, where Enter is the match's own.
         rt.Ui.Focus.KeysDrivePlay = true;
+        PauseSettings.Build(rt, m);
 
         // Wiring, as the scene file of an editor would hold it.
         cam.Ball = ball.Transform;
@@ -147,6 +150,7 @@ public static class MainScene
         m.bolarenderer = ball.SceneObject.GetComponent<MeshRenderer>()!;
         m.bolarenderer2 = sides.HumanFakeBall.GetComponent<MeshRenderer>()!;
         m.bolarenderer3 = sides.ComputerFakeBall.GetComponent<MeshRenderer>()!;
+        ReplayBuilder.Build(rt, m, lens);
     }
 
     private static Ball BuildBall(Runtime rt, Material look)

@@ -2,6 +2,7 @@ using System.Numerics;
 using FutsalLima.Game.content.sounds;
 using FutsalLima.Game.content.ui;
 using FutsalLima.Game.frontend;
+using FutsalLima.Game.settings;
 using FutsalLima.Platform.Frame;
 using FutsalLima.Platform.Objects;
 using FutsalLima.Platform.Rendering;
@@ -17,7 +18,7 @@ namespace FutsalLima.Game.scenes;
 /// </summary>
 public static class MenuScene
 {
-    /// <summary>The start panel's rows; the fourth is kept for a button yet to come, before "Keluar".</summary>
+    /// <summary>The start panel's rows: the fourth, before "Keluar", opens the settings.</summary>
     private const float FirstRow = 292f, RowStep = 72f;
 
     private static readonly Vector2 CellSize = new(150f, 84f);
@@ -57,6 +58,7 @@ public static class MenuScene
         Row(rt, p, "btnpersahabatan", 0, "Pertandingan Persahabatan", Blue, k.pilihclub);
         Row(rt, p, "btnturnamen", 1, "Turnamen", Green, k.btnbukaturnamen);
         k.btnpencapaian = Row(rt, p, "btnpencapaian", 2, "Pencapaian", Grey, k.buttonpencapain).SceneObject;
+        MenuSettings.Add(rt, Row(rt, p, "btnpengaturan", 3, "Pengaturan", Blue, () => { }));
         Row(rt, p, "btnkeluar", 4, "Keluar", Red, k.keluar);
         k.animasimulai = Animator(p, MenuClips.SlideAway("animasimulaihilang", p.Transform.LocalPosition, kontrolmenu.PanelSeconds));
     }

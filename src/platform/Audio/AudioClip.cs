@@ -16,5 +16,8 @@ public sealed partial class AudioClip
     public float[] Samples { get; }
     public float Length => (float)Samples.Length / SampleRate;
 
+    /// <summary>Which of the player's volumes this sound answers to; a cheer is crowd whoever plays it.</summary>
+    public AudioChannel Channel { get; set; } = AudioChannel.Effects;
+
     public override string ToString() => Name;
 }

@@ -36,7 +36,7 @@ public sealed partial class AudioSource : Component
         set
         {
             _volume = Math.Clamp(value, 0f, 1f);
-            Backend.SetVolume(this, _volume);
+            Backend.SetVolume(this, HeardVolume);
         }
     }
 
@@ -47,7 +47,7 @@ public sealed partial class AudioSource : Component
         Runtime.Audio.Track(this);
         _playing = true;
         _playStart = Now;
-        Backend.Play(this, Clip, _loop, _volume);
+        Backend.Play(this, Clip, _loop, HeardVolume);
     }
 
     /// <summary>Plays a clip once over whatever is playing.</summary>
@@ -62,8 +62,11 @@ public sealed partial class AudioSource : Component
         }
         _oneShots[slot] = clip;
         _oneShotStarts[slot] = Now;
-        Backend.PlayOneShot(this, clip, _volume);
+        Backend.PlayOneShot(this, clip, _volume * Runtime.Audio.ChannelVolume(clip.Channel));
     }
+
+    /// <summary>The volume the main clip sounds at: the source's own times its channel's.</summary>
+    public float HeardVolume => _volume * (Clip is { } c ? Runtime.Audio.ChannelVolume(c.Channel) : 1f);
 
     public void Stop()
     {

@@ -60,6 +60,12 @@ public sealed class Runtime
 
     public IReadOnlyList<SceneObject> Objects => _objects;
 
+    /// <summary>
+    /// Runs first in every frame, before any step: what only changed the picture since the last
+    /// frame (a replay on screen) is put back before the game reads it.
+    /// </summary>
+    public event Action? FrameStarting;
+
     public void RegisterScene(string name, Action<Runtime> builder) => _scenes[name] = builder;
 
     public bool HasScene(string name) => _scenes.ContainsKey(name);
@@ -133,6 +139,7 @@ public sealed class Runtime
     /// <summary>One frame of the given real length.</summary>
     public void Frame(float realDeltaTime)
     {
+        FrameStarting?.Invoke();
         if (realDeltaTime < 0f) realDeltaTime = 0f;
         Time.RealDeltaTime = realDeltaTime;
         Time.RealNow += realDeltaTime;

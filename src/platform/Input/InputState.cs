@@ -3,10 +3,20 @@ using FutsalLima.Platform.UI;
 
 namespace FutsalLima.Platform.Input;
 
+/// <summary>
+/// The keys the game reads. The player's key bindings are stored as these numbers, so new keys
+/// go at the end. PadShoot and PadChase are the gamepad's own buttons for those actions, so
+/// they keep working whatever keyboard key the player binds.
+/// </summary>
 public enum Key
 {
     Space, Enter, Escape, P, J, K, L, LeftShift, RightShift, F11,
     Up, Down, Left, Right, W, A, S, D, Tab,
+    B, C, E, F, G, H, I, M, N, O, Q, R, T, U, V, X, Y, Z,
+    Digit0, Digit1, Digit2, Digit3, Digit4, Digit5, Digit6, Digit7, Digit8, Digit9,
+    Backspace, LeftControl, RightControl, LeftAlt, RightAlt,
+    Comma, Period, Slash, Semicolon, Apostrophe, LeftBracket, RightBracket, Minus, Equal,
+    PadShoot, PadChase,
 }
 
 public enum PointerPhase { Down, Drag, Up }
@@ -66,6 +76,9 @@ public sealed partial class InputState
     public int WheelSteps { get; private set; }
 
     public InputDevice LastUsed { get; private set; } = InputDevice.Pointer;
+
+    /// <summary>A key went down this frame that the devices cannot name as one of the game's keys.</summary>
+    public bool UnknownKeyDown { get; set; }
 
     public bool GetKeyDown(Key key) => _wentDown[(int)key];
 
@@ -143,6 +156,7 @@ public sealed partial class InputState
         Array.Clear(_mouseWentDown);
         WheelSteps = 0;
         PointerEventCount = 0;
+        UnknownKeyDown = false;
     }
 
     private bool DropOneDrag()

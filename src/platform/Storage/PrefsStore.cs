@@ -37,12 +37,12 @@ public sealed class PrefsStore
     /// A stored choice that indexes something: a value outside [min, max] reads as missing (0),
     /// so a hand-edited or damaged file can never index past a table. Logged once per key.
     /// </summary>
-    public int GetIntInRange(string key, int min, int max)
+    public int GetIntInRange(string key, int min, int max, int missing = 0)
     {
-        int v = GetInt(key);
+        if (!Values.TryGetValue(key, out int v)) return missing;
         if (v >= min && v <= max) return v;
         if (_reportedOutOfRange.Add(key)) _log.Write($"prefs: {LogText.Quote(key)} holds {v}, outside {min}..{max}; read as missing");
-        return 0;
+        return missing;
     }
 
     public void SetInt(string key, int value)

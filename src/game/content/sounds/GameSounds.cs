@@ -11,22 +11,33 @@ public static class GameSounds
 {
     private static readonly Lazy<AudioClip> _peluit = new(Whistles.Peluit);
     private static readonly Lazy<AudioClip> _peluitBerakhir = new(Whistles.PeluitBerakhir);
-    private static readonly Lazy<AudioClip> _sorakMulai = new(CrowdCheers.SorakMulai);
-    private static readonly Lazy<AudioClip> _riuhPenonton = new(CrowdBeds.Riuh);
-    private static readonly Lazy<AudioClip> _seruanPenonton = new(CrowdBeds.Seruan);
-    private static readonly Lazy<AudioClip> _teriak2 = new(CrowdChants.Teriak2);
-    private static readonly Lazy<AudioClip> _chantVip = new(CrowdChants.ChantVip);
-    private static readonly Lazy<AudioClip> _goalIndonesia1 = new(GoalChants.GoalIndonesia1);
-    private static readonly Lazy<AudioClip> _goalIndonesia2 = new(GoalChants.GoalIndonesia2);
-    private static readonly Lazy<AudioClip> _sorakTembakan = new(CrowdSwells.Tembakan);
-    private static readonly Lazy<AudioClip> _sorakTangkapan = new(CrowdSwells.Tangkapan);
-    private static readonly Lazy<AudioClip> _sorakBerakhir = new(CrowdCheers.SorakBerakhir);
-    private static readonly Lazy<AudioClip> _musikPertandingan = new(MatchMusic.Create);
-    private static readonly Lazy<AudioClip> _musikMenu = new(MenuMusic.Create);
+    private static readonly Lazy<AudioClip> _sorakMulai = Crowd(CrowdCheers.SorakMulai);
+    private static readonly Lazy<AudioClip> _riuhPenonton = Crowd(CrowdBeds.Riuh);
+    private static readonly Lazy<AudioClip> _seruanPenonton = Crowd(CrowdBeds.Seruan);
+    private static readonly Lazy<AudioClip> _teriak2 = Crowd(CrowdChants.Teriak2);
+    private static readonly Lazy<AudioClip> _chantVip = Crowd(CrowdChants.ChantVip);
+    private static readonly Lazy<AudioClip> _goalIndonesia1 = Crowd(GoalChants.GoalIndonesia1);
+    private static readonly Lazy<AudioClip> _goalIndonesia2 = Crowd(GoalChants.GoalIndonesia2);
+    private static readonly Lazy<AudioClip> _sorakTembakan = Crowd(CrowdSwells.Tembakan);
+    private static readonly Lazy<AudioClip> _sorakTangkapan = Crowd(CrowdSwells.Tangkapan);
+    private static readonly Lazy<AudioClip> _sorakBerakhir = Crowd(CrowdCheers.SorakBerakhir);
+    private static readonly Lazy<AudioClip> _musikPertandingan = Music(MatchMusic.Create);
+    private static readonly Lazy<AudioClip> _musikMenu = Music(MenuMusic.Create);
     private static readonly Lazy<AudioClip> _tendang = new(BallSounds.Tendang);
     private static readonly Lazy<AudioClip> _benturan = new(BallSounds.Benturan);
     private static readonly Lazy<AudioClip> _klik = new(UiSounds.Klik);
     private static readonly Lazy<AudioClip> _hadiah = new(UiSounds.Hadiah);
+
+    // Whistles, the ball and clicks are effects, the default channel.
+    private static Lazy<AudioClip> Crowd(Func<AudioClip> make) => On(make, AudioChannel.Crowd);
+    private static Lazy<AudioClip> Music(Func<AudioClip> make) => On(make, AudioChannel.Music);
+
+    private static Lazy<AudioClip> On(Func<AudioClip> make, AudioChannel channel) => new(() =>
+    {
+        AudioClip clip = make();
+        clip.Channel = channel;
+        return clip;
+    });
 
     /// <summary>The referee's whistle: one sharp blast.</summary>
     public static AudioClip Peluit => _peluit.Value;

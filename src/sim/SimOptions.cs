@@ -1,0 +1,73 @@
+using System.Globalization;
+using FutsalLima.Game.state;
+using FutsalLima.Sim.players;
+
+namespace FutsalLima.Sim;
+
+/// <summary>
+/// The command line: --matches N --level L|all --seed S --player random|scripted [--threads T]
+/// [--replay SEED].
+/// </summary>
+public sealed record SimOptions(int Matches, IReadOnlyList<int> Levels, int Seed, string Player, int Threads, int? Replay)
+{
+    public const string Usage =
+        "usage: FutsalLima.Sim --matches N --level L|all --seed S --player random|scripted [--threads T] [--replay SEED]";
+
+    /// <summary>The options, or null with the reason when the command line is not understood.</summary>
+    public static SimOptions? Parse(IReadOnlyList<string> args, out string? problem)
+    {
+        int matches = 100, seed = 1, threads = Environment.ProcessorCount;
+        int? replay = null;
+        IReadOnlyList<int> levels = Enumerable.Range(0, StoredChoices.LevelCount).ToArray();
+        string player = HumanPlayer.ScriptedName;
+        for (int i = 0; i < args.Count; i += 2)
+        {
+            string name = args[i];
+            string? value = i + 1 < args.Count ? args[i + 1] : null;
+            bool ok;
+            switch (name)
+            {
+                case "--matches": ok = TryCount(value, out matches); break;
+                case "--seed": ok = TryNumber(value, out seed); break;
+                case "--threads": ok = TryCount(value, out threads); break;
+                case "--level": ok = TryLevels(value, out levels); break;
+                case "--player":
+                    player = value ?? "";
+                    ok = HumanPlayer.Names.Contains(player);
+                    break;
+                case "--replay":
+                    ok = TryNumber(value, out int r);
+                    replay = r;
+                    break;
+                default: ok = false; break;
+            }
+            if (!ok)
+            {
+                problem = value == null ? $"{name} needs a value" : $"not understood: {name} {value}";
+                return null;
+            }
+        }
+        if (replay != null && levels.Count != 1)
+        {
+            problem = "--replay needs the match's --level";
+            return null;
+        }
+        problem = null;
+        return new SimOptions(matches, levels, seed, player, threads, replay);
+    }
+
+    private static bool TryNumber(string? value, out int number) =>
+        int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out number);
+
+    private static bool TryCount(string? value, out int count) =>
+        int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out count) && count > 0;
+
+    private static bool TryLevels(string? value, out IReadOnlyList<int> levels)
+    {
+        levels = Enumerable.Range(0, StoredChoices.LevelCount).ToArray();
+        if (value == "all") return true;
+        if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int level) || level >= StoredChoices.LevelCount) return false;
+        levels = new[] { level };
+        return true;
+    }
+}

@@ -1,0 +1,307 @@
+using System.Numerics;
+using FutsalLima.Game.replay;
+using FutsalLima.Platform.Input;
+using FutsalLima.Platform.Physics;
+using FutsalLima.Platform.Rendering;
+using FutsalLima.Tests.Game;
+using FutsalLima.Tests.Platform;
+
+namespace FutsalLima.Tests.Replay;
+
+public class ReplayTests
+{
+    private static ReplayRecorder Recorder(MatchScene s) => s.Host.Component<ReplayRecorder>();
+    private static ReplayPlayer Player(MatchScene s) => s.Host.Component<ReplayPlayer>();
+
+    /// <summary>The ball sent rolling over the computer side's goal line, clear of its keeper.</summary>
+    private static void Score(MatchScene s)
+    {
+        s.Ball.Transform.SetParent(null);
+        s.Ball.Have_Ball_Player = s.Ball.Have_Ball_Computer = false;
+        s.Ball.Body.Constraints = Constraints.None;
+        s.Ball.Transform.Position = new Vector3(31f, 0.5f, 4f);
+        s.Ball.Body.Velocity = new Vector3(20f, 0f, 0f);
+        int before = s.M.Goal_Team1;
+        Assert.True(s.Host.RunUntil(() => s.M.Goal_Team1 == before + 1, 1f), "no goal");
+    }
+
+    /// <summary>Six seconds of the human side running with the ball, each frame's end as the picture showed it.</summary>
+    private static List<(double Time, Vector3 Ball, Vector3 Runner, Quaternion Thigh)> Play(MatchScene s, float seconds)
+    {
+        var seen = new List<(double, Vector3, Vector3, Quaternion)>();
+        s.Host.Input.StickPush = Vector2.Normalize(new Vector2(0.7f, 0.3f));
+        int frames = (int)(seconds * 60f);
+        for (int i = 0; i < frames; i++)
+        {
+            s.Host.Frame();
+            seen.Add((s.Host.Runtime.Time.Now, Drawn(s), s.Human(1).Position, s.Human(1).Transform.FindDescendant("Thigh.L")!.LocalRotation));
+        }
+        s.Host.Input.StickPush = Vector2.Zero;
+        return seen;
+    }
+
+    private static Vector3 Drawn(MatchScene s)
+    {
+        Vector3 p = s.Ball.Transform.Position;
+        if (s.Ball.Transform.Parent != null) p.Y = s.M.bolarenderer.HeightWhenParented!.Value;
+        return p;
+    }
+
+    [Fact]
+    public void A_recorded_goal_replays_the_positions_that_were_played()
+    {
+        using var s = new MatchScene(4).HoldComputer().UntilPlay();
+        Assert.True(s.Host.RunUntil(() => s.Ball.Have_Ball_Player, 1f));
+        var seen = Play(s, 7f);
+        Score(s);
+        ReplayClip clip = Assert.Single(Recorder(s).Goals);
+        Assert.InRange(clip.Length, ReplayRecorder.Seconds - 0.05f, ReplayRecorder.Seconds + 0.05f);
+        Assert.True(clip.AtPlusEnd);
+        // Every sample up to the shot is one of the frames seen, exactly.
+        int checkedSamples = 0;
+        for (int k = 0; k < clip.SampleCount && clip.Times[k] <= seen[^1].Time; k++)
+        {
+            var frame = seen.Single(f => f.Time == clip.Times[k]);
+            Assert.Equal(frame.Ball, clip.Positions[k * clip.Slots]);
+            checkedSamples++;
+        }
+        Assert.True(checkedSamples > 170, $"only {checkedSamples} samples were frames of the run");
+
+        s.Host.Frame();
+        Assert.True(s.Host.PressButton("tomboltayanganulang"));
+        ReplayPlayer player = Player(s);
+        Assert.True(player.IsPlaying);
+        int compared = 0;
+        int runner = Array.IndexOf(ReplayCast.Of(s.M).Figures, s.Human(1));
+        while (player.IsPlaying && compared < 400)
+        {
+            s.Host.Frame();
+            if (!player.IsPlaying) break;
+            // Where the picture is on a sample (between two it blends them), it is that frame.
+            double shown = clip.Times[0] + player.At;
+            if (!Array.Exists(clip.Times, t => Math.Abs(t - shown) < 1e-4)) continue;
+            int i = seen.FindIndex(f => Math.Abs(f.Time - shown) < 1e-4);
+            if (i < 0) continue;
+            compared++;
+            VectorAssert.Near(seen[i].Ball, player.Stage.Ball.Position, 0.02f);
+            VectorAssert.Near(seen[i].Runner, player.Stage.Figure(runner).Position, 0.02f);
+            Quaternion thigh = player.Stage.Figure(runner).FindDescendant("ulang_Thigh.L")!.LocalRotation;
+            Assert.True(MathF.Abs(Quaternion.Dot(seen[i].Thigh, thigh)) > 0.999f, "the thigh's pose differs");
+        }
+        Assert.True(compared > 30, $"only {compared} frames of the replay were compared");
+    }
+
+    [Fact]
+    public void The_replay_is_offered_in_the_goals_pause_marked_on_screen_and_shown_from_the_second_camera()
+    {
+        using var s = new MatchScene(4).HoldComputer().UntilPlay();
+        s.Host.RunSeconds(7f);
+        Score(s);
+        s.Host.Frame();
+        Assert.True(s.Host.Get("tomboltayanganulang").ActiveSelf);
+
+        s.Host.TapKey(Key.Enter);
+        s.Host.Frame();
+        s.Host.Frame();
+        ReplayPlayer player = Player(s);
+        Assert.True(player.IsPlaying);
+        Assert.True(s.Host.Get("tandaulang").ActiveSelf);
+        Assert.False(s.Host.Get("tomboltayanganulang").ActiveSelf);
+        // Between frames, the picture: the match camera off, the match's ball and players undrawn.
+        Assert.False(s.M.Camera.GetComponent<Camera>()!.Enabled);
+        Assert.False(s.M.bolarenderer.Enabled);
+        Assert.True(player.Stage.Lens.Position.X > 33.5f, "the camera is behind the goal line");
+        Assert.InRange(player.Stage.Lens.Position.Y, 0.5f, 3f);
+
+        // Six seconds, the last two at half speed: eight seconds, inside the goal's ten.
+        double started = s.Host.Runtime.Time.RealNow;
+        Assert.True(s.Host.RunUntil(() => !player.IsPlaying, 8.5f));
+        Assert.InRange(s.Host.Runtime.Time.RealNow - started, 7.8, 8.1);
+        Assert.True(s.M.sedanggoal, "the replay ended before the restart");
+        Assert.True(s.M.Camera.GetComponent<Camera>()!.Enabled);
+        Assert.True(s.M.bolarenderer.Enabled);
+        Assert.False(s.Host.Get("tandaulang").ActiveSelf);
+        // Watched once: not offered again in the same pause.
+        Assert.False(s.Host.Get("tomboltayanganulang").ActiveSelf);
+    }
+
+    public enum Watching { Ignored, Watched, Skipped, CutByTheRestart }
+
+    /// <summary>
+    /// A match with the computer side playing: a goal, the replay as the case treats it, play
+    /// on, then half time and full time brought forward at fixed frames. What the match did.
+    /// </summary>
+    private static (long Frames, int Score1, int Score2, Vector3 Ball, int Passes1, int Passes2, float Timer, int Trace) Timeline(Watching how)
+    {
+        using var s = new MatchScene(7).UntilPlay();
+        // Every frame's end, as the game has it: the ball, all ten players, the camera, the clock.
+        var trace = new HashCode();
+        FutsalLima.Platform.Objects.SceneObject[] figures = ReplayCast.Of(s.M).Figures;
+        s.Host.Runtime.FrameStarting += () =>
+        {
+            trace.Add(s.Ball.Transform.Position);
+            foreach (var f in figures) trace.Add(f.Transform.Position);
+            trace.Add(s.M.Camera.Transform.Position);
+            trace.Add(s.M.timer);
+        };
+        s.Host.RunSeconds(2f);
+        Score(s);
+        long goalFrame = s.Host.Runtime.Time.FrameCount;
+        ReplayPlayer player = Player(s);
+        switch (how)
+        {
+            case Watching.Watched:
+                s.Frames(30);
+                Assert.True(s.Host.PressButton("tomboltayanganulang"));
+                break;
+            case Watching.Skipped:
+                s.Frames(30);
+                Assert.True(s.Host.PressButton("tomboltayanganulang"));
+                s.Frames(120);
+                Assert.True(player.IsPlaying);
+                s.Host.TapKey(Key.Q);
+                break;
+            case Watching.CutByTheRestart:
+                s.Frames(300);
+                Assert.True(s.Host.PressButton("tomboltayanganulang"));
+                break;
+        }
+        while (s.Host.Runtime.Time.FrameCount < goalFrame + 60 * 30) s.Host.Frame();
+        Assert.False(player.IsPlaying);
+        s.M.timer = 44.99f;
+        Assert.True(s.Host.RunUntil(() => s.M.waktuhabis, 1f));
+        s.Frames(60);
+        Assert.True(s.Host.PressButton("tombollanjut"));
+        s.Frames(600);
+        s.M.timer = 89.9f;
+        Assert.True(s.Host.RunUntil(() => s.M.Stop_Match, 5f));
+        return (s.Host.Runtime.Time.FrameCount, s.M.Goal_Team1, s.M.Goal_Team2, s.Ball.Transform.Position,
+            s.Pc.Number_Pass, s.Cc.Number_Pass, s.M.timer, trace.ToHashCode());
+    }
+
+    [Fact]
+    public void Watching_skipping_or_ignoring_the_replay_leaves_the_match_timeline_identical()
+    {
+        var ignored = Timeline(Watching.Ignored);
+        Assert.Equal(ignored, Timeline(Watching.Watched));
+        Assert.Equal(ignored, Timeline(Watching.Skipped));
+        Assert.Equal(ignored, Timeline(Watching.CutByTheRestart));
+    }
+
+    [Fact]
+    public void The_restart_ends_a_replay_still_playing()
+    {
+        using var s = new MatchScene(4).HoldComputer().UntilPlay();
+        s.Host.RunSeconds(3f);
+        Score(s);
+        s.Host.RunSeconds(5f);
+        Assert.True(s.Host.PressButton("tomboltayanganulang"));
+        ReplayPlayer player = Player(s);
+        Assert.True(s.Host.RunUntil(() => !s.M.sedanggoal, 6f));
+        s.Host.Frame();
+        Assert.False(player.IsPlaying);
+        Assert.True(s.M.bolarenderer.Enabled);
+        Assert.False(s.Host.Get("tandaulang").ActiveSelf);
+    }
+
+    [Fact]
+    public void A_click_skips_the_replay_and_reaches_nothing_beneath()
+    {
+        using var s = new MatchScene(4).HoldComputer().UntilPlay();
+        s.Host.RunSeconds(3f);
+        Score(s);
+        s.Host.Frame();
+        Assert.True(s.Host.PressButton("tomboltayanganulang"));
+        s.Host.Frame();
+        ReplayPlayer player = Player(s);
+        Assert.True(player.IsPlaying);
+
+        // Right on the pause button.
+        Vector2 pause = s.Host.ScreenCentreOf(s.Host.Get("tombolpause").GetComponent<FutsalLima.Platform.UI.Button>()!);
+        s.Host.PointerDown(pause);
+        s.Host.Frame();
+        s.Host.PointerUp(pause);
+        s.Host.Frame();
+        Assert.False(player.IsPlaying);
+        Assert.False(s.M.sedangpause);
+    }
+
+    [Fact]
+    public void Recording_allocates_nothing_per_frame()
+    {
+        using var s = new MatchScene(11).HoldComputer().UntilPlay();
+        Assert.True(s.Host.RunUntil(() => s.Ball.Have_Ball_Player, 1f));
+        s.Host.Input.StickPush = Vector2.UnitX;
+        // The ring wraps round at least once before the count.
+        s.Host.RunSeconds(ReplayRecorder.Seconds + 1f);
+        long taken = Recorder(s).Taken;
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        s.Frames(60);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.InRange(Recorder(s).Taken - taken, 29, 31);
+        Assert.Equal(0, allocated);
+    }
+
+    [Fact]
+    public void Playing_a_replay_allocates_nothing_per_frame()
+    {
+        using var s = new MatchScene(11).HoldComputer().UntilPlay();
+        s.Host.RunSeconds(7f);
+        Score(s);
+        s.Host.Frame();
+        Assert.True(s.Host.PressButton("tomboltayanganulang"));
+        // The copies are built on the first replay; the first frames set the rest up.
+        s.Frames(30);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        s.Frames(60);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(Player(s).IsPlaying);
+        Assert.Equal(0, allocated);
+    }
+
+    [Fact]
+    public void The_result_panel_offers_the_replays_of_the_matchs_goals()
+    {
+        using var s = new MatchScene(4).HoldComputer().UntilPlay();
+        s.Host.RunSeconds(3f);
+        Score(s);
+        Assert.True(s.Host.RunUntil(() => !s.M.sedanggoal, 11f));
+        s.Host.RunSeconds(2f);
+        Score(s);
+        Assert.True(s.Host.RunUntil(() => !s.M.sedanggoal, 11f));
+        s.M.timer = 44.99f;
+        Assert.True(s.Host.RunUntil(() => s.M.waktuhabis, 1f));
+        Assert.True(s.Host.PressButton("tombollanjut"));
+        s.M.timer = 89.9f;
+        Assert.True(s.Host.RunUntil(() => s.M.buttonkembali.ActiveSelf, 20f), "no result panel");
+        s.Host.Frame();
+        Assert.True(s.Host.Get("barisanulang").ActiveInHierarchy);
+
+        Assert.True(s.Host.PressButton("tayanganulanggol1"));
+        s.Host.Frame();
+        ReplayPlayer player = Player(s);
+        Assert.Same(Recorder(s).Goals[0], player.Clip);
+        // The panel is off the picture while the replay plays, and back after it.
+        Assert.False(s.M.Match_Caracteristique.ActiveSelf);
+        Assert.True(s.Host.RunUntil(() => !player.IsPlaying, 9f));
+        s.Host.Frame();
+        Assert.True(s.M.Match_Caracteristique.ActiveSelf);
+        Assert.True(s.Host.Find("tayanganulanggol2")!.ActiveInHierarchy);
+
+        // Its number key plays the second; Enter skips it and does not leave the match.
+        s.Host.TapKey(Key.Digit2);
+        s.Host.Frame();
+        Assert.Same(Recorder(s).Goals[1], player.Clip);
+        s.Frames(30);
+        s.Host.TapKey(Key.Enter);
+        s.Host.Frame();
+        s.Host.Frame();
+        Assert.False(player.IsPlaying);
+        Assert.Equal("main", s.Host.Runtime.SceneName);
+        Assert.True(s.M.Match_Caracteristique.ActiveSelf);
+    }
+}

@@ -1,0 +1,42 @@
+extern alias sim;
+
+using sim::FutsalLima.Sim;
+
+namespace FutsalLima.Tests.Sim;
+
+/// <summary>The simulator's command line, as a person types it.</summary>
+public sealed class SimOptionsTests
+{
+    [Theory]
+    [InlineData("--matches 1000 --level all --seed 1 --player scripted", 1000, "0 1 2 3 4", 1, "scripted", null)]
+    [InlineData("--matches 3 --level 4 --seed -7 --player random --threads 2", 3, "4", -7, "random", null)]
+    [InlineData("--replay 17 --level 2 --player random", 100, "2", 1, "random", 17)]
+    public void ACommandLineIsReadAsWritten(string line, int matches, string levels, int seed, string player, int? replay)
+    {
+        SimOptions? o = SimOptions.Parse(line.Split(' '), out string? problem);
+
+        Assert.Null(problem);
+        Assert.NotNull(o);
+        Assert.Equal(matches, o.Matches);
+        Assert.Equal(levels, string.Join(' ', o.Levels));
+        Assert.Equal(seed, o.Seed);
+        Assert.Equal(player, o.Player);
+        Assert.Equal(replay, o.Replay);
+    }
+
+    [Theory]
+    [InlineData("--level 5")]
+    [InlineData("--level -1")]
+    [InlineData("--matches 0")]
+    [InlineData("--threads x")]
+    [InlineData("--player human")]
+    [InlineData("--replay 17")]
+    [InlineData("--replay 17 --level all")]
+    [InlineData("--seed")]
+    [InlineData("--matchs 10")]
+    public void AnUnusableCommandLineIsRefusedWithItsReason(string line)
+    {
+        Assert.Null(SimOptions.Parse(line.Split(' '), out string? problem));
+        Assert.False(string.IsNullOrEmpty(problem));
+    }
+}

@@ -1,0 +1,55 @@
+extern alias sim;
+
+using FutsalLima.Game.state;
+using sim::FutsalLima.Sim;
+using sim::FutsalLima.Sim.match;
+using sim::FutsalLima.Sim.players;
+using sim::FutsalLima.Sim.report;
+
+namespace FutsalLima.Tests.Sim;
+
+/// <summary>A few whole matches of each player at each level, all at once, before the checks read them.</summary>
+public sealed class SoakRun
+{
+    public const int MatchesPerLevel = 2;
+    public const int FirstSeed = 1;
+
+    public SoakRun()
+    {
+        IEnumerable<MatchSpec> specs = HumanPlayer.Names.SelectMany(player =>
+            SimRun.Specs(MatchesPerLevel, Enumerable.Range(0, StoredChoices.LevelCount), FirstSeed, player));
+        // Half the cores: the rest of the suite, window tests among them, runs alongside.
+        Records = SimRun.Play(specs.ToArray(), Math.Max(1, Environment.ProcessorCount / 2));
+    }
+
+    public IReadOnlyList<MatchRecord> Records { get; }
+}
+
+/// <summary>Whole matches with random and scripted input keep every invariant in every frame.</summary>
+public sealed class SoakTests : IClassFixture<SoakRun>
+{
+    private readonly SoakRun _run;
+
+    public SoakTests(SoakRun run) => _run = run;
+
+    public static TheoryData<Invariant> Invariants => new(Enum.GetValues<Invariant>());
+
+    [Theory]
+    [MemberData(nameof(Invariants))]
+    public void NoMatchBreaksTheInvariant(Invariant invariant)
+    {
+        var broken = _run.Records
+            .SelectMany(r => r.Breaks.Where(b => b.Invariant == invariant)
+                .Select(b => $"{ConsoleReport.ReplayCommand(r.Spec)}: frame {b.Frame}, clock {b.MatchClock:0.00}: {b.Detail}"))
+            .ToList();
+
+        Assert.True(broken.Count == 0, string.Join(Environment.NewLine, broken));
+    }
+
+    [Fact]
+    public void EveryPlayerAtEveryLevelPlaysWholeMatches()
+    {
+        Assert.Equal(HumanPlayer.Names.Length * StoredChoices.LevelCount * SoakRun.MatchesPerLevel, _run.Records.Count);
+        Assert.All(_run.Records, r => Assert.True(r.ShotsHuman + r.PassesHuman > 0, $"{ConsoleReport.ReplayCommand(r.Spec)}: the human side never played the ball"));
+    }
+}
