@@ -40,7 +40,7 @@ public class PanelKeysTests
     {
         using var s = new MatchScene().UntilPlay();
         Tap(s, Key.Escape);
-        RingOn(s, ButtonOf(s, "tombolpengaturan"), Key.Down);
+        RingOn(s, ButtonOf(s, "tombolpengaturan"), Key.Right);
         Tap(s, Key.Enter);
         Assert.True(s.M.sedangpause);
         Assert.True(s.Host.Component<SettingsPanel>().SceneObject.ActiveSelf);
