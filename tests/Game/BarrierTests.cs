@@ -76,4 +76,73 @@ public class BarrierTests
         Assert.True(s.Host.RunUntil(() => !Outside(s.Ball.Transform.Position), 1f), "the ball stayed out");
         Assert.True(s.Ball.Body.Velocity.Z < 0f);
     }
+
+    [Theory]
+    [InlineData(10f, 27f, 0f, 12f)]
+    [InlineData(10f, -9f, 0f, -12f)]
+    [InlineData(33f, -5f, 12f, 0f)]
+    [InlineData(-20f, 27f, -6f, 12f)]
+    public void A_ball_still_rolling_at_full_time_stays_inside_the_barriers(float x, float z, float vx, float vz)
+    {
+        using var s = new MatchScene().HoldComputer().UntilPlay();
+        s.M.Stop_Mittan = true;
+        s.M.timer = 89.99f;
+        Assert.True(s.Host.RunUntil(() => s.M.Stop_Match, 1f), "full time never came");
+        s.Ball.Transform.SetParent(null);
+        s.Ball.Have_Ball_Player = s.Ball.Have_Ball_Computer = false;
+        s.Ball.Body.Constraints = Constraints.None;
+        s.Ball.Transform.Position = new Vector3(x, 0.5f, z);
+        s.Ball.Body.Velocity = new Vector3(vx, 0f, vz);
+        int outside = 0;
+        for (int i = 0; i < 180; i++)
+        {
+            s.Host.Frame();
+            if (Outside(s.Ball.Transform.Position)) outside++;
+        }
+        Assert.InRange(outside, 0, 20);
+        Assert.False(Outside(s.Ball.Transform.Position));
+    }
+
+    // Behind a goal the ball lies between its back and the end barrier, where a knock straight in
+    // would only press it against the goal's back.
+    [Theory]
+    [InlineData(-46.15f, 9.26f, 0f)]
+    [InlineData(-46.15f, 4f, -3f)]
+    [InlineData(-46.3f, 14f, 0f)]
+    [InlineData(37.15f, 9f, 0f)]
+    [InlineData(37.2f, 12f, 3f)]
+    [InlineData(-47f, 15.2f, -35f, 2.4f)]
+    [InlineData(38f, 3f, 30f, -2f)]
+    public void A_loose_ball_behind_a_goal_comes_back_into_the_court(float x, float z, float vx, float vz = 0f)
+    {
+        using var s = new MatchScene().HoldComputer().UntilPlay();
+        Assert.True(s.Host.RunUntil(() => s.Ball.Have_Ball_Player, 1f));
+        s.Ball.Rest_Ball();
+        s.Ball.Body.Constraints = Constraints.None;
+        s.Ball.Transform.Position = new Vector3(x, 0.5f, z);
+        s.Ball.Body.Velocity = new Vector3(vx, 0f, vz);
+        Assert.True(s.Host.RunUntil(() => !Outside(s.Ball.Transform.Position), 1f), $"the ball stayed behind the goal, at {s.Ball.Transform.Position}");
+        s.Host.RunSeconds(1f);
+        Assert.False(Outside(s.Ball.Transform.Position), $"the ball went back out, to {s.Ball.Transform.Position}");
+    }
+
+    // Inside a goal his ball, held in front of him, reaches out through its back and a pass from
+    // there flies in through the net.
+    [Theory]
+    [InlineData(true, -44.7f, 9.3f)]
+    [InlineData(true, -43f, 4f)]
+    [InlineData(true, -45f, 14.5f)]
+    [InlineData(false, 35.5f, 11f)]
+    [InlineData(false, 36.2f, 3.2f)]
+    public void Players_of_both_sides_never_stand_inside_a_goal(bool human, float x, float z)
+    {
+        using var s = new MatchScene().HoldComputer().UntilPlay();
+        SceneObject p = human ? s.Human(3) : s.Computer(3);
+        MatchScene.Place(p, x, z);
+        s.Host.Frame();
+        Vector3 at = p.Position;
+        bool inGoal = (at.X < -42.5f || at.X > 33.5f) && MathF.Abs(at.Z - 9f) < 6.3f;
+        Assert.False(inGoal, $"he stands in the goal, at {at}");
+        Assert.True(Vector3.Distance(at, new Vector3(x, at.Y, z)) < 3.5f, $"he was thrown to {at}");
+    }
 }

@@ -50,4 +50,31 @@ public class GoalTests
             last = s.M.sukses;
         }
     }
+
+    // A pass flies straight at its receiver; begun beside a goal, behind its line, it would go
+    // in through the net's side.
+    [Theory]
+    [InlineData(-45.5f, 2.3f, -44f, 22f)]
+    [InlineData(36.5f, 15.7f, 35f, -4f)]
+    public void A_pass_from_behind_a_goal_line_never_scores_through_the_net(float fromX, float fromZ, float toX, float toZ)
+    {
+        using var s = new MatchScene().HoldComputer().UntilPlay();
+        s.Frames(10);
+        foreach (var h in s.M.playergoal) h.Enabled = false;
+        for (int i = 0; i < 4; i++)
+        {
+            MatchScene.Place(s.Human(i), -10f + 3f * i, 25f);
+            MatchScene.Place(s.Computer(i), 0f + 3f * i, 25f);
+        }
+        MatchScene.Place(s.Human(3), toX, toZ);
+        s.Ball.Transform.SetParent(null);
+        s.Ball.Have_Ball_Player = s.Ball.Have_Ball_Computer = false;
+        s.Ball.Body.Constraints = Constraints.FreezeAll;
+        s.Ball.Transform.Position = new Vector3(fromX, 0.5f, fromZ);
+        s.Host.Frame();
+        s.Ball.Pass_Ball(s.Human(0).Transform, s.Human(3).Transform);
+        s.Host.RunSeconds(2f);
+        Assert.Equal((0, 0), (s.M.Goal_Team1, s.M.Goal_Team2));
+        Assert.False(s.M.sedanggoal);
+    }
 }

@@ -125,7 +125,7 @@ public class HumanControllerTests
     public void The_name_label_shows_the_first_word(string name, string shown)
     {
         using var s = new MatchScene().UntilPlay();
-        s.M.kontrol.namapemaininti[2] = name;
+        s.M.kontrol.namapemaininti[3] = name;
         s.Pc.UpdateCursor(2);
         Assert.Equal(shown, s.Pc.namaplayer.Text.Value);
     }

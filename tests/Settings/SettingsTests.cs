@@ -185,8 +185,8 @@ public class SettingsTests
         Manager m = host.Component<Manager>();
         Assert.True(m.sedangpause);
 
-        // The first arrow shows the focus on LANJUTKAN; the next goes down to PENGATURAN; Space (the gamepad's A) presses it.
-        foreach (Key key in new[] { Key.Down, Key.Down, Key.Space })
+        // The first arrow shows the focus on LANJUTKAN; the next goes right to PENGATURAN; Space (the gamepad's A) presses it.
+        foreach (Key key in new[] { Key.Right, Key.Right, Key.Space })
         {
             host.TapKey(key);
             host.Frame();

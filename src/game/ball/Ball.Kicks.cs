@@ -1,4 +1,5 @@
 using System.Numerics;
+using FutsalLima.Game.scenes;
 using FutsalLima.Platform.Maths;
 using FutsalLima.Platform.Objects;
 using FutsalLima.Platform.Physics;
@@ -32,9 +33,17 @@ public sealed partial class Ball
         Have_Ball_Player = Have_Ball_Computer = false;
         startTime = (float)Time.Now;
         journeyLength = Vector3.Distance(Transform.Position, endMarker.Position);
+        _passFromX = Transform.Position.X;
         Pass = true;
         if (kontrolmanager.mulai) Pass_Shoot.Play();
     }
+
+    /// <summary>
+    /// A pass flies straight at its receiver through whatever lies between. One begun behind a
+    /// goal line, from a ball held beside or behind the goal, would fly in through the net's side
+    /// or back: that is no goal, and the pass flies on.
+    /// </summary>
+    private bool PassFromBehindGoalLine() => Pass && (_passFromX < Court.MinX || _passFromX > Court.MaxX);
 
     /// <summary>Strikes the ball along the line from the shooter through the ball.</summary>
     public void Shoot(SceneObject Dirction)

@@ -43,6 +43,7 @@ public sealed partial class Ball : Component
     private Vector3 _struckAt;
     private double _struckTime;
     private bool _leavingFeet;
+    private float _passFromX;
     public CrowdReactions? penonton;
 
     /// <summary>A pass is in flight; for tests and the HUD.</summary>
@@ -67,12 +68,14 @@ public sealed partial class Ball : Component
     /// <summary>
     /// A loose ball inside or beyond a barrier is knocked back towards the court, as one entering
     /// it is: a ball already inside when it was passed or shot from there never enters it.
+    /// This holds whatever the match is doing: a ball still rolling at full time or during a
+    /// celebration would otherwise roll on through the boards.
     /// </summary>
     public override void FixedUpdate()
     {
-        if (!kontrolmanager.mulai || kontrolmanager.sedanggoal || Pass || Transform.Parent != null) return;
+        if (Pass || Transform.Parent != null) return;
         int code = Barriers.Beyond(Transform.Position);
-        if (code == 0 || Vector3.Dot(Body.Velocity, Barriers.Inwards(code)) > 1f) return;
+        if (code == 0 || Barriers.HeadingBack(code, Transform.Position, Body.Velocity)) return;
         Hitt_Barr.Play();
         KnockBack(code);
     }
@@ -132,6 +135,8 @@ public sealed partial class Ball : Component
             case "Goal":
                 GoalContact(o);
                 break;
+            case "Buttarget1" or "Buttarget2" when PassFromBehindGoalLine():
+                break;
             case "Buttarget1":
                 Manager_Game.AddGoal_Team2();
                 Body.Constraints = Constraints.FreezeAll;
@@ -146,6 +151,23 @@ public sealed partial class Ball : Component
             case "Bar4": BarrierContact(6); break;
         }
     }
+
+    /// <summary>
+    /// A player already on the ball when it came loose (it was still at a shooter's feet, or play
+    /// was halted) never enters it again, and the two of them would stand there for good: a
+    /// player on a loose ball that has come to rest takes it. A ball still moving goes on its
+    /// way, as a shot knocked back off a board through its shooter does; a pass in flight is
+    /// left to its receiver.
+    /// </summary>
+    public override void OnTriggerStay(BoxCollider other)
+    {
+        if (Pass || Have_Ball_Player || Have_Ball_Computer || dapatkiper || Transform.Parent != null) return;
+        if (Body.Velocity.LengthSquared() > AtRestSpeed * AtRestSpeed) return;
+        if (other.Tag is "Player" or "Computer") OnTriggerEnter(other);
+    }
+
+    /// <summary>A loose ball slower than this, in units a second, has come to rest under whoever stands on it.</summary>
+    public const float AtRestSpeed = 1f;
 
     public override void OnTriggerExit(BoxCollider other)
     {
@@ -188,7 +210,7 @@ public sealed partial class Ball : Component
     private void KnockBack(int code)
     {
         Body.Constraints = Constraints.FreezeAll;
-        Degage(code);
+        Degage(Barriers.WayBack(code, Transform.Position));
     }
 
     /// <summary>A player takes the ball out of a keeper's gloves: the keeper's hold and its clearance end.</summary>

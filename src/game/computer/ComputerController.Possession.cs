@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using FutsalLima.Game.match;
 using FutsalLima.Platform.Objects;
 using FutsalLima.Platform.Sequences;
 
@@ -99,9 +100,19 @@ public sealed partial class ComputerController
         SceneObject? c = Active;
         if (c == null) yield break;
         Vector3 p = c.Position;
-        objkicuh.Position = new Vector3(p.X, objkicuh.Position.Y, besar ? p.Z + 8f : p.Z - 8f);
+        objkicuh.Position = new Vector3(p.X, objkicuh.Position.Y, SidestepEnd(besar ? p.Z + 8f : p.Z - 8f));
         pantek = true;
     }
+
+    /// <summary>
+    /// The feint marker's z, kept where the carrier can pass it: beyond the furthest a player may
+    /// stand from a board, the board would stop him short of it and the sidestep would never end.
+    /// </summary>
+    private static float SidestepEnd(float z) => Math.Clamp(z,
+        Barriers.InnerMinZ + Barriers.PlayerMargin + SidestepRoom, Barriers.InnerMaxZ - Barriers.PlayerMargin - SidestepRoom);
+
+    /// <summary>How far inside his furthest place a sidestep ends, so he passes it.</summary>
+    private const float SidestepRoom = 0.5f;
 
     /// <summary>One step of the sidestep, aimed past the marker so the carrier does not slow at it.</summary>
     public void mengicuh()

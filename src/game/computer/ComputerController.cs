@@ -49,7 +49,7 @@ public sealed partial class ComputerController : Component
     public override void Start()
     {
         kontrol = kontrolsemua.FindIn(this)!;
-        namaplayer.Text.Value = ClubRoster.FirstWord(kontrol.namapemainlawan[1]);
+        namaplayer.Text.Value = ClubRoster.OutfieldName(kontrol.namapemainlawan, 0);
         kecepatan = StoredChoices.Level(Runtime.Prefs);
         tentukanspeed();
     }
@@ -164,7 +164,7 @@ public sealed partial class ComputerController : Component
         BallController.NumberComputer = PlayerID;
         namapemain.Position = new Vector3(p.Position.X, namapemain.Position.Y, p.Position.Z);
         namapemain.Transform.SetParent(p.Transform, true);
-        namaplayer.Text.Value = ClubRoster.FirstWord(kontrol.namapemainlawan[PlayerID]);
+        namaplayer.Text.Value = ClubRoster.OutfieldName(kontrol.namapemainlawan, PlayerID);
     }
 
     public void animasistop()

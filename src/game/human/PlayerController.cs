@@ -47,7 +47,7 @@ public sealed partial class PlayerController : Component
     public override void Start()
     {
         kontrol = kontrolsemua.FindIn(this)!;
-        namaplayer.Text.Value = ClubRoster.FirstWord(kontrol.namapemaininti[1]);
+        namaplayer.Text.Value = ClubRoster.OutfieldName(kontrol.namapemaininti, 0);
         kecepatan = StoredChoices.Level(Runtime.Prefs);
     }
 
@@ -123,7 +123,7 @@ public sealed partial class PlayerController : Component
         BallController.NumberPLayer = PlayerID;
         namapemain.Position = new Vector3(q.Position.X, namapemain.Position.Y, q.Position.Z);
         namapemain.Transform.SetParent(q.Transform, true);
-        namaplayer.Text.Value = ClubRoster.FirstWord(kontrol.namapemaininti[PlayerID]);
+        namaplayer.Text.Value = ClubRoster.OutfieldName(kontrol.namapemaininti, PlayerID);
     }
 
     /// <summary>Makes the outfield player nearest the given object active; ties keep the lower index.</summary>

@@ -10,8 +10,9 @@ namespace FutsalLima.Game.human;
 /// only while those controls are on screen: the player's pass and shot keys (J and K unless
 /// rebound) pass and shoot, the chase key (L) or Shift held chases, the pause key (P) or Escape
 /// pauses and resumes. Space passes through the controller itself. On the panels Enter
-/// presses the button a player expects (resume, or the result's way on) and Escape resumes;
-/// while the tournament confirmation is up it takes every key: Enter is "Ya", Escape "Tidak".
+/// presses the button the keys have ringed, otherwise the one a player expects (resume, or the
+/// result's way on), and Escape resumes; while the tournament confirmation is up it takes every
+/// key: Enter is "Ya" unless the ring is on "Tidak", Escape "Tidak".
 /// </summary>
 public sealed class scrtombol : Component
 {
@@ -32,10 +33,14 @@ public sealed class scrtombol : Component
         if (tomboltidak.IsLive)
         {
             if (input.GetKeyDown(Key.Escape)) tomboltidak.Click();
-            else if (input.GetKeyDown(Key.Enter)) tombolya.Click();
+            else if (input.GetKeyDown(Key.Enter)) (Ringed() == tomboltidak ? tomboltidak : tombolya).Click();
             return;
         }
-        if (input.GetKeyDown(Key.Enter)) PressFirstLive(tombollanjut, tombolkembali, tombolkembaliturnamen);
+        if (input.GetKeyDown(Key.Enter))
+        {
+            if (Ringed() is { } ringed) ringed.Click();
+            else PressFirstLive(tombollanjut, tombolkembali, tombolkembaliturnamen);
+        }
         if (input.GetKeyDown(_settings.BoundKey(KeyAction.Pass))) tombolumpan.Click();
         if (input.GetKeyDown(_settings.BoundKey(KeyAction.Shot)) || input.GetKeyDown(Key.PadShoot)) tomboltembak.Click();
         bool chase = input.GetKey(_settings.BoundKey(KeyAction.Chase)) || input.GetKey(Key.PadChase)
@@ -47,6 +52,16 @@ public sealed class scrtombol : Component
             if (tombollanjut.IsLive) tombollanjut.Click();
             else tombolpause.Click();
         }
+    }
+
+    /// <summary>The live panel button the keys have put the ring on, or null; the settings take Enter for their own.</summary>
+    private Button? Ringed()
+    {
+        FocusNavigator focus = Runtime.Ui.Focus;
+        if (!focus.FocusFromKeys || focus.Focused is not { IsLive: true } b) return null;
+        for (Transform? t = b.Transform; t != null; t = t.Parent)
+            if (t.SceneObject.GetComponent<SettingsPanel>() != null) return null;
+        return b;
     }
 
     private static void PressFirstLive(Button a, Button b, Button c)

@@ -62,11 +62,17 @@ public sealed class GoalPlayer : Component
         _hold = StartSequence(trans1(other));
     }
 
-    /// <summary>Ends a running hold without its clearance: the ball is shown again and he stands ready.</summary>
+    /// <summary>
+    /// Ends a running hold without its clearance: the ball is shown again and he stands ready.
+    /// What the catch held waits for that clearance, so it is let go here: the human side's
+    /// controls and the computer's chase would otherwise stay held for the rest of the match.
+    /// </summary>
     public void lepasbola()
     {
         if (_hold is not { IsRunning: true }) return;
         _hold.Stop();
+        BallController.dapatkiper = false;
+        BallController.PlayerContrl.bisakontrol = false;
         SetBallVisible(true);
         Fake_Ball.SetActive(false);
         Play(folow_ball);

@@ -60,9 +60,9 @@ public static class MainScene
 
         SceneObject humanCone = Marker(rt, "cone", sides.HumanPlayers[0]!, Color.FromHex(0xFFD21F));
         SceneObject computerCone = Marker(rt, "conelawan", sides.ComputerPlayers[0]!, Color.FromHex(0xFF3B3B));
-        // The labels start over player 2, whose name the controllers show first: he takes the opening pass.
-        (SceneObject humanLabelObj, WorldLabel humanLabel) = NameLabel(rt, "namapemain", sides.HumanPlayers[1]!, camObj, Color.FromHex(0xFFE066));
-        (SceneObject computerLabelObj, WorldLabel computerLabel) = NameLabel(rt, "namapemainlawan", sides.ComputerPlayers[1]!, camObj, Color.FromHex(0xFF8A8A));
+        // Each label starts with its marker, over the active player whose name the controller shows first.
+        (SceneObject humanLabelObj, WorldLabel humanLabel) = NameLabel(rt, "namapemain", sides.HumanPlayers[0]!, camObj, Color.FromHex(0xFFE066));
+        (SceneObject computerLabelObj, WorldLabel computerLabel) = NameLabel(rt, "namapemainlawan", sides.ComputerPlayers[0]!, camObj, Color.FromHex(0xFF8A8A));
 
         SceneObject pcObj = rt.CreateObject("PlayerController");
         PlayerController pc = pcObj.AddComponent<PlayerController>();

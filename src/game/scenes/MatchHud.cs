@@ -170,8 +170,8 @@ internal static class MatchHud
 
         Panel resume = Ui.Panel(rt, "buttonpause", p, Ui.BottomLeft, Ui.BottomLeft, Vector2.Zero, new Vector2(600f, 90f));
         m.buttonpause = resume.SceneObject;
-        Button lanjut = Ui.Button(rt, "tombollanjut", resume.SceneObject, Ui.Centre, Ui.Centre, new Vector2(-130f, 0f), new Vector2(230f, 56f), "LANJUTKAN", 21f, Color.FromHex(0x1FA35A), m.IN_Pause);
-        Ui.Button(rt, "tombolmenu", resume.SceneObject, Ui.Centre, Ui.Centre, new Vector2(130f, 0f), new Vector2(230f, 56f), "MENU UTAMA", 21f, Color.FromHex(0x5A6275), m.Home);
+        Button lanjut = Ui.Button(rt, "tombollanjut", resume.SceneObject, Ui.Centre, Ui.Centre, new Vector2(-190f, 0f), new Vector2(175f, 56f), "LANJUTKAN", 21f, Color.FromHex(0x1FA35A), m.IN_Pause);
+        Ui.Button(rt, "tombolmenu", resume.SceneObject, Ui.Centre, Ui.Centre, new Vector2(190f, 0f), new Vector2(175f, 56f), "MENU UTAMA", 21f, Color.FromHex(0x5A6275), m.Home);
 
         m.buttonkembali = Ui.Button(rt, "buttonkembali", p, Ui.BottomCentre, Ui.Centre, new Vector2(0f, -45f), new Vector2(300f, 56f), "KEMBALI KE MENU", 21f, Color.FromHex(0x2D7FF0), m.kerumah).SceneObject;
         m.buttonkembaliturnamen = Ui.Button(rt, "buttonkembaliturnamen", p, Ui.BottomCentre, Ui.Centre, new Vector2(0f, -45f), new Vector2(300f, 56f), "LANJUT TURNAMEN", 21f, Color.FromHex(0x1FA35A), m.Keturnamen).SceneObject;

@@ -8,7 +8,7 @@ using FutsalLima.Platform.UI;
 namespace FutsalLima.Game.settings;
 
 /// <summary>
-/// The settings on the match's pause panel: a "PENGATURAN" button under the resume and menu
+/// The settings on the match's pause panel: a "PENGATURAN" button between the resume and menu
 /// buttons, inside the panel, so the focus keys reach it with them. While the settings are open
 /// the pause panel and its button are off screen, so Escape closes the settings and nothing else.
 /// </summary>
@@ -17,8 +17,8 @@ public static class PauseSettings
     public static void Build(Runtime rt, Manager m)
     {
         SettingsPanel panel = SettingsRows.Build(rt);
-        Button open = Ui.Button(rt, "tombolpengaturan", m.buttonpause, Ui.BottomCentre, Ui.TopCentre, new Vector2(0f, 14f), new Vector2(230f, 50f),
-            "PENGATURAN", 20f, Color.FromHex(0x2D7FF0), () => { });
+        Button open = Ui.Button(rt, "tombolpengaturan", m.buttonpause, Ui.Centre, Ui.Centre, Vector2.Zero, new Vector2(175f, 56f),
+            "PENGATURAN", 21f, Color.FromHex(0x2D7FF0), () => { });
         open.OnClick = () =>
         {
             m.Match_Caracteristique.SetActive(false);

@@ -15,6 +15,12 @@ public static class ClubRoster
     public static List<string> Load(FutsalLima.Platform.Services.TextResources texts, int clubIndex) =>
         texts.Load(ClubNumber(clubIndex)) is { } text ? Parse(text) : new List<string>();
 
+    /// <summary>
+    /// The name an outfield player carries: lineup slot 0 is the goalkeeper, so outfield players
+    /// 0..3 are slots 1..4 (the lineup's No. 2 to No. 5).
+    /// </summary>
+    public static string OutfieldName(List<string> lineup, int outfieldIndex) => FirstWord(lineup[outfieldIndex + 1]);
+
     /// <summary>The first word of a name: the text before the first white space, or the whole name.</summary>
     public static string FirstWord(string name)
     {
