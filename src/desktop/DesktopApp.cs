@@ -1,5 +1,6 @@
 using FutsalLima.Desktop.Audio;
 using FutsalLima.Desktop.Devices;
+using FutsalLima.Desktop.Ui;
 using FutsalLima.Desktop.Window;
 using FutsalLima.Game.scenes;
 using FutsalLima.Game.settings;
@@ -25,6 +26,7 @@ public static class DesktopApp
         _ = ContentWarmup.Start();
         string dataDirectory = options.DataDirectory ?? DataDirectory.Resolve();
         DebugLog log = RuntimeServices.CreateLog(dataDirectory);
+        Task<FontSet> fonts = FontSet.LoadAside();
         DesktopWindow? window;
         string? problem;
         try
@@ -53,7 +55,7 @@ public static class DesktopApp
             RaylibLog.Sink = log;
             try
             {
-                return RunWindow(window, options, dataDirectory, log);
+                return RunWindow(window, options, dataDirectory, log, fonts);
             }
             finally
             {
@@ -62,13 +64,14 @@ public static class DesktopApp
         }
     }
 
-    private static DesktopRunResult RunWindow(DesktopWindow window, DesktopOptions options, string dataDirectory, DebugLog log)
+    private static DesktopRunResult RunWindow(DesktopWindow window, DesktopOptions options, string dataDirectory, DebugLog log,
+        Task<FontSet> fonts)
     {
         using var audio = new RaylibAudioBackend(log);
         RuntimeServices services = RuntimeServices.Create(dataDirectory, Environment.TickCount, audio,
             new DesktopStorePageOpener(log), log: log);
         GameHost host = options.CreateHost(services);
-        using var renderer = new FrameRenderer(log);
+        using var renderer = new FrameRenderer(fonts.Result, log);
         var devices = new DesktopInput();
         var settings = new GameSettings(services.Prefs);
         if (options.FirstScene is { } firstScene) host.Boot(firstScene);

@@ -20,9 +20,10 @@ internal sealed class FrameRenderer : IDisposable
     private readonly WorldLabelRenderer _labels;
     private readonly ToastRenderer _toast;
 
-    public FrameRenderer(DebugLog log)
+    public FrameRenderer(FontSet fonts, DebugLog log)
     {
-        _fonts = FontSet.Load(log);
+        _fonts = fonts;
+        _fonts.Note(log);
         var texts = new TextCache();
         var painter = new TextPainter(_fonts);
         _sceneRenderer = new SceneRenderer(_textures);

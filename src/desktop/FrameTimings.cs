@@ -19,6 +19,8 @@ public sealed class FrameTimings
     private double _game, _submit;
     private long _started, _gameDone, _submitDone, _lastLine;
     private int _framesSinceLine;
+    private long _allocatedAtLine;
+    private int _framesAtProcessorTime;
     private double? _firstPicture;
     private TimeSpan? _firstProcessorTime;
     private TimeSpan _lastProcessorTime;
@@ -27,7 +29,11 @@ public sealed class FrameTimings
 
     internal void BeginFrame()
     {
-        _firstProcessorTime ??= _process.TotalProcessorTime;
+        if (_firstProcessorTime == null)
+        {
+            _firstProcessorTime = _process.TotalProcessorTime;
+            _frames.Capacity = 1 << 16;
+        }
         _started = Stopwatch.GetTimestamp();
         if (_lastLine == 0) _lastLine = _started;
     }
@@ -46,12 +52,17 @@ public sealed class FrameTimings
         _frames.Add(Stopwatch.GetElapsedTime(_started, ended).TotalMilliseconds);
         _game += Stopwatch.GetElapsedTime(_started, _gameDone).TotalMilliseconds;
         _submit += Stopwatch.GetElapsedTime(_gameDone, _submitDone).TotalMilliseconds;
-        _lastProcessorTime = _process.TotalProcessorTime;
         _framesSinceLine++;
         double sinceLine = Stopwatch.GetElapsedTime(_lastLine, ended).TotalSeconds;
         if (sinceLine < 1.0) return;
+        // Read once a second, not per frame: reading it makes garbage, which would look like the game's.
+        _lastProcessorTime = _process.TotalProcessorTime;
+        _framesAtProcessorTime = _frames.Count;
+        long allocated = GC.GetTotalAllocatedBytes();
         _lines.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"frames_in_interval={_framesSinceLine} interval_fps={_framesSinceLine / sinceLine:F1}"));
+            $"frames_in_interval={_framesSinceLine} interval_fps={_framesSinceLine / sinceLine:F1} " +
+            $"allocated_kb={(allocated - _allocatedAtLine) / 1024} managed_mb={GC.GetGCMemoryInfo().HeapSizeBytes / 1048576.0:F0} collections={GC.CollectionCount(0)}"));
+        _allocatedAtLine = allocated;
         _framesSinceLine = 0;
         _lastLine = ended;
     }
@@ -63,7 +74,7 @@ public sealed class FrameTimings
         double[] sorted = _frames.Order().ToArray();
         double mean = sorted.Average();
         double game = _game / sorted.Length, submit = _submit / sorted.Length;
-        double processor = (_lastProcessorTime - _firstProcessorTime.GetValueOrDefault()).TotalMilliseconds / sorted.Length;
+        double processor = (_lastProcessorTime - _firstProcessorTime.GetValueOrDefault()).TotalMilliseconds / Math.Max(_framesAtProcessorTime, 1);
         return string.Create(CultureInfo.InvariantCulture,
             $"{sorted.Length} frames: mean {mean:F2} ms ({1000 / mean:F1} fps), median {sorted[sorted.Length / 2]:F2} ms, " +
             $"95% {sorted[(int)(sorted.Length * 0.95)]:F2} ms; game {game:F2} ms, submit {submit:F2} ms, draw and show {mean - game - submit:F2} ms; " +

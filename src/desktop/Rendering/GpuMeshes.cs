@@ -17,12 +17,18 @@ internal sealed unsafe class GpuMeshes : IDisposable
     {
         if (!_uploaded.TryGetValue(data, out GpuMesh[]? pieces))
         {
-            List<int[]> chunks = data.Indices.Length == 0 ? [] : MeshChunks.Split(data);
-            var remap = new int[data.Positions.Length];
-            pieces = chunks.ConvertAll(triangles => Upload(data, triangles, remap)).ToArray();
+            pieces = UploadPieces(data);
             _uploaded[data] = pieces;
         }
         return pieces;
+    }
+
+    // Apart from Get: a lambda over Get's parameter would make its closure on every call, found or not.
+    private static GpuMesh[] UploadPieces(MeshData data)
+    {
+        List<int[]> chunks = data.Indices.Length == 0 ? [] : MeshChunks.Split(data);
+        var remap = new int[data.Positions.Length];
+        return chunks.ConvertAll(triangles => Upload(data, triangles, remap)).ToArray();
     }
 
     /// <summary>The given triangles with only the vertices they use; remap is scratch space, one entry per vertex.</summary>
@@ -76,10 +82,24 @@ internal sealed unsafe class GpuMeshes : IDisposable
             mesh.Indices[i * 3 + 2] = (ushort)remap[indices[t + 1]];
         }
         Raylib.UploadMesh(ref mesh, false);
+        ReleaseArrays(ref mesh);
         return new GpuMesh(mesh, MeshBounds.Of(positions));
     }
 
-    // raylib frees a mesh's arrays itself when the mesh is unloaded, so they come from its allocator.
+    /// <summary>Drawing reads only the card's buffers: the copies raylib keeps beside them are let go.</summary>
+    private static void ReleaseArrays(ref Mesh mesh)
+    {
+        Raylib.MemFree(mesh.Vertices);
+        Raylib.MemFree(mesh.Normals);
+        Raylib.MemFree(mesh.TexCoords);
+        Raylib.MemFree(mesh.Colors);
+        Raylib.MemFree(mesh.Indices);
+        mesh.Vertices = mesh.Normals = mesh.TexCoords = null;
+        mesh.Colors = null;
+        mesh.Indices = null;
+    }
+
+    // raylib frees a mesh's arrays with its own allocator, so they come from it.
     private static T* Alloc<T>(int count) where T : unmanaged => (T*)Raylib.MemAlloc((uint)(count * sizeof(T)));
 
     public void Dispose()

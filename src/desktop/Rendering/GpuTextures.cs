@@ -34,7 +34,7 @@ internal sealed unsafe class GpuTextures : IDisposable
         if (_uploaded.TryGetValue(data, out Texture2D texture)) return texture;
         if (!_preparing.TryGetValue(data, out Task<MipChain>? preparing))
         {
-            preparing = Task.Run(() => MipChain.Of(data));
+            preparing = Prepare(data);
             _preparing[data] = preparing;
         }
         if (!preparing.IsCompleted) return StandIn(data);
@@ -46,6 +46,9 @@ internal sealed unsafe class GpuTextures : IDisposable
         if (_preparing.Count == 0 && _madeSinceSettling >= SettleAfterBytes) Settle();
         return texture;
     }
+
+    // Apart from Get: a lambda over Get's parameter would make its closure on every call, found or not.
+    private static Task<MipChain> Prepare(TextureData data) => Task.Run(() => MipChain.Of(data));
 
     /// <summary>The picture on the card, waiting for it if need be: for the interface, where a stand-in would flash.</summary>
     public Texture2D GetReady(TextureData data)

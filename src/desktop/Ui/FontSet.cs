@@ -33,17 +33,25 @@ internal sealed class FontSet : IDisposable
         _bold = bold;
     }
 
-    public static FontSet Load(DebugLog log)
+    /// <summary>
+    /// Finds and reads the font files; it touches no window, so it runs on a worker thread
+    /// while the window opens (asking fontconfig starts two processes).
+    /// </summary>
+    public static Task<FontSet> LoadAside() => Task.Run(Load);
+
+    private static FontSet Load()
     {
         string? regularFile = FindFile("DejaVu Sans");
-        if (regularFile == null)
-        {
-            log.Write("font: no TrueType font found, using raylib's own");
-            return new FontSet(null, null);
-        }
+        if (regularFile == null) return new FontSet(null, null);
         string? boldFile = FindFile("DejaVu Sans:bold");
         byte[] regular = File.ReadAllBytes(regularFile);
         return new FontSet(regular, boldFile != null && boldFile != regularFile ? File.ReadAllBytes(boldFile) : regular);
+    }
+
+    /// <summary>Notes in the log when no TrueType font was found.</summary>
+    public void Note(DebugLog log)
+    {
+        if (_regular == null) log.Write("font: no TrueType font found, using raylib's own");
     }
 
     /// <summary>The whole pixel size text of a canvas size is set in at a canvas scale.</summary>
