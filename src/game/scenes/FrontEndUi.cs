@@ -59,6 +59,15 @@ internal static class FrontEndUi
         return card;
     }
 
+    /// <summary>The face of the club and player buttons: a tile with a button over the whole of it.</summary>
+    public static (Image Tile, Button Button) ButtonTile(Runtime rt, string name, SceneObject parent, string tag, Vector2 cell)
+    {
+        Image tile = Ui.Box(rt, name, parent, Ui.TopLeft, Ui.TopLeft, Vector2.Zero, cell, Tile, 12f);
+        tile.Outline = new Color(1f, 1f, 1f, 0.16f);
+        tile.SceneObject.Tag = tag;
+        return (tile, Ui.Place(tile.SceneObject.AddComponent<Button>(), Ui.TopLeft, Ui.TopLeft, Vector2.Zero, cell));
+    }
+
     /// <summary>A modal panel: a dim over the whole canvas that takes every press, and a card on it. Returns both.</summary>
     public static (SceneObject Panel, Image Card) Modal(Runtime rt, string name, Vector2 cardSize, int layer)
     {

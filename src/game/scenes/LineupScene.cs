@@ -102,11 +102,8 @@ public static class LineupScene
     /// <summary>A player's button: his line on a tile that turns gold while he is picked for a swap.</summary>
     private static Template<btninti> PlayerButton(Runtime rt, string name, string tag, Vector2 cell) => new(parent =>
     {
-        Image tile = Ui.Box(rt, name, parent, Ui.TopLeft, Ui.TopLeft, Vector2.Zero, cell, Tile, 12f);
-        tile.Outline = new Color(1f, 1f, 1f, 0.16f);
+        (Image tile, Button button) = ButtonTile(rt, name, parent, tag, cell);
         SceneObject o = tile.SceneObject;
-        o.Tag = tag;
-        Button button = Ui.Place(o.AddComponent<Button>(), Ui.TopLeft, Ui.TopLeft, Vector2.Zero, cell);
         btninti b = o.AddComponent<btninti>();
         button.OnClick = b.klik;
         b.warnabutton = tile;

@@ -157,11 +157,8 @@ public static class MenuScene
     /// <summary>The club button every list is made of: the crest over the name on a tile that turns the side's colour when chosen.</summary>
     private static Template<scrbtnclub> ClubButton(Runtime rt, string name, string tag, kontrolmenu k, Color chosen) => new(parent =>
     {
-        Image tile = Ui.Box(rt, name, parent, Ui.TopLeft, Ui.TopLeft, Vector2.Zero, CellSize, Tile, 12f);
-        tile.Outline = new Color(1f, 1f, 1f, 0.16f);
+        (Image tile, Button button) = ButtonTile(rt, name, parent, tag, CellSize);
         SceneObject o = tile.SceneObject;
-        o.Tag = tag;
-        Button button = Ui.Place(o.AddComponent<Button>(), Ui.TopLeft, Ui.TopLeft, Vector2.Zero, CellSize);
         scrbtnclub b = o.AddComponent<scrbtnclub>();
         button.OnClick = b.klik;
         b.warnabutton = tile;
