@@ -46,8 +46,8 @@ public static class ArenaScene
         k.objpilihan[1].SetActive(false);
         k.objpilihan[2].SetActive(false);
 
-        Pill(rt, "btnkembali", stage, Ui.TopCentre, Ui.TopCentre, new Vector2(-160f, 628f), new Vector2(280f, 58f), "Kembali", Grey, k.kembali);
-        Pill(rt, "btnlanjut", stage, Ui.TopCentre, Ui.TopCentre, new Vector2(160f, 628f), new Vector2(280f, 58f), "Lanjut", Green, k.next);
+        Pill(rt, "btnkembali", stage, Ui.TopCentre, Ui.TopCentre, new Vector2(-160f, 618f), new Vector2(280f, 56f), "Kembali", Grey, k.kembali);
+        Pill(rt, "btnlanjut", stage, Ui.TopCentre, Ui.TopCentre, new Vector2(160f, 618f), new Vector2(280f, 56f), "Lanjut", Green, k.next);
         k.muncul = Muncul(rt);
     }
 
