@@ -59,15 +59,6 @@ internal sealed unsafe class DesktopWindow : IDisposable
     {
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(width, height, Title);
-        if (!Raylib.IsWindowReady())
-        {
-            // Right after another window of this process has closed, Mesa's first context can
-            // come up without its textures; a second try, after a moment, gets a working one.
-            Raylib.CloseWindow();
-            Thread.Sleep(RetryPause);
-            Raylib.SetConfigFlags(flags);
-            Raylib.InitWindow(width, height, Title);
-        }
         if (Raylib.IsWindowReady())
         {
             problem = null;
@@ -76,8 +67,6 @@ internal sealed unsafe class DesktopWindow : IDisposable
         problem = RaylibLog.LastWarning ?? "window not ready";
         return false;
     }
-
-    private static readonly TimeSpan RetryPause = TimeSpan.FromMilliseconds(100);
 
     public void SetFrameRate(int framesPerSecond)
     {
