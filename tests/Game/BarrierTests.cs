@@ -12,6 +12,19 @@ public class BarrierTests
 
     private static bool Outside(Vector3 p) => p.X <= MinX || p.X >= MaxX || p.Z <= MinZ || p.Z >= MaxZ;
 
+    // Over three seconds the ball is outside for a third of a second at most, and ends inside.
+    private static void AssertBackInsideSoon(MatchScene s)
+    {
+        int outside = 0;
+        for (int i = 0; i < 180; i++)
+        {
+            s.Host.Frame();
+            if (Outside(s.Ball.Transform.Position)) outside++;
+        }
+        Assert.InRange(outside, 0, 20);
+        Assert.False(Outside(s.Ball.Transform.Position));
+    }
+
     [Theory]
     [InlineData(0f, -1f)]
     [InlineData(0f, 1f)]
@@ -54,14 +67,7 @@ public class BarrierTests
         s.Frames(2);
         Assert.True(Outside(s.Ball.Transform.Position), "the carried ball reaches into the barrier");
         s.Pc.Shoot();
-        int outside = 0;
-        for (int i = 0; i < 180; i++)
-        {
-            s.Host.Frame();
-            if (Outside(s.Ball.Transform.Position)) outside++;
-        }
-        Assert.InRange(outside, 0, 20);
-        Assert.False(Outside(s.Ball.Transform.Position));
+        AssertBackInsideSoon(s);
     }
 
     [Fact]
@@ -93,14 +99,7 @@ public class BarrierTests
         s.Ball.Body.Constraints = Constraints.None;
         s.Ball.Transform.Position = new Vector3(x, 0.5f, z);
         s.Ball.Body.Velocity = new Vector3(vx, 0f, vz);
-        int outside = 0;
-        for (int i = 0; i < 180; i++)
-        {
-            s.Host.Frame();
-            if (Outside(s.Ball.Transform.Position)) outside++;
-        }
-        Assert.InRange(outside, 0, 20);
-        Assert.False(Outside(s.Ball.Transform.Position));
+        AssertBackInsideSoon(s);
     }
 
     // Behind a goal the ball lies between its back and the end barrier, where a knock straight in
