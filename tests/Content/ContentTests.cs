@@ -138,7 +138,7 @@ public class ContentTests
     }
 
     [Fact]
-    public void FloorCoversThePlaneWithItsTexture()
+    public void FloorReachesUnderTheFirstRiserWithThePlanesTexture()
     {
         MeshData floor = CourtMeshes.Floor;
         Assert.All(floor.Normals, n => Assert.Equal(Vector3.UnitY, n));
@@ -148,8 +148,12 @@ public class ContentTests
             Assert.Equal(0f, p.Y);
             Assert.Equal(new Vector2((p.X + 66f) / 123f, (p.Z + 34f) / 86f), floor.Uvs[i]);
         }
-        Assert.Equal((-66f, 57f), (floor.Positions.Min(p => p.X), floor.Positions.Max(p => p.X)));
-        Assert.Equal((-34f, 52f), (floor.Positions.Min(p => p.Z), floor.Positions.Max(p => p.Z)));
+        // Past the stands' first riser all round, so no gap shows at its foot, yet inside the picture.
+        (float minX, float maxX, float minZ, float maxZ) = ArenaLayout.Rectangle(0f);
+        Assert.InRange(floor.Positions.Min(p => p.X), -66f, minX - 0.1f);
+        Assert.InRange(floor.Positions.Max(p => p.X), maxX + 0.1f, 57f);
+        Assert.InRange(floor.Positions.Min(p => p.Z), -34f, minZ - 0.1f);
+        Assert.InRange(floor.Positions.Max(p => p.Z), maxZ + 0.1f, 52f);
     }
 
     [Theory]
@@ -173,11 +177,11 @@ public class ContentTests
         Assert.InRange(CourtMeshes.Crowd.Sum(m => m.Indices.Length / 3), 6000, 12000);
 
     [Fact]
-    public void CrowdCardsAreLaidSoEachCoversThoseBehindIt()
+    public void CrowdCardsAreLaidNearestFirstSoTheDepthTestSparesThoseBehind()
     {
-        // Seen from the court, the back rows come first; seen from behind, the front rows. The rows
+        // Seen from the court, the front rows come first; seen from behind, the back rows. The rows
         // climb away from the court, so a card's lowest corner tells its row.
-        float courtSide = float.MaxValue, behind = float.MinValue;
+        float courtSide = float.MinValue, behind = float.MaxValue;
         foreach (MeshData m in CourtMeshes.Crowd)
             for (int t = 0; t < m.Indices.Length; t += 3)
             {
@@ -186,12 +190,12 @@ public class ContentTests
                 float floor = MathF.Min(a.Y, MathF.Min(b.Y, c.Y));
                 if (normal.X * (-4.5f - centre.X) + normal.Z * (9f - centre.Z) > 0f)
                 {
-                    Assert.True(floor <= courtSide + 1e-3f, $"{m.Name}: triangle {t / 3} is further back than the one before");
+                    Assert.True(floor >= courtSide - 1e-3f, $"{m.Name}: triangle {t / 3} is nearer the court than the one before");
                     courtSide = floor;
                 }
                 else
                 {
-                    Assert.True(floor >= behind - 1e-3f, $"{m.Name}: triangle {t / 3} is nearer the court than the one before");
+                    Assert.True(floor <= behind + 1e-3f, $"{m.Name}: triangle {t / 3} is further from the court than the one before");
                     behind = floor;
                 }
             }

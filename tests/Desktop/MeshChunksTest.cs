@@ -35,6 +35,15 @@ public sealed class MeshChunksTest
         }
     }
 
+    [Fact]
+    public void PiecesKeepTheMeshsOrderOfTriangles()
+    {
+        // Shuffled along the line, so cutting by place and keeping the listed order disagree.
+        List<int[]> pieces = MeshChunks.Split(Row(256, shuffled: true), 64);
+
+        Assert.All(pieces, piece => Assert.Equal(piece.Order(), piece));
+    }
+
     /// <summary>Unit triangles side by side along x, the n-th starting at x = n (or a mixed-up order of them).</summary>
     private static MeshData Row(int count, bool shuffled = false)
     {

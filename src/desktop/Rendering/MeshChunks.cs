@@ -5,7 +5,9 @@ namespace FutsalLima.Desktop.Rendering;
 
 /// <summary>
 /// Cuts a large mesh (a whole crowd, all round the court) into compact pieces of nearby
-/// triangles, so the pieces out of view can be skipped; smaller meshes stay whole.
+/// triangles, so the pieces out of view can be skipped; smaller meshes stay whole. Each piece
+/// keeps its triangles in the mesh's own order: a mesh that lists its nearer faces first has
+/// the depth test spare the shading of what they hide.
 /// </summary>
 internal static class MeshChunks
 {
@@ -33,6 +35,7 @@ internal static class MeshChunks
     {
         if (triangles.Length <= maxTriangles)
         {
+            Array.Sort(triangles);
             pieces.Add(triangles);
             return;
         }

@@ -32,8 +32,7 @@ internal static class ArenaLayout
     /// </summary>
     public static Side[] Sides(float behind)
     {
-        float d = Gap + BoardThickness + behind;
-        float x0 = BoardLeftX - d, x1 = BoardRightX + d, z0 = BoardNearZ - d, z1 = BoardFarZ + d;
+        (float x0, float x1, float z0, float z1) = Rectangle(behind);
         return
         [
             new(new(x1, z0), new(x0, z0), Vector3.UnitZ),
@@ -41,6 +40,13 @@ internal static class ArenaLayout
             new(new(x0, z0), new(x0, z1), Vector3.UnitX),
             new(new(x1, z1), new(x1, z0), -Vector3.UnitX),
         ];
+    }
+
+    /// <summary>The same rectangle as its least and greatest x and z.</summary>
+    public static (float MinX, float MaxX, float MinZ, float MaxZ) Rectangle(float behind)
+    {
+        float d = Gap + BoardThickness + behind;
+        return (BoardLeftX - d, BoardRightX + d, BoardNearZ - d, BoardFarZ + d);
     }
 
     /// <summary>One straight side: its two corners in (x, z) and the horizontal direction it faces.</summary>

@@ -14,7 +14,11 @@ public static class CourtMeshes
     private static readonly Lazy<MeshData> StandsMeshData = new(StandsMesh.Build);
     private static readonly Lazy<IReadOnlyList<MeshData>> CrowdMeshes = new(CrowdMesh.Build);
 
-    /// <summary>The floor plane x -66..57, z -34..52 at y 0, facing up, uv (0, 0) at its minimum corner.</summary>
+    /// <summary>
+    /// The floor at y 0, facing up, out to just under the first riser of the stands: what lies
+    /// beyond it is never seen, and a software renderer pays for every triangle it sets up. Its
+    /// uv spans the floor picture's plane x -66..57, z -34..52, (0, 0) at the plane's minimum corner.
+    /// </summary>
     public static MeshData Floor => FloorMesh.Value;
 
     /// <summary>Posts, crossbar and back frame of one goal; the mouth is on local x = 0, the net towards -x.</summary>
@@ -52,17 +56,21 @@ public static class CourtMeshes
     /// </summary>
     private const float FloorCell = 3f;
 
+    /// <summary>How far the floor runs in under the first riser, so no crack opens at their join.</summary>
+    private const float UnderRiser = 0.5f;
+
     private static MeshData BuildFloor()
     {
         var b = new MeshBuilder("lantai");
-        float x0 = FloorPlane.MinX, x1 = FloorPlane.MaxX, z0 = FloorPlane.MinZ, z1 = FloorPlane.MaxZ;
+        (float x0, float x1, float z0, float z1) = ArenaLayout.Rectangle(UnderRiser);
         int columns = (int)MathF.Ceiling((x1 - x0) / FloorCell), rows = (int)MathF.Ceiling((z1 - z0) / FloorCell);
         b.Reserve((columns + 1) * (rows + 1));
         for (int j = 0; j <= rows; j++)
         for (int i = 0; i <= columns; i++)
         {
             float x = i == columns ? x1 : x0 + i * FloorCell, z = j == rows ? z1 : z0 + j * FloorCell;
-            b.AddVertex(new Vector3(x, 0f, z), Vector3.UnitY, new Vector2((x - x0) / (x1 - x0), (z - z0) / (z1 - z0)), Color.White);
+            var uv = new Vector2((x - FloorPlane.MinX) / (FloorPlane.MaxX - FloorPlane.MinX), (z - FloorPlane.MinZ) / (FloorPlane.MaxZ - FloorPlane.MinZ));
+            b.AddVertex(new Vector3(x, 0f, z), Vector3.UnitY, uv, Color.White);
         }
         for (int j = 0; j < rows; j++)
         for (int i = 0; i < columns; i++)

@@ -12,9 +12,9 @@ namespace FutsalLima.Game.content.meshes;
 /// second card facing the other way.
 /// </summary>
 /// <remarks>
-/// Cards are laid so that, drawn in order, each covers the ones behind it as seen from its
-/// side: facing the court from the back row forwards, facing away from the front row back. Their
-/// clear corners then hide nothing that is still to be drawn.
+/// Cards are laid nearest first as seen from their side: facing the court from the front row
+/// back, facing away from the back of those rows forwards. Cut out, they need no order to look
+/// right, and in this one the depth test spares the shading of the many fans a card hides.
 /// </remarks>
 internal static class CrowdMesh
 {
@@ -26,8 +26,8 @@ internal static class CrowdMesh
     public static IReadOnlyList<MeshData> Build()
     {
         var b = new MeshBuilder("penonton");
-        for (int row = Rows - 1; row >= 0; row--) AddRow(b, row, fromBehind: false);
-        for (int row = 0; row < RowsSeenFromBehind; row++) AddRow(b, row, fromBehind: true);
+        for (int row = 0; row < Rows; row++) AddRow(b, row, fromBehind: false);
+        for (int row = RowsSeenFromBehind - 1; row >= 0; row--) AddRow(b, row, fromBehind: true);
         return b.BuildAll();
     }
 
