@@ -35,9 +35,9 @@ internal static class LitShaderSource
         uniform float excitement;
 
         out vec2 uv;
-        out vec4 tint;
-        // What the pixel's colour is multiplied by, and what is added to it.
-        out vec3 lightTimes;
+        // What the pixel's texture is multiplied by (the colour, lit and fogged), and what is
+        // added to it: every value passed on is interpolated over each triangle and pixel.
+        out vec4 colourTimes;
         out vec3 lightPlus;
 
         const vec3 sunColor = vec3(1.0, 0.96, 0.90) * 0.78;
@@ -56,7 +56,7 @@ internal static class LitShaderSource
             int i = gl_InstanceID * VECTORS;
             mat4 model = mat4(instances[i], instances[i + 1], instances[i + 2], instances[i + 3]);
             vec4 world = model * vec4(vertexPosition, 1.0);
-            tint = vertexColor * instances[i + 7];
+            vec4 tint = vertexColor * instances[i + 7];
         #ifdef FIGURES
             // Each card's beat is in its alpha: calm, a few shift on their seats; at a goal
             // everyone is up and jumping, the keenest highest.
@@ -98,7 +98,7 @@ internal static class LitShaderSource
         #endif
         #endif
             float fog = 1.0 - exp(-distanceSquared * fogDensitySquared);
-            lightTimes = times * (1.0 - fog);
+            colourTimes = vec4(tint.rgb * times * (1.0 - fog), tint.a);
             lightPlus = plus * (1.0 - fog) + fogColor * fog;
             // Every surface through the same arithmetic: the floor and the shadows on it agree on depth.
             gl_Position = viewProjection * world;
@@ -107,8 +107,7 @@ internal static class LitShaderSource
 
     private const string FragmentBody = """
         in vec2 uv;
-        in vec4 tint;
-        in vec3 lightTimes;
+        in vec4 colourTimes;
         in vec3 lightPlus;
 
         uniform sampler2D texture0;
@@ -118,14 +117,14 @@ internal static class LitShaderSource
         void main()
         {
         #ifdef TEXTURED
-            vec4 base = texture(texture0, uv) * tint;
+            vec4 base = texture(texture0, uv) * colourTimes;
         #else
-            vec4 base = tint;
+            vec4 base = colourTimes;
         #endif
         #ifdef CUTOUT
             if (base.a < 0.5) discard;
         #endif
-            finalColor = vec4(base.rgb * lightTimes + lightPlus, base.a);
+            finalColor = vec4(base.rgb + lightPlus, base.a);
         }
         """;
 
