@@ -129,8 +129,8 @@ public sealed class ModelTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, 3000)]
-    [InlineData(true, 3500)]
+    [InlineData(false, 2400)]
+    [InlineData(true, 2800)]
     public void APlayerIsCheapToDraw(bool goalkeeper, int maxTriangles)
     {
         // Ten of them are drawn every frame, often by a software renderer, and from the match

@@ -52,11 +52,11 @@ public static class HeadMeshes
     private static MeshData BuildHead()
     {
         var b = new SurfaceMeshBuilder().Surface(14, 9, (u, v) => Skull(u, v * MathF.PI));
-        NeckShape.AddTo(b, 8, 2);
+        NeckShape.AddTo(b, 8, 1);
         // Nose, tipped forward, and ears.
-        Blob(b, new Vector3(0f, 0.145f, 0.188f), new Vector3(0.022f, 0.045f, 0.028f), Quaternion.CreateFromAxisAngle(Vector3.UnitX, -0.35f), 2f, 6, 2);
+        Blob(b, new Vector3(0f, 0.145f, 0.188f), new Vector3(0.022f, 0.045f, 0.028f), Quaternion.CreateFromAxisAngle(Vector3.UnitX, -0.35f), 2f, 5, 1);
         foreach (float side in new[] { -1f, 1f })
-            Blob(b, new Vector3(side * 0.148f, 0.16f, 0.0f), new Vector3(0.03f, 0.058f, 0.045f), Quaternion.Identity, 2f, 6, 2);
+            Blob(b, new Vector3(side * 0.148f, 0.16f, 0.0f), new Vector3(0.03f, 0.058f, 0.045f), Quaternion.Identity, 2f, 5, 1);
         b.Tint = FaceTint;
         AddFace(b);
         return b.Build("kepala");
@@ -81,10 +81,10 @@ public static class HeadMeshes
         foreach (float side in new[] { -1f, 1f })
         {
             Blob(b, new Vector3(side * 0.056f, 0.185f, 0.172f), new Vector3(0.021f, 0.026f, 0.014f), Quaternion.CreateFromAxisAngle(Vector3.UnitY, side * 0.3f),
-                2f, 8, 1);
+                2f, 6, 1);
             Blob(b, new Vector3(side * 0.06f, 0.232f, 0.17f), new Vector3(0.036f, 0.009f, 0.014f),
-                Quaternion.CreateFromAxisAngle(Vector3.UnitY, side * 0.35f) * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -side * 0.12f), 4f, 6, 1);
+                Quaternion.CreateFromAxisAngle(Vector3.UnitY, side * 0.35f) * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -side * 0.12f), 4f, 4, 1);
         }
-        Blob(b, new Vector3(0f, 0.075f, 0.172f), new Vector3(0.034f, 0.007f, 0.012f), Quaternion.Identity, 4f, 6, 1);
+        Blob(b, new Vector3(0f, 0.075f, 0.172f), new Vector3(0.034f, 0.007f, 0.012f), Quaternion.Identity, 4f, 4, 1);
     }
 }
