@@ -105,7 +105,7 @@ public sealed class ModelTests : IDisposable
     public void EveryPartFacesOutwardsWithMatchingNormals(bool goalkeeper)
     {
         SceneObject root = BuildPlayer(goalkeeper);
-        var meshes = Parts(root.Transform).Select(r => r.Mesh!).Distinct().ToList();
+        var meshes = Parts(root.Transform).Select(r => r.Mesh!).SelectMany(m => new[] { m, m.Distant! }).Distinct().ToList();
         Assert.NotEmpty(meshes);
         foreach (MeshData mesh in meshes)
         {
@@ -140,6 +140,28 @@ public sealed class ModelTests : IDisposable
         // Parts on one bone in one material are one mesh, so one draw call.
         Assert.Equal(parts.Count, parts.Select(r => (r.Transform.Parent, r.Material)).Distinct().Count());
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EveryPartHasAFewerTrianglesDistantVersionOfItsSize(bool goalkeeper)
+    {
+        List<MeshData> parts = Parts(BuildPlayer(goalkeeper).Transform).Select(r => r.Mesh!).ToList();
+        Assert.InRange(parts.Sum(m => m.Distant!.Indices.Length), 1, parts.Sum(m => m.Indices.Length) * 6 / 10);
+        foreach (MeshData mesh in parts.Distinct())
+        {
+            MeshData distant = Assert.IsType<MeshData>(mesh.Distant);
+            Assert.InRange(distant.Indices.Length, 1, mesh.Indices.Length);
+            Assert.Null(distant.Distant);
+            // Seen from afar it must stand where the full part does and fill nearly as much.
+            (Vector3 min, Vector3 max) full = Box(mesh), far = Box(distant);
+            Assert.True(Vector3.Distance(full.min, far.min) < 0.03f && Vector3.Distance(full.max, far.max) < 0.03f,
+                $"{mesh.Name}: {far} against {full}");
+        }
+    }
+
+    private static (Vector3 Min, Vector3 Max) Box(MeshData mesh) =>
+        (mesh.Positions.Aggregate(Vector3.Min), mesh.Positions.Aggregate(Vector3.Max));
 
     [Theory]
     [MemberData(nameof(CameraClipNames))]

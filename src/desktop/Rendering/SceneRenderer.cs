@@ -31,8 +31,9 @@ internal sealed class SceneRenderer : IDisposable
     public void Draw(SceneContents scene, in SceneView view, Color background, float time)
     {
         var frustum = new ViewFrustum(view);
-        Collect(scene.Opaque, frustum, view.Eye, _opaque);
-        Collect(scene.Transparent, frustum, view.Eye, _transparent);
+        var detail = new LevelOfDetail(view);
+        Collect(scene.Opaque, frustum, detail, view.Eye, _opaque);
+        Collect(scene.Transparent, frustum, detail, view.Eye, _transparent);
         CollectShadows(scene.Shadows);
         _opaque.Sort(_byState);
         _transparent.Sort(_backToFront);
@@ -55,15 +56,15 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.DisableDepthTest();
     }
 
-    /// <summary>The renderers' surfaces that may be in view, placed in OpenGL's frame.</summary>
-    private void Collect(List<MeshRenderer> renderers, in ViewFrustum frustum, Vector3 eye, List<SurfaceDraw> draws)
+    /// <summary>The renderers' surfaces that may be in view, in the detail their distance asks for, placed in OpenGL's frame.</summary>
+    private void Collect(List<MeshRenderer> renderers, in ViewFrustum frustum, in LevelOfDetail detail, Vector3 eye, List<SurfaceDraw> draws)
     {
         draws.Clear();
         foreach (MeshRenderer r in renderers)
         {
             Matrix4x4 world = r.Transform.LocalToWorld;
             if (r.HeightWhenParented is { } height && r.Transform.Parent != null) world.M42 = height;
-            GpuMesh[] pieces = _meshes.Get(r.Mesh!);
+            GpuMesh[] pieces = _meshes.Get(detail.For(r.Mesh!, world.Translation));
             if (r.ShownScale != 1f && pieces.Length > 0) world = ShrunkOntoFloor(world, pieces[0].Bounds, r.ShownScale);
             Material material = r.Material!;
             foreach (GpuMesh piece in pieces)

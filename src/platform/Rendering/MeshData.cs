@@ -29,5 +29,11 @@ public sealed class MeshData
     /// <summary>Triangles, wound clockwise when seen from the front in the left-handed world.</summary>
     public ushort[] Indices { get; }
 
+    /// <summary>
+    /// The same shape in fewer triangles, drawn in its place where it shows only a few pixels
+    /// (a player seen from the match camera); null when there is none.
+    /// </summary>
+    public MeshData? Distant { get; init; }
+
     public override string ToString() => Name;
 }

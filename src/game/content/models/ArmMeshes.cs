@@ -10,14 +10,14 @@ namespace FutsalLima.Game.content.models;
 public static class ArmMeshes
 {
     // The top of the bare arm stays inside the sleeve, so it is closed flat.
-    private static readonly Lazy<MeshData> UpperArmMesh = new(() =>
+    private static readonly Lazy<MeshData> UpperArmMesh = new(() => SurfaceMeshBuilder.Detailed("lengan atas", b =>
         new LimbShape(-0.06f, -0.52f, new Curve(0f, 0.082f, 0.3f, 0.088f, 1f, 0.064f), new Curve(0f, 0.088f, 0.3f, 0.092f, 1f, 0.066f))
             { TopDome = 0f }
-            .AddTo(new SurfaceMeshBuilder(), 8, 2).Build("lengan atas"));
+            .AddTo(b, 8, 2)));
 
-    private static readonly Lazy<MeshData> ForearmMesh = new(() =>
+    private static readonly Lazy<MeshData> ForearmMesh = new(() => SurfaceMeshBuilder.Detailed("lengan bawah", b =>
         new LimbShape(0.03f, -0.44f, new Curve(0f, 0.064f, 0.25f, 0.07f, 1f, 0.044f), new Curve(0f, 0.064f, 0.25f, 0.066f, 1f, 0.036f))
-            .AddTo(new SurfaceMeshBuilder(), 8, 2).Build("lengan bawah"));
+            .AddTo(b, 8, 2)));
 
     private static readonly Lazy<MeshData> HandRightMesh = new(() => BuildHand("tangan.R", 1f));
     private static readonly Lazy<MeshData> HandLeftMesh = new(() => SurfaceMeshBuilder.MirrorX(HandRight, "tangan.L"));
@@ -54,15 +54,16 @@ public static class ArmMeshes
     public static MeshData LongSleeveLower(bool right) => (right ? ForearmSleeveRightMesh : ForearmSleeveLeftMesh).Value;
 
     private static MeshData Sleeve(LimbShape shape, int rows, string name, float side) =>
-        shape.AddTo(new SurfaceMeshBuilder(), 8, rows, null, (u, v) => new Vector2(side - 0.05f + 0.1f * u, 0.08f + 0.3f * v)).Build(name);
+        SurfaceMeshBuilder.Detailed(name, b => shape.AddTo(b, 8, rows, null, (u, v) => new Vector2(side - 0.05f + 0.1f * u, 0.08f + 0.3f * v)));
 
     /// <summary>
     /// A hand hanging at the side, palm towards the body, the thumb at the front; a glove is a
     /// bigger hand. Built for the right side.
     /// </summary>
-    private static MeshData BuildHand(string name, float size)
+    private static MeshData BuildHand(string name, float size) => SurfaceMeshBuilder.Detailed(name, b => AddHand(b, size));
+
+    private static SurfaceMeshBuilder AddHand(SurfaceMeshBuilder b, float size)
     {
-        var b = new SurfaceMeshBuilder();
         var palm = new LimbShape(0f, -0.17f * size,
             new Curve(0f, 0.03f * size, 0.5f, 0.034f * size, 1f, 0.026f * size),
             new Curve(0f, 0.042f * size, 0.45f, 0.052f * size, 1f, 0.04f * size))
@@ -71,7 +72,6 @@ public static class ArmMeshes
         var thumb = new LimbShape(0f, -0.085f * size, new Curve(0f, 0.018f * size), new Curve(0f, 0.02f * size)) { CapRows = 1 };
         Matrix4x4 place = Matrix4x4.CreateRotationX(-0.35f) * Matrix4x4.CreateRotationZ(-0.25f)
                           * Matrix4x4.CreateTranslation(-0.014f * size, -0.035f * size, 0.04f * size);
-        thumb.AddTo(b, 4, 1, place);
-        return b.Build(name);
+        return thumb.AddTo(b, 4, 1, place);
     }
 }

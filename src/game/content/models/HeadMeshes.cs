@@ -49,9 +49,11 @@ public static class HeadMeshes
         return shape.AddTo(b, columns, 1, Matrix4x4.CreateFromQuaternion(turn) * Matrix4x4.CreateTranslation(centre));
     }
 
-    private static MeshData BuildHead()
+    private static MeshData BuildHead() => SurfaceMeshBuilder.Detailed("kepala", AddHead);
+
+    private static SurfaceMeshBuilder AddHead(SurfaceMeshBuilder b)
     {
-        var b = new SurfaceMeshBuilder().Surface(14, 9, (u, v) => Skull(u, v * MathF.PI));
+        b.Surface(14, 9, (u, v) => Skull(u, v * MathF.PI));
         NeckShape.AddTo(b, 8, 1);
         // Nose, tipped forward, and ears.
         Blob(b, new Vector3(0f, 0.145f, 0.188f), new Vector3(0.022f, 0.045f, 0.028f), Quaternion.CreateFromAxisAngle(Vector3.UnitX, -0.35f), 2f, 5, 1);
@@ -59,20 +61,20 @@ public static class HeadMeshes
             Blob(b, new Vector3(side * 0.148f, 0.16f, 0.0f), new Vector3(0.03f, 0.058f, 0.045f), Quaternion.Identity, 2f, 5, 1);
         b.Tint = FaceTint;
         AddFace(b);
-        return b.Build("kepala");
+        return b;
     }
 
     private static MeshData BuildHair()
     {
         // The hairline: high over the forehead, over the ears at the sides, low at the nape.
         static float Edge(float u) => 0.50f + 0.53f * (1f + MathF.Cos(u * MathF.Tau)) / 2f;
-        return new SurfaceMeshBuilder().Surface(14, 4, (u, v) =>
+        return SurfaceMeshBuilder.Detailed("rambut", b => b.Surface(14, 4, (u, v) =>
         {
             float polar = v * Edge(u) * MathF.PI * 0.62f;
             // Thick enough at the edge to stay clear of the skull's facets.
             float grow = 0.03f * (1f - v * v) + 0.012f;
             return Skull(u, polar, grow);
-        }).Build("rambut");
+        }));
     }
 
     /// <summary>Eyes, brows and mouth: flat lenses just standing out of the skull.</summary>

@@ -6,6 +6,9 @@ namespace FutsalLima.Game.content.models;
 /// <summary>Builds a mesh out of smooth parametric surfaces.</summary>
 public sealed class SurfaceMeshBuilder
 {
+    /// <summary>A distant version's share of the columns of the full one.</summary>
+    public const float DistantDetail = 0.5f;
+
     private readonly List<Vector3> _positions = new();
     private readonly List<Vector3> _normals = new();
     private readonly List<Vector2> _uvs = new();
@@ -18,6 +21,19 @@ public sealed class SurfaceMeshBuilder
     /// </summary>
     public Color Tint { get; set; } = Color.White;
 
+    /// <summary>The share of the columns asked for that surfaces get: 1 in full, less for a distant version.</summary>
+    public float Detail { get; init; } = 1f;
+
+    /// <summary>
+    /// The mesh a shape makes, carrying the same shape at DistantDetail as its Distant version:
+    /// from the match camera a player is a few dozen pixels tall, and is drawn in that one.
+    /// </summary>
+    public static MeshData Detailed(string name, Func<SurfaceMeshBuilder, SurfaceMeshBuilder> shape)
+    {
+        MeshData distant = shape(new SurfaceMeshBuilder { Detail = DistantDetail }).Build(name + " jauh");
+        return shape(new SurfaceMeshBuilder()).Build(name, distant);
+    }
+
     /// <summary>
     /// Adds the surface point(u, v), u and v in 0..1, on a grid of columns × rows cells. Its
     /// front is the side Cross(∂P/∂u, ∂P/∂v) points to. Normals are averaged over the faces
@@ -25,6 +41,9 @@ public sealed class SurfaceMeshBuilder
     /// </summary>
     public SurfaceMeshBuilder Surface(int columns, int rows, Func<float, float, Vector3> point, Func<float, float, Vector2>? uv = null)
     {
+        // Fewer columns only: the rows carry a limb's bulges and domes. A multiple of four keeps
+        // the points at the back, the sides and the front, so the part keeps its width and depth.
+        if (Detail < 1f) columns = Math.Max(4, 4 * (int)MathF.Round(columns * Detail / 4f));
         int stride = columns + 1;
         var grid = new Vector3[stride * (rows + 1)];
         for (int i = 0; i <= rows; i++)
@@ -74,10 +93,10 @@ public sealed class SurfaceMeshBuilder
         return Surface(columns, rows, (u, v) => Vector3.Transform(ring(v).At(u), m), uv);
     }
 
-    /// <summary>The mesh so far; it carries vertex colours only if something was tinted.</summary>
-    public MeshData Build(string name) =>
+    /// <summary>The mesh so far, with its distant version if any; it carries vertex colours only if something was tinted.</summary>
+    public MeshData Build(string name, MeshData? distant = null) =>
         new(name, _positions.ToArray(), _normals.ToArray(), _uvs.ToArray(),
-            _colors.Any(c => c != Color.White) ? _colors.ToArray() : null, _indices.ToArray());
+            _colors.Any(c => c != Color.White) ? _colors.ToArray() : null, _indices.ToArray()) { Distant = distant };
 
     /// <summary>The mesh reflected across x = 0, for the other side of the body; still facing outwards.</summary>
     public static MeshData MirrorX(MeshData mesh, string name)
@@ -86,7 +105,10 @@ public sealed class SurfaceMeshBuilder
         ushort[] indices = (ushort[])mesh.Indices.Clone();
         for (int t = 0; t < indices.Length; t += 3) (indices[t + 1], indices[t + 2]) = (indices[t + 2], indices[t + 1]);
         return new MeshData(name, mesh.Positions.Select(Flip).ToArray(), mesh.Normals.Select(Flip).ToArray(),
-            (Vector2[])mesh.Uvs.Clone(), (Color[]?)mesh.Colors?.Clone(), indices);
+            (Vector2[])mesh.Uvs.Clone(), (Color[]?)mesh.Colors?.Clone(), indices)
+        {
+            Distant = mesh.Distant is { } distant ? MirrorX(distant, name + " jauh") : null,
+        };
     }
 
     private void AddTriangle(int a, int b, int c)

@@ -51,21 +51,21 @@ public static class TorsoMeshes
 
     private static MeshData ShirtPart(string name, float top, float bottom, int rows, float boneY, float scale)
     {
-        return new SurfaceMeshBuilder().Surface(16, rows,
+        return SurfaceMeshBuilder.Detailed(name, b => b.Surface(16, rows,
             (u, v) =>
             {
                 Vector3 p = ShirtPoint(u, top + (bottom - top) * v);
                 return new Vector3(p.X * scale, p.Y - boneY, p.Z * scale);
             },
-            (u, v) => new Vector2(u, TextureV(top + (bottom - top) * v))).Build(name);
+            (u, v) => new Vector2(u, TextureV(top + (bottom - top) * v))));
     }
 
     private static MeshData BuildNumber()
     {
         const float top = 1.40f, bottom = 1.06f, halfArc = 0.11f;
-        return new SurfaceMeshBuilder().Surface(4, 3,
+        return SurfaceMeshBuilder.Detailed("nomor", b => b.Surface(4, 3,
             (u, v) => ShirtPoint((u * 2f - 1f) * halfArc, top + (bottom - top) * v, 0.012f) - new Vector3(0f, 1.10f, 0f),
-            (u, v) => new Vector2(u, v)).Build("nomor");
+            (u, v) => new Vector2(u, v)));
     }
 
     private static MeshData BuildShorts()
@@ -74,6 +74,6 @@ public static class TorsoMeshes
             new Curve(0f, 0.228f, 0.35f, 0.25f, 0.75f, 0.25f, 1f, 0.21f),
             new Curve(0f, 0.14f, 0.35f, 0.158f, 0.75f, 0.16f, 1f, 0.13f))
         { TopDome = 0.2f, BottomDome = 0.45f, Squareness = 2.5f };
-        return shape.AddTo(new SurfaceMeshBuilder(), 16, 3).Build("celana");
+        return SurfaceMeshBuilder.Detailed("celana", b => shape.AddTo(b, 16, 3));
     }
 }
