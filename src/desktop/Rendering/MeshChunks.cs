@@ -11,7 +11,9 @@ namespace FutsalLima.Desktop.Rendering;
 /// </summary>
 internal static class MeshChunks
 {
-    public const int MaxTriangles = 2048;
+    // A few hundred fans a piece: small enough that the stands behind the camera and past the
+    // picture's edges are skipped, while a whole crowd stays a few dozen draws.
+    public const int MaxTriangles = 512;
 
     /// <summary>The mesh's triangle numbers, piece by piece; one piece holding all of them when the mesh is small.</summary>
     public static List<int[]> Split(MeshData mesh, int maxTriangles = MaxTriangles)

@@ -52,9 +52,10 @@ public static class CourtMeshes
 
     /// <summary>
     /// The floor is lit at its corners, so it is a grid of cells small enough for the lamps'
-    /// soft reflections in the varnish to show between them.
+    /// soft reflections in the varnish to show between them: a third of a lamp's pool across,
+    /// and no finer, as each cell is two more triangles for a software renderer to set up.
     /// </summary>
-    private const float FloorCell = 3f;
+    private const float FloorCell = 6f;
 
     /// <summary>How far the floor runs in under the first riser, so no crack opens at their join.</summary>
     private const float UnderRiser = 0.5f;
