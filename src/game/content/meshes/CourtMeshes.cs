@@ -52,7 +52,7 @@ public static class CourtMeshes
 
     /// <summary>
     /// The floor is lit at its corners, so it is a grid of cells small enough for the lamps'
-    /// soft reflections in the varnish to show between them: a third of a lamp's pool across,
+    /// soft reflections in the varnish to show between them: half a lamp's pool across,
     /// and no finer, as each cell is two more triangles for a software renderer to set up.
     /// </summary>
     private const float FloorCell = 6f;
