@@ -1,4 +1,5 @@
 using System.Numerics;
+using FutsalLima.Game.ball;
 using FutsalLima.Platform.Physics;
 
 namespace FutsalLima.Tests.Game;
@@ -55,7 +56,7 @@ public class BallContactTests
     }
 
     [Fact]
-    public void A_head_on_tackle_wins_the_ball_once_and_the_loser_cannot_snatch_it_straight_back()
+    public void A_head_on_tackle_is_answered_once_after_a_pause_and_the_exchange_ends_there()
     {
         using var s = new MatchScene().HoldComputer().UntilPlay();
         s.Frames(10);
@@ -67,17 +68,18 @@ public class BallContactTests
         tackler.Transform.Rotation = FutsalLima.Platform.Maths.VectorMath.Euler(0f, -90f, 0f);
         MatchScene.Place(tackler, -18f, 20f);
 
-        int changes = 0;
-        bool computerHad = false;
+        var held = new List<bool>();
         for (int i = 0; i < 60; i++)
         {
             s.Frames(1);
-            if (s.Ball.Have_Ball_Computer != computerHad) changes++;
-            computerHad = s.Ball.Have_Ball_Computer;
+            held.Add(s.Ball.Have_Ball_Computer);
         }
-        Assert.Equal(1, changes);
-        Assert.True(s.Ball.Have_Ball_Computer);
-        Assert.Same(tackler.Transform, s.Ball.Transform.Parent);
+        int changes = held.Zip(held.Skip(1), (a, b) => a != b).Count(c => c) + (held[0] ? 1 : 0);
+        Assert.Equal(2, changes);
+        int tackledFor = held.Count(h => h);
+        Assert.InRange(tackledFor, (int)(Ball.RetakeDelay * 60) - 1, (int)(Ball.RetakeDelay * 60) + 2);
+        Assert.True(s.Ball.Have_Ball_Player);
+        Assert.Same(carrier.Transform, s.Ball.Transform.Parent);
     }
 
     [Fact]
