@@ -1,5 +1,4 @@
 using System.Numerics;
-using FutsalLima.Game.ball;
 using FutsalLima.Platform.Physics;
 
 namespace FutsalLima.Tests.Game;
@@ -56,7 +55,7 @@ public class BallContactTests
     }
 
     [Fact]
-    public void A_head_on_tackle_is_answered_once_after_a_pause_and_the_exchange_ends_there()
+    public void A_head_on_tackle_wins_the_ball_once_and_the_two_no_longer_trade_it()
     {
         using var s = new MatchScene().HoldComputer().UntilPlay();
         s.Frames(10);
@@ -68,18 +67,16 @@ public class BallContactTests
         tackler.Transform.Rotation = FutsalLima.Platform.Maths.VectorMath.Euler(0f, -90f, 0f);
         MatchScene.Place(tackler, -18f, 20f);
 
-        var held = new List<bool>();
+        int changes = 0;
+        bool computerHad = false;
         for (int i = 0; i < 60; i++)
         {
             s.Frames(1);
-            held.Add(s.Ball.Have_Ball_Computer);
+            if (s.Ball.Have_Ball_Computer != computerHad) changes++;
+            computerHad = s.Ball.Have_Ball_Computer;
         }
-        int changes = held.Zip(held.Skip(1), (a, b) => a != b).Count(c => c) + (held[0] ? 1 : 0);
-        Assert.Equal(2, changes);
-        int tackledFor = held.Count(h => h);
-        Assert.InRange(tackledFor, (int)(Ball.RetakeDelay * 60) - 1, (int)(Ball.RetakeDelay * 60) + 2);
-        Assert.True(s.Ball.Have_Ball_Player);
-        Assert.Same(carrier.Transform, s.Ball.Transform.Parent);
+        Assert.Equal(1, changes);
+        Assert.Same(tackler.Transform, s.Ball.Transform.Parent);
     }
 
     [Fact]

@@ -1,5 +1,4 @@
 using FutsalLima.Platform.Objects;
-using FutsalLima.Platform.Physics;
 
 namespace FutsalLima.Game.ball;
 
@@ -11,7 +10,6 @@ public sealed partial class Ball
 
     private SceneObject? _tackled;
     private double _tackledTime;
-    private bool _mayTackleBack;
 
     /// <summary>
     /// A taker's ball sits two units in front of him: with the loser two units away, face to
@@ -22,27 +20,11 @@ public sealed partial class Ball
     private bool JustTackled(SceneObject taker) =>
         taker == _tackled && Transform.Parent != null && Time.Now - _tackledTime < RetakeDelay;
 
-    /// <summary>
-    /// The tackled player who stayed on the ball through his pause challenges once more as it
-    /// ends: a chaser runs onto the ball and stands on it, so he would never enter it again.
-    /// </summary>
-    private bool TackleBackDue(SceneObject challenger) =>
-        _mayTackleBack && challenger == _tackled && Transform.Parent != null && Transform.Parent.SceneObject != challenger
-        && Time.Now - _tackledTime >= RetakeDelay;
-
-    /// <summary>The challenge back itself; the player it beats gets no such second chance, or the two would trade for good.</summary>
-    private void TackleBack(BoxCollider challenger)
-    {
-        OnTriggerEnter(challenger);
-        _mayTackleBack = false;
-    }
-
     private void NoteTackle(SceneObject taker)
     {
         SceneObject? loser = Transform.Parent?.SceneObject;
         if (loser == null || loser == taker || loser.Tag is not ("Player" or "Computer")) return;
         _tackled = loser;
         _tackledTime = Time.Now;
-        _mayTackleBack = true;
     }
 }

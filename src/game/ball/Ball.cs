@@ -172,11 +172,6 @@ public sealed partial class Ball : Component
             if (other.Transform == EndPosition) OnTriggerEnter(other);
             return;
         }
-        if (TackleBackDue(other.SceneObject))
-        {
-            TackleBack(other);
-            return;
-        }
         if (Have_Ball_Player || Have_Ball_Computer || dapatkiper || Transform.Parent != null) return;
         if (Body.Velocity.LengthSquared() > AtRestSpeed * AtRestSpeed) return;
         if (other.Tag is "Player" or "Computer") OnTriggerEnter(other);
