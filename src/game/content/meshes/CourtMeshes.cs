@@ -41,7 +41,12 @@ public static class CourtMeshes
 
     public static Material CreateAdBoardMaterial() => new("papan iklan", AdBoardTextures.Atlas) { Unlit = true };
 
-    public static Material CreateStandsMaterial() => new("tribun", StandTextures.Concrete);
+    /// <summary>
+    /// The vertex colours in a concrete grey, with no picture: the crowd covers the seats, and
+    /// a grain on what shows between the fans would cost a software renderer a texture lookup
+    /// for each of many pixels.
+    /// </summary>
+    public static Material CreateStandsMaterial() => new("tribun", null, new Color(0.94f, 0.94f, 0.94f));
 
     /// <summary>
     /// Solid with its clear texels cut out, so a card seen at a slant shows the fans behind it

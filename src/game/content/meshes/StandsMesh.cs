@@ -12,7 +12,6 @@ namespace FutsalLima.Game.content.meshes;
 internal static class StandsMesh
 {
     private const float WallTop = 13.2f, RoofThickness = 0.6f, RoofReach = 4f;
-    private const float UvScale = 0.25f;
 
     private static readonly Color Riser = Color.FromHex(0x9C9C98);
     // Dark, so that between fans seen at a slant the seats read as shade, not as bright gaps.
@@ -66,9 +65,7 @@ internal static class StandsMesh
         foreach (Side s in Sides(behind))
         {
             Vector3 a = s.At(0f, top), c = s.At(s.Length, top), d = s.At(s.Length, bottom), e = s.At(0f, bottom);
-            b.AddQuad(a, c, d, e, s.Facing, color,
-                new(0f, -top * UvScale), new(s.Length * UvScale, -top * UvScale),
-                new(s.Length * UvScale, -bottom * UvScale), new(0f, -bottom * UvScale));
+            b.AddQuad(a, c, d, e, s.Facing, color);
         }
     }
 
@@ -80,9 +77,7 @@ internal static class StandsMesh
         {
             Vector3 a = near[i].At(0f, y), c = near[i].At(near[i].Length, y);
             Vector3 d = far[i].At(far[i].Length, y), e = far[i].At(0f, y);
-            b.AddQuad(a, c, d, e, normal, color, Uv(a), Uv(c), Uv(d), Uv(e));
+            b.AddQuad(a, c, d, e, normal, color);
         }
     }
-
-    private static Vector2 Uv(Vector3 p) => new(p.X * UvScale, p.Z * UvScale);
 }
