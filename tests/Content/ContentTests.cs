@@ -173,6 +173,18 @@ public class ContentTests
     }
 
     [Fact]
+    public void TheBallsDistantVersionIsACoarserSphereOfItsSize()
+    {
+        MeshData ball = PropMeshes.Ball, distant = Assert.IsType<MeshData>(PropMeshes.Ball.Distant);
+
+        Assert.InRange(distant.Indices.Length, 3, ball.Indices.Length / 4);
+        Assert.All(distant.Positions, p => Assert.Equal(PropMeshes.BallRadius, p.Length(), 4));
+        // Its widest points are the full ball's, so it is drawn the same size, resting on the floor alike.
+        Assert.Equal(ball.Positions.Aggregate(Vector3.Max), distant.Positions.Aggregate(Vector3.Max));
+        Assert.Equal(ball.Positions.Aggregate(Vector3.Min), distant.Positions.Aggregate(Vector3.Min));
+    }
+
+    [Fact]
     public void CrowdIsDenseButWithinItsTriangleBudget() =>
         Assert.InRange(CourtMeshes.Crowd.Sum(m => m.Indices.Length / 3), 6000, 12000);
 

@@ -154,12 +154,13 @@ internal sealed class MeshBuilder(string name)
         }
     }
 
-    /// <summary>The one mesh built; fails if the shapes needed more than one.</summary>
-    public MeshData Build()
+    /// <summary>The one mesh built, with its distant version if any; fails if the shapes needed more than one.</summary>
+    public MeshData Build(MeshData? distant = null)
     {
         IReadOnlyList<MeshData> all = BuildAll();
         if (all.Count != 1) throw new InvalidOperationException($"{name} needs {all.Count} meshes.");
-        return all[0];
+        MeshData m = all[0];
+        return distant == null ? m : new MeshData(m.Name, m.Positions, m.Normals, m.Uvs, m.Colors, m.Indices) { Distant = distant };
     }
 
     /// <summary>Every mesh built, in order; when there are several they are numbered.</summary>

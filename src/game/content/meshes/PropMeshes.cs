@@ -19,7 +19,8 @@ public static class PropMeshes
     /// <summary>The ball's contact shadow at rest: about its drawn size, and darker than a player's.</summary>
     public const float BallShadowRadius = 0.3f, BallShadowDarkness = 0.75f;
 
-    private static readonly Lazy<MeshData> BallMesh = new(() => BuildBall(32, 16));
+    // From the match camera the ball is a dozen pixels across: its distant version is a coarse sphere.
+    private static readonly Lazy<MeshData> BallMesh = new(() => BuildBall(32, 16, BuildBall(12, 6)));
     private static readonly Lazy<MeshData> ConeMarkerMesh = new(BuildConeMarker);
     private static readonly Lazy<MeshData> BoxMesh = new(() =>
     {
@@ -34,7 +35,7 @@ public static class PropMeshes
         return b.Build();
     });
 
-    /// <summary>A UV sphere of radius 0.5, wrapped for BallTextures.</summary>
+    /// <summary>A UV sphere of radius 0.5, wrapped for BallTextures, with a coarser one as its distant version.</summary>
     public static MeshData Ball => BallMesh.Value;
 
     /// <summary>A flat ring about 1.6 across with a wedge pointing along +z, lying 0.03 above its object's origin.</summary>
@@ -46,7 +47,7 @@ public static class PropMeshes
     /// <summary>A unit quad in the x-y plane facing -z; its picture reads upright seen from -z.</summary>
     public static MeshData Quad => QuadMesh.Value;
 
-    private static MeshData BuildBall(int segments, int rings)
+    private static MeshData BuildBall(int segments, int rings, MeshData? distant = null)
     {
         var b = new MeshBuilder("bola");
         b.Reserve((segments + 1) * (rings + 1));
@@ -66,7 +67,7 @@ public static class PropMeshes
                 if (j > 0) b.AddTriangle(tl, tr, br);
                 if (j < rings - 1) b.AddTriangle(tl, br, bl);
             }
-        return b.Build();
+        return b.Build(distant);
     }
 
     private static MeshData BuildConeMarker()
