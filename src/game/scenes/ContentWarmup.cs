@@ -9,25 +9,31 @@ namespace FutsalLima.Game.scenes;
 /// <summary>
 /// Builds the generated sounds, clips and meshes on worker threads, so a window that opens
 /// meanwhile finds them ready when the first scene is built. Each piece is made once whoever
-/// asks first, so starting this changes nothing but the wait.
+/// asks first, so starting this changes nothing but the wait. The longest pieces are queued
+/// first, so the last to finish starts early.
 /// </summary>
 public static class ContentWarmup
 {
-    public static Task Start()
+    /// <param name="firstScene">The scene the game opens on: the menu's pictures are painted ahead only for the menu.</param>
+    public static Task Start(string? firstScene)
     {
-        Func<object>[] pieces =
+        // A piece keeps nothing of what it makes: that is held where it is kept, and a
+        // picture's pixels are let go once they are on the graphics card.
+        var pieces = new List<Action>
         {
-            () => GameSounds.SorakMulai, () => GameSounds.Peluit, () => GameSounds.PeluitBerakhir,
-            () => GameSounds.Teriak2, () => GameSounds.ChantVip, () => GameSounds.GoalIndonesia1,
-            () => GameSounds.GoalIndonesia2, () => GameSounds.SorakBerakhir, () => GameSounds.MusikPertandingan,
-            () => GameSounds.MusikMenu, () => GameSounds.Tendang, () => GameSounds.Benturan, () => GameSounds.Klik,
-            () => GameSounds.RiuhPenonton, () => GameSounds.SeruanPenonton, () => GameSounds.SorakTembakan, () => GameSounds.SorakTangkapan,
-            () => GameSounds.Hadiah,
-            // The menu opens on the first floor and shows every crest a second later.
-            () => ArenaTextures.Floors[0].Rgba, () => Clubs.Crests.Select(c => c.Rgba).ToList(),
-            () => PlayerClips.All().ToList(), () => CameraClips.CameraMenang,
-            () => CourtMeshes.Crowd, () => CourtMeshes.Stands, () => CourtMeshes.Floor,
+            () => _ = GameSounds.MusikPertandingan, () => _ = GameSounds.SorakMulai, () => _ = GameSounds.Teriak2,
+            () => _ = PlayerClips.All().Count(), () => _ = GameSounds.MusikMenu, () => _ = GameSounds.ChantVip,
+            () => _ = GameSounds.SorakBerakhir, () => _ = CourtMeshes.Crowd, () => _ = GameSounds.GoalIndonesia1,
+            () => _ = GameSounds.GoalIndonesia2, () => _ = GameSounds.SorakTangkapan, () => _ = GameSounds.SorakTembakan,
+            () => _ = GameSounds.PeluitBerakhir, () => _ = GameSounds.Peluit, () => _ = GameSounds.Hadiah,
+            () => _ = GameSounds.RiuhPenonton, () => _ = GameSounds.SeruanPenonton, () => _ = GameSounds.Tendang,
+            () => _ = GameSounds.Benturan, () => _ = GameSounds.Klik, () => _ = CameraClips.CameraMenang,
+            () => _ = CourtMeshes.Stands, () => _ = CourtMeshes.Floor,
         };
-        return Task.WhenAll(pieces.Select(piece => Task.Run(piece)));
+        // The menu opens on the first floor and shows every crest a second later. Another
+        // first scene might never show them, and pixels never put on the card stay in memory.
+        if (firstScene == FutsalGame.FirstScene)
+            pieces.InsertRange(0, new Action[] { () => _ = ArenaTextures.Floors[0].Rgba, () => _ = Clubs.Crests.Sum(c => c.Rgba.Length) });
+        return Task.WhenAll(pieces.Select(Task.Run));
     }
 }

@@ -1,0 +1,42 @@
+using FutsalLima.Desktop.Audio;
+using FutsalLima.Desktop.Rendering;
+using FutsalLima.Platform.Host;
+using FutsalLima.Platform.Objects;
+using FutsalLima.Platform.Rendering;
+using FutsalLima.Platform.Services;
+using FutsalLima.Platform.UI;
+
+namespace FutsalLima.Desktop;
+
+/// <summary>
+/// Everything before the first picture that needs no window, done on a worker thread while
+/// the window opens: the game built, its first scene loaded and stepped once (so the first
+/// picture shows the scene as it plays, not as it was laid out), and the pictures that frame
+/// shows painted with their mipmaps. The window's thread then only uploads and draws.
+/// </summary>
+internal static class GameStart
+{
+    public static Task<GameHost> Begin(DesktopOptions options, string dataDirectory, DebugLog log, RaylibAudioBackend audio,
+        GpuTextures textures) => Task.Run(() =>
+    {
+        RuntimeServices services = RuntimeServices.Create(dataDirectory, Environment.TickCount, audio,
+            new DesktopStorePageOpener(log), log: log);
+        GameHost host = options.CreateHost(services);
+        // Laid out for the window as it will open.
+        host.Runtime.Ui.WindowSize = new(options.Width, options.Height);
+        if (options.FirstScene is { } firstScene) host.Boot(firstScene);
+        host.Frame();
+        PreparePictures(host, textures);
+        return host;
+    });
+
+    private static void PreparePictures(GameHost host, GpuTextures textures)
+    {
+        var scene = new SceneContents();
+        scene.Gather(host.Runtime);
+        foreach (MeshRenderer r in scene.Opaque.Concat(scene.Transparent))
+            if (r.Material?.MainTexture is { } picture) textures.Prepare(picture);
+        foreach (Widget w in host.Runtime.Ui.DrawOrder)
+            if (w is Image { IsLive: true, Picture: { } picture }) textures.Prepare(picture);
+    }
+}
