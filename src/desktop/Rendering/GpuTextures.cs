@@ -120,7 +120,7 @@ internal sealed unsafe class GpuTextures : IDisposable
                 Width = data.Width,
                 Height = data.Height,
                 Mipmaps = chain.Levels,
-                Format = PixelFormat.UncompressedR8G8B8A8,
+                Format = chain.Compact ? PixelFormat.UncompressedR5G6B5 : PixelFormat.UncompressedR8G8B8A8,
             };
             texture = Raylib.LoadTextureFromImage(image);
         }
