@@ -6,6 +6,7 @@ using FutsalLima.Desktop.Window;
 using FutsalLima.Game.scenes;
 using FutsalLima.Game.settings;
 using FutsalLima.Platform.Host;
+using FutsalLima.Platform.Rendering;
 using FutsalLima.Platform.Services;
 using FutsalLima.Platform.Storage;
 using Raylib_cs;
@@ -25,15 +26,16 @@ public static class DesktopApp
 
     public static DesktopRunResult Run(DesktopOptions options)
     {
-        // Sounds, clips and meshes are made on worker threads while the window opens.
+        // Sounds, clips, meshes and the likely first pictures are made on worker threads while the window opens.
         _ = ContentWarmup.Start(options.FirstScene);
+        var textures = new GpuTextures();
+        foreach (TextureData picture in ContentWarmup.FirstPictures) textures.Prepare(picture);
         string dataDirectory = options.DataDirectory ?? DataDirectory.Resolve();
         DebugLog log = RuntimeServices.CreateLog(dataDirectory);
         Task<FontSet> fonts = FontSet.LoadAside();
         // Read before the game's own store exists: the window is opened with the stored choice.
         MultisamplingChoice multisampling = new GameSettings(new PrefsStore(dataDirectory, log)).Multisampling;
         var audio = new RaylibAudioBackend();
-        var textures = new GpuTextures();
         // The log is the game's alone until it has started.
         Task<GameHost> game = GameStart.Begin(options, dataDirectory, log, audio, textures);
         DesktopWindow? window;

@@ -25,6 +25,8 @@ internal static class GameStart
         // Laid out for the window as it will open.
         host.Runtime.Ui.WindowSize = new(options.Width, options.Height);
         if (options.FirstScene is { } firstScene) host.Boot(firstScene);
+        // The scene's pictures are started before its first step, and whatever that step brought out after it.
+        PreparePictures(host, textures);
         host.Frame();
         PreparePictures(host, textures);
         return host;
@@ -36,6 +38,7 @@ internal static class GameStart
         scene.Gather(host.Runtime);
         foreach (MeshRenderer r in scene.Opaque.Concat(scene.Transparent))
             if (r.Material?.MainTexture is { } picture) textures.Prepare(picture);
+        if (scene.Shadows.Count > 0) textures.Prepare(ShadowDraws.Look.MainTexture!);
         foreach (Widget w in host.Runtime.Ui.DrawOrder)
             if (w is Image { IsLive: true, Picture: { } picture }) textures.Prepare(picture);
     }

@@ -3,6 +3,7 @@ using FutsalLima.Game.content.meshes;
 using FutsalLima.Game.content.sounds;
 using FutsalLima.Game.content.textures;
 using FutsalLima.Game.content.clubs;
+using FutsalLima.Platform.Rendering;
 
 namespace FutsalLima.Game.scenes;
 
@@ -30,10 +31,16 @@ public static class ContentWarmup
             () => _ = GameSounds.Benturan, () => _ = GameSounds.Klik, () => _ = CameraClips.CameraMenang,
             () => _ = CourtMeshes.Stands, () => _ = CourtMeshes.Floor,
         };
-        // The menu opens on the first floor and shows every crest a second later. Another
-        // first scene might never show them, and pixels never put on the card stay in memory.
-        if (firstScene == FutsalGame.FirstScene)
-            pieces.InsertRange(0, new Action[] { () => _ = ArenaTextures.Floors[0].Rgba, () => _ = Clubs.Crests.Sum(c => c.Rgba.Length) });
+        // The menu shows every crest a second after it opens. Another first scene might never
+        // show them, and pixels never put on the card stay in memory.
+        if (firstScene == FutsalGame.FirstScene) pieces.Insert(0, () => _ = Clubs.Crests.Sum(c => c.Rgba.Length));
         return Task.WhenAll(pieces.Select(Task.Run));
     }
+
+    /// <summary>
+    /// The largest pictures a first scene is likely to show, for the window to make ready while
+    /// it opens: the first arena's floor, which the menu opens on and the arena screen offers
+    /// first, and the crowd and boards round every court.
+    /// </summary>
+    public static IReadOnlyList<TextureData> FirstPictures => [ArenaTextures.Floors[0], CrowdTextures.Atlas, AdBoardTextures.Atlas];
 }
