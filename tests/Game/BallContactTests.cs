@@ -55,6 +55,32 @@ public class BallContactTests
     }
 
     [Fact]
+    public void A_head_on_tackle_wins_the_ball_once_and_the_loser_cannot_snatch_it_straight_back()
+    {
+        using var s = new MatchScene().HoldComputer().UntilPlay();
+        s.Frames(10);
+        var carrier = s.Human(1);
+        s.Deliver(carrier, -20f, 20f, yaw: 90f);
+        Assert.True(s.Ball.Have_Ball_Player);
+        // Face to face two units apart: each one's ball lands on the other.
+        var tackler = s.Computer(2);
+        tackler.Transform.Rotation = FutsalLima.Platform.Maths.VectorMath.Euler(0f, -90f, 0f);
+        MatchScene.Place(tackler, -18f, 20f);
+
+        int changes = 0;
+        bool computerHad = false;
+        for (int i = 0; i < 60; i++)
+        {
+            s.Frames(1);
+            if (s.Ball.Have_Ball_Computer != computerHad) changes++;
+            computerHad = s.Ball.Have_Ball_Computer;
+        }
+        Assert.Equal(1, changes);
+        Assert.True(s.Ball.Have_Ball_Computer);
+        Assert.Same(tackler.Transform, s.Ball.Transform.Parent);
+    }
+
+    [Fact]
     public void At_a_barrier_a_human_carrier_only_knocks_while_a_computer_carrier_loses_the_ball()
     {
         using var s = new MatchScene().HoldComputer().UntilPlay();

@@ -39,7 +39,7 @@ public class ComputerCarrierTests
         Assert.True(s.Ball.Have_Ball_Computer);
         // A human player stands at the goal line in the carrier's path.
         SceneObject defender = s.Human(1);
-        MatchScene.Place(defender, -38f, 9f);
+        MatchScene.Place(defender, -39.5f, 9f);
         defender.Transform.Rotation = VectorMath.Euler(0f, 90f, 0f);
         int shots = s.Cc.Number_Shoot;
         s.Host.RunSeconds(4f);

@@ -108,7 +108,11 @@ public sealed partial class Ball : Component
     {
         if (!kontrolmanager.mulai || kontrolmanager.sedanggoal) return;
         SceneObject o = other.SceneObject;
-        if (o.Tag is "Player" or "Computer" && StillAtShootersFeet()) return;
+        if (o.Tag is "Player" or "Computer")
+        {
+            if (StillAtShootersFeet() || JustTackled(o)) return;
+            NoteTackle(o);
+        }
         switch (o.Tag)
         {
             case "Player":

@@ -33,7 +33,8 @@ public static class ConsoleReport
         table.AddRow("Passes per match", Two(s.PerMatch(r => r.PassesHuman)), Two(s.PerMatch(r => r.PassesComputer)));
         table.AddRow("Saves per match (keeper)", Two(s.PerMatch(r => r.SavesHuman)), Two(s.PerMatch(r => r.SavesComputer)));
         table.AddRow("Possession changes per match", Two(s.PerMatch(r => r.PossessionChanges)), "");
-        table.AddRow("Longest play without a change (s)", Two(s.LongestWithoutChange), "");
+        MatchRecord? longest = s.LongestStretchMatch;
+        table.AddRow("Longest play without a change (s)", longest == null ? "" : Two(longest.LongestWithoutChange), longest == null ? "" : $"seed {longest.Spec.Seed}");
         table.AddRow("Time per match (ms)", Whole((int)s.PerMatch(r => r.Duration.TotalMilliseconds)), "");
         return table;
     }

@@ -23,7 +23,8 @@ public sealed class LevelSummary
 
     public double PerMatch(Func<MatchRecord, double> figure) => Matches.Count == 0 ? 0 : Matches.Average(figure);
 
-    public double LongestWithoutChange => Matches.Count == 0 ? 0 : Matches.Max(r => r.LongestWithoutChange);
+    /// <summary>The match with the longest play without a change of possession, to replay; null with no matches.</summary>
+    public MatchRecord? LongestStretchMatch => Matches.MaxBy(r => r.LongestWithoutChange);
 
     /// <summary>Each broken invariant with the seeds of the matches that broke it.</summary>
     public IEnumerable<(Invariant Invariant, IReadOnlyList<(MatchRecord Match, InvariantBreak Break)> Where)> Breaks =>
