@@ -49,7 +49,9 @@ internal sealed class MipChain
         {
             int to = from + width * height * 4;
             int w = Math.Max(1, width / 2), h = Math.Max(1, height / 2);
-            Halve(pixels.AsSpan(from, width * height * 4), width, height, pixels.AsSpan(to, w * h * 4), w, h);
+            // By rows on every core: a floor's chain is millions of pixels, and the first picture waits for it.
+            int source = from, sw = width, sh = height;
+            Parallel.For(0, h, y => HalveRow(pixels, source, sw, sh, to, w, y));
             from = to;
             width = w;
             height = h;
@@ -65,47 +67,53 @@ internal sealed class MipChain
         return true;
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static byte[] ToRgb565(byte[] rgba, int width, int height, int levels)
     {
         var packed = new byte[rgba.Length / 2];
-        int at = 0;
+        int first = 0;
         for (int level = 0; level < levels; level++)
         {
-            for (int y = 0; y < height; y++)
-            {
-                for (int x = 0; x < width; x++, at++)
-                {
-                    int dither = Dither[(y & 3) * 4 + (x & 3)];
-                    int c = at * 4;
-                    int value = Quantise(rgba[c], 31, dither) << 11 | Quantise(rgba[c + 1], 63, dither) << 5 | Quantise(rgba[c + 2], 31, dither);
-                    packed[at * 2] = (byte)value;
-                    packed[at * 2 + 1] = (byte)(value >> 8);
-                }
-            }
+            int start = first, w = width;
+            Parallel.For(0, height, y => PackRow(rgba, packed, start + y * w, w, y));
+            first += width * height;
             width = Math.Max(1, width / 2);
             height = Math.Max(1, height / 2);
         }
         return packed;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void PackRow(byte[] rgba, byte[] packed, int at, int width, int y)
+    {
+        for (int x = 0; x < width; x++, at++)
+        {
+            int dither = Dither[(y & 3) * 4 + (x & 3)];
+            int c = at * 4;
+            int value = Quantise(rgba[c], 31, dither) << 11 | Quantise(rgba[c + 1], 63, dither) << 5 | Quantise(rgba[c + 2], 31, dither);
+            packed[at * 2] = (byte)value;
+            packed[at * 2 + 1] = (byte)(value >> 8);
+        }
+    }
+
     /// <summary>An 8-bit channel in fewer steps, rounded up or down by the dither's threshold so the average stays true.</summary>
     private static int Quantise(byte channel, int steps, int dither) => Math.Min(steps, (channel * steps * 16 + dither * 255) / (255 * 16));
 
-    /// <summary>Each pixel of the smaller level the average of the (up to) four above it; an odd last row or column is folded in.</summary>
-    private static void Halve(ReadOnlySpan<byte> source, int sw, int sh, Span<byte> target, int tw, int th)
+    /// <summary>
+    /// One row of the smaller level, each pixel the average of the (up to) four above it; an
+    /// odd last row or column is folded in. Levels start at byte offsets in the one buffer.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void HalveRow(byte[] pixels, int source, int sw, int sh, int target, int tw, int y)
     {
-        for (int y = 0; y < th; y++)
+        int y0 = Math.Min(y * 2, sh - 1), y1 = Math.Min(y * 2 + 1, sh - 1);
+        for (int x = 0; x < tw; x++)
         {
-            int y0 = Math.Min(y * 2, sh - 1), y1 = Math.Min(y * 2 + 1, sh - 1);
-            for (int x = 0; x < tw; x++)
-            {
-                int x0 = Math.Min(x * 2, sw - 1), x1 = Math.Min(x * 2 + 1, sw - 1);
-                int a = (y0 * sw + x0) * 4, b = (y0 * sw + x1) * 4, c = (y1 * sw + x0) * 4, d = (y1 * sw + x1) * 4;
-                int t = (y * tw + x) * 4;
-                for (int k = 0; k < 4; k++)
-                    target[t + k] = (byte)((source[a + k] + source[b + k] + source[c + k] + source[d + k] + 2) >> 2);
-            }
+            int x0 = Math.Min(x * 2, sw - 1), x1 = Math.Min(x * 2 + 1, sw - 1);
+            int a = source + (y0 * sw + x0) * 4, b = source + (y0 * sw + x1) * 4;
+            int c = source + (y1 * sw + x0) * 4, d = source + (y1 * sw + x1) * 4;
+            int t = target + (y * tw + x) * 4;
+            for (int k = 0; k < 4; k++)
+                pixels[t + k] = (byte)((pixels[a + k] + pixels[b + k] + pixels[c + k] + pixels[d + k] + 2) >> 2);
         }
     }
 }
