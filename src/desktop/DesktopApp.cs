@@ -26,15 +26,16 @@ public static class DesktopApp
 
     public static DesktopRunResult Run(DesktopOptions options)
     {
-        // Sounds, clips, meshes and the likely first pictures are made on worker threads while the window opens.
-        _ = ContentWarmup.Start(options.FirstScene);
-        var textures = new GpuTextures();
-        foreach (TextureData picture in ContentWarmup.FirstPictures) textures.Prepare(picture);
         string dataDirectory = options.DataDirectory ?? DataDirectory.Resolve();
         DebugLog log = RuntimeServices.CreateLog(dataDirectory);
         Task<FontSet> fonts = FontSet.LoadAside();
         // Read before the game's own store exists: the window is opened with the stored choice.
+        // Read before the work below starts too: the window waits for it, and it is quick alone.
         MultisamplingChoice multisampling = new GameSettings(new PrefsStore(dataDirectory, log)).Multisampling;
+        // Sounds, clips, meshes and the likely first pictures are made on worker threads while the window opens.
+        _ = ContentWarmup.Start(options.FirstScene);
+        var textures = new GpuTextures();
+        foreach (TextureData picture in ContentWarmup.FirstPictures) textures.Prepare(picture);
         var audio = new RaylibAudioBackend();
         // The log is the game's alone until it has started.
         Task<GameHost> game = GameStart.Begin(options, dataDirectory, log, audio, textures);
