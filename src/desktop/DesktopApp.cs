@@ -116,7 +116,11 @@ public static class DesktopApp
             timings?.SubmitDone();
             Raylib.EndDrawing();
             timings?.EndFrame(drewScene);
-            if (!audio.IsOpen) audio.Open(log);
+            if (!audio.IsOpen)
+            {
+                audio.Open(log);
+                _ = ContentWarmup.StartRest(options.FirstScene);
+            }
             textures.SettleIfDue();
             if (last) break;
         }

@@ -11,31 +11,44 @@ namespace FutsalLima.Game.scenes;
 /// Builds the generated sounds, clips and meshes on worker threads, so a window that opens
 /// meanwhile finds them ready when the first scene is built. Each piece is made once whoever
 /// asks first, so starting this changes nothing but the wait. The longest pieces are queued
-/// first, so the last to finish starts early.
+/// first, so the last to finish starts early. When the game opens on the menu, what only a
+/// match needs is made once the first picture is up, so it does not hold that picture up.
 /// </summary>
 public static class ContentWarmup
 {
-    /// <param name="firstScene">The scene the game opens on: the menu's pictures are painted ahead only for the menu.</param>
-    public static Task Start(string? firstScene)
+    // A piece keeps nothing of what it makes: that is held where it is kept, and a picture's
+    // pixels are let go once they are on the graphics card.
+    private static readonly Action[] Menu =
     {
-        // A piece keeps nothing of what it makes: that is held where it is kept, and a
-        // picture's pixels are let go once they are on the graphics card.
-        var pieces = new List<Action>
-        {
-            () => _ = GameSounds.MusikPertandingan, () => _ = GameSounds.SorakMulai, () => _ = GameSounds.Teriak2,
-            () => _ = PlayerClips.All().Count(), () => _ = GameSounds.MusikMenu, () => _ = GameSounds.ChantVip,
-            () => _ = GameSounds.SorakBerakhir, () => _ = CourtMeshes.Crowd, () => _ = GameSounds.GoalIndonesia1,
-            () => _ = GameSounds.GoalIndonesia2, () => _ = GameSounds.SorakTangkapan, () => _ = GameSounds.SorakTembakan,
-            () => _ = GameSounds.PeluitBerakhir, () => _ = GameSounds.Peluit, () => _ = GameSounds.Hadiah,
-            () => _ = GameSounds.RiuhPenonton, () => _ = GameSounds.SeruanPenonton, () => _ = GameSounds.Tendang,
-            () => _ = GameSounds.Benturan, () => _ = GameSounds.Klik, () => _ = CameraClips.CameraMenang,
-            () => _ = CourtMeshes.Stands, () => _ = CourtMeshes.Floor,
-        };
-        // The menu shows every crest a second after it opens. Another first scene might never
-        // show them, and pixels never put on the card stay in memory.
-        if (firstScene == FutsalGame.FirstScene) pieces.Insert(0, () => _ = Clubs.Crests.Sum(c => c.Rgba.Length));
-        return Task.WhenAll(pieces.Select(Task.Run));
-    }
+        () => _ = GameSounds.MusikMenu, () => _ = CourtMeshes.Crowd, () => _ = GameSounds.Hadiah, () => _ = GameSounds.Klik,
+        () => _ = CourtMeshes.Stands, () => _ = CourtMeshes.Floor,
+    };
+
+    private static readonly Action[] Match =
+    {
+        () => _ = GameSounds.MusikPertandingan, () => _ = GameSounds.SorakMulai, () => _ = GameSounds.Teriak2,
+        () => _ = PlayerClips.All().Count(), () => _ = GameSounds.ChantVip, () => _ = GameSounds.SorakBerakhir,
+        () => _ = GameSounds.GoalIndonesia1, () => _ = GameSounds.GoalIndonesia2, () => _ = GameSounds.SorakTangkapan,
+        () => _ = GameSounds.SorakTembakan, () => _ = GameSounds.PeluitBerakhir, () => _ = GameSounds.Peluit,
+        () => _ = GameSounds.RiuhPenonton, () => _ = GameSounds.SeruanPenonton, () => _ = GameSounds.Tendang,
+        () => _ = GameSounds.Benturan, () => _ = CameraClips.CameraMenang,
+    };
+
+    // The menu shows every crest a second after it opens. Another first scene might never show
+    // them, and pixels never put on the card stay in memory.
+    private static readonly Action[] Crests = Clubs.Crests.Select(crest => (Action)(() => _ = crest.Rgba)).ToArray();
+
+    /// <summary>Starts what the first scene needs to be built.</summary>
+    /// <param name="firstScene">The scene the game opens on.</param>
+    public static Task Start(string? firstScene) =>
+        // A match is built with every sound in place, so any scene but the menu needs them all at once.
+        Run(firstScene == FutsalGame.FirstScene ? Menu : Match.Concat(Menu));
+
+    /// <summary>Starts the rest, once the first picture is up.</summary>
+    public static Task StartRest(string? firstScene) =>
+        firstScene == FutsalGame.FirstScene ? Run(Crests.Concat(Match)) : Task.CompletedTask;
+
+    private static Task Run(IEnumerable<Action> pieces) => Task.WhenAll(pieces.Select(Task.Run));
 
     /// <summary>
     /// The largest pictures a first scene is likely to show, for the window to make ready while
