@@ -3,6 +3,7 @@ using FutsalLima.Game.content.meshes;
 using FutsalLima.Game.content.sounds;
 using FutsalLima.Game.content.textures;
 using FutsalLima.Game.content.clubs;
+using System.Runtime;
 using FutsalLima.Platform.Rendering;
 
 namespace FutsalLima.Game.scenes;
@@ -44,9 +45,18 @@ public static class ContentWarmup
         // A match is built with every sound in place, so any scene but the menu needs them all at once.
         Run(firstScene == FutsalGame.FirstScene ? Menu : Match.Concat(Menu));
 
-    /// <summary>Starts the rest, once the first picture is up.</summary>
+    /// <summary>
+    /// Starts the rest, once the first picture is up. What the making left behind is handed
+    /// back as soon as it is done: play makes no garbage, so no collection might come for it.
+    /// </summary>
     public static Task StartRest(string? firstScene) =>
-        firstScene == FutsalGame.FirstScene ? Run(Crests.Concat(Match)) : Task.CompletedTask;
+        firstScene == FutsalGame.FirstScene ? Run(Crests.Concat(Match)).ContinueWith(_ => HandBack()) : Task.CompletedTask;
+
+    private static void HandBack()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
 
     private static Task Run(IEnumerable<Action> pieces) => Task.WhenAll(pieces.Select(Task.Run));
 
