@@ -16,8 +16,10 @@ namespace FutsalLima.Desktop;
 /// </summary>
 internal static class GameStart
 {
+    // A thread of its own rather than the pool's: the pool is full of the content being made,
+    // and the game, which waits for that content, would otherwise wait its turn behind it.
     public static Task<GameHost> Begin(DesktopOptions options, string dataDirectory, DebugLog log, RaylibAudioBackend audio,
-        GpuTextures textures) => Task.Run(() =>
+        GpuTextures textures) => Task.Factory.StartNew(() =>
     {
         RuntimeServices services = RuntimeServices.Create(dataDirectory, Environment.TickCount, audio,
             new DesktopStorePageOpener(log), log: log);
@@ -30,7 +32,7 @@ internal static class GameStart
         host.Frame();
         PreparePictures(host, textures);
         return host;
-    });
+    }, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
 
     private static void PreparePictures(GameHost host, GpuTextures textures)
     {
