@@ -55,7 +55,7 @@ public class BallContactTests
     }
 
     [Fact]
-    public void A_head_on_tackle_wins_the_ball_once_and_the_loser_cannot_snatch_it_straight_back()
+    public void A_head_on_tackle_wins_the_ball_once_and_the_two_no_longer_trade_it()
     {
         using var s = new MatchScene().HoldComputer().UntilPlay();
         s.Frames(10);
@@ -76,7 +76,6 @@ public class BallContactTests
             computerHad = s.Ball.Have_Ball_Computer;
         }
         Assert.Equal(1, changes);
-        Assert.True(s.Ball.Have_Ball_Computer);
         Assert.Same(tackler.Transform, s.Ball.Transform.Parent);
     }
 

@@ -84,6 +84,24 @@ public class ComputerPossessionTests
     }
 
     [Fact]
+    public void A_pass_to_a_receiver_already_standing_on_the_ball_ends_at_his_feet()
+    {
+        using var s = MatchSetups.ControllerOnly();
+        SceneObject passer = s.Computer(0), receiver = s.Computer(1);
+        s.Deliver(passer, 25f, 9f, yaw: -90f);
+        // The receiver came onto the ball while contacts did not count (here, a halt in play).
+        s.M.sedanggoal = true;
+        MatchScene.Place(receiver, s.Ball.Transform.Position.X, s.Ball.Transform.Position.Z);
+        s.Frames(2);
+        s.M.sedanggoal = false;
+        s.M.ComputerController.SetActive(false);
+        s.Ball.Pass_Ball(passer.Transform, receiver.Transform);
+        Assert.True(s.Host.RunUntil(() => !s.Ball.PassInFlight, 1f), "the pass never ended");
+        Assert.True(s.Ball.Have_Ball_Computer);
+        Assert.Same(receiver.Transform, s.Ball.Transform.Parent);
+    }
+
+    [Fact]
     public void The_carrier_in_slot_3_never_passes_and_shoots_once_beyond_minus_35()
     {
         for (int seed = 1; seed <= 3; seed++)

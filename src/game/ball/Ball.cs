@@ -160,12 +160,19 @@ public sealed partial class Ball : Component
     /// A player already on the ball when it came loose (it was still at a shooter's feet, or play
     /// was halted) never enters it again, and the two of them would stand there for good: a
     /// player on a loose ball that has come to rest takes it. A ball still moving goes on its
-    /// way, as a shot knocked back off a board through its shooter does; a pass in flight is
-    /// left to its receiver.
+    /// way, as a shot knocked back off a board through its shooter does. A pass in flight is
+    /// left to its receiver, who takes it even if he was on it from the start: a carrier who
+    /// passes to himself (a receiver chosen for an earlier carrier) would otherwise leave it
+    /// flying at his feet for good.
     /// </summary>
     public override void OnTriggerStay(BoxCollider other)
     {
-        if (Pass || Have_Ball_Player || Have_Ball_Computer || dapatkiper || Transform.Parent != null) return;
+        if (Pass)
+        {
+            if (other.Transform == EndPosition) OnTriggerEnter(other);
+            return;
+        }
+        if (Have_Ball_Player || Have_Ball_Computer || dapatkiper || Transform.Parent != null) return;
         if (Body.Velocity.LengthSquared() > AtRestSpeed * AtRestSpeed) return;
         if (other.Tag is "Player" or "Computer") OnTriggerEnter(other);
     }
