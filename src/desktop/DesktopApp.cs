@@ -1,10 +1,12 @@
 using FutsalLima.Desktop.Audio;
 using FutsalLima.Desktop.Devices;
+using FutsalLima.Desktop.Rendering;
 using FutsalLima.Desktop.Ui;
 using FutsalLima.Desktop.Window;
 using FutsalLima.Game.scenes;
 using FutsalLima.Game.settings;
 using FutsalLima.Platform.Host;
+using FutsalLima.Platform.Rendering;
 using FutsalLima.Platform.Services;
 using FutsalLima.Platform.Storage;
 using Raylib_cs;
@@ -14,7 +16,9 @@ namespace FutsalLima.Desktop;
 /// <summary>
 /// The game in a window: the headless host with raylib's picture, sound and devices plugged
 /// in, the game's frame steps at a fixed 60 per second of real time, whatever the
-/// display does, until the window closes.
+/// display does, until the window closes. Start-up is ordered for a quick first picture:
+/// what needs no window is made on worker threads while it opens, and the sound device
+/// opens once the first picture is up.
 /// </summary>
 public static class DesktopApp
 {
@@ -22,17 +26,23 @@ public static class DesktopApp
 
     public static DesktopRunResult Run(DesktopOptions options)
     {
-        // Sounds, clips and meshes are made on worker threads while the window opens.
-        _ = ContentWarmup.Start();
         string dataDirectory = options.DataDirectory ?? DataDirectory.Resolve();
         DebugLog log = RuntimeServices.CreateLog(dataDirectory);
         Task<FontSet> fonts = FontSet.LoadAside();
+        // Read before the game's own store exists: the window is opened with the stored choice.
+        // Read before the work below starts too: the window waits for it, and it is quick alone.
+        MultisamplingChoice multisampling = new GameSettings(new PrefsStore(dataDirectory, log)).Multisampling;
+        // Sounds, clips, meshes and the likely first pictures are made on worker threads while the window opens.
+        _ = ContentWarmup.Start(options.FirstScene);
+        var textures = new GpuTextures();
+        foreach (TextureData picture in ContentWarmup.FirstPictures) textures.Prepare(picture);
+        var audio = new RaylibAudioBackend();
+        // The log is the game's alone until it has started.
+        Task<GameHost> game = GameStart.Begin(options, dataDirectory, log, audio, textures);
         DesktopWindow? window;
         string? problem;
         try
         {
-            // Read before the game's own store exists: the window is opened with the stored choice.
-            MultisamplingChoice multisampling = new GameSettings(new PrefsStore(dataDirectory, log)).Multisampling;
             window = DesktopWindow.Open(options.Width, options.Height, multisampling, out problem);
         }
         catch (DllNotFoundException)
@@ -48,14 +58,19 @@ public static class DesktopApp
         if (window == null)
         {
             Console.Error.WriteLine($"Futsal Lima: tidak dapat membuka jendela OpenGL 3.3 ({problem?.TrimEnd('.')}).");
+            // The game started aside is let finish, its files written, before quitting; whether it could start no longer matters.
+            Task.WhenAny(game).Wait();
             return new DesktopRunResult(WindowFailed, null);
         }
         using (window)
+        using (audio)
+        using (textures)
         {
+            GameHost host = game.GetAwaiter().GetResult();
             RaylibLog.Sink = log;
             try
             {
-                return RunWindow(window, options, dataDirectory, log, fonts);
+                return RunWindow(window, options, log, fonts, audio, textures, host);
             }
             finally
             {
@@ -64,17 +79,13 @@ public static class DesktopApp
         }
     }
 
-    private static DesktopRunResult RunWindow(DesktopWindow window, DesktopOptions options, string dataDirectory, DebugLog log,
-        Task<FontSet> fonts)
+    private static DesktopRunResult RunWindow(DesktopWindow window, DesktopOptions options, DebugLog log, Task<FontSet> fonts,
+        RaylibAudioBackend audio, GpuTextures textures, GameHost host)
     {
-        using var audio = new RaylibAudioBackend(log);
-        RuntimeServices services = RuntimeServices.Create(dataDirectory, Environment.TickCount, audio,
-            new DesktopStorePageOpener(log), log: log);
-        GameHost host = options.CreateHost(services);
-        using var renderer = new FrameRenderer(fonts.Result, log);
+        using var renderer = new FrameRenderer(textures, fonts.Result, log);
         var devices = new DesktopInput();
-        var settings = new GameSettings(services.Prefs);
-        if (options.FirstScene is { } firstScene) host.Boot(firstScene);
+        var settings = new GameSettings(host.Runtime.Prefs);
+        textures.UploadPrepared();
 
         CapturedFrame? finalFrame = null;
         // Measured only when asked for: a benchmark.
@@ -105,6 +116,12 @@ public static class DesktopApp
             timings?.SubmitDone();
             Raylib.EndDrawing();
             timings?.EndFrame(drewScene);
+            if (!audio.IsOpen)
+            {
+                audio.Open(log);
+                _ = ContentWarmup.StartRest(options.FirstScene);
+            }
+            textures.SettleIfDue();
             if (last) break;
         }
         return new DesktopRunResult(0, options.CaptureFinalFrame ? finalFrame : null, timings);

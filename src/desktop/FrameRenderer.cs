@@ -11,7 +11,7 @@ namespace FutsalLima.Desktop;
 internal sealed class FrameRenderer : IDisposable
 {
     private readonly SceneContents _scene = new();
-    private readonly GpuTextures _textures = new();
+    private readonly GpuTextures _textures;
     private readonly FontSet _fonts;
     private readonly Shapes _shapes = new();
     private readonly SceneRenderer _sceneRenderer;
@@ -20,8 +20,9 @@ internal sealed class FrameRenderer : IDisposable
     private readonly WorldLabelRenderer _labels;
     private readonly ToastRenderer _toast;
 
-    public FrameRenderer(FontSet fonts, DebugLog log)
+    public FrameRenderer(GpuTextures textures, FontSet fonts, DebugLog log)
     {
+        _textures = textures;
         _fonts = fonts;
         _fonts.Note(log);
         var texts = new TextCache();
@@ -76,7 +77,6 @@ internal sealed class FrameRenderer : IDisposable
     {
         _sceneRenderer.Dispose();
         _still.Dispose();
-        _textures.Dispose();
         _fonts.Dispose();
         _shapes.Dispose();
     }

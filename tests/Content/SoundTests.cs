@@ -72,9 +72,10 @@ public class SoundTests
 
         Assert.Equal(name, clip.Name);
         Assert.InRange(clip.Length, shortest, longest);
-        Assert.All(clip.Samples, s => Assert.True(float.IsFinite(s)));
-        Assert.InRange(clip.Samples.Max(MathF.Abs), 0.3f, 0.98f);
-        Assert.True(Rms(clip.Samples) > 0.02, "clip is next to silent");
+        float[] samples = clip.ToFloats();
+        // The quietest beds are scaled to a peak of 0.3 exactly, which 16-bit samples keep to within a step.
+        Assert.InRange(samples.Max(MathF.Abs), 0.3f - 1f / AudioClip.FullScale, 0.98f);
+        Assert.True(Rms(samples) > 0.02, "clip is next to silent");
     }
 
     [Theory]
@@ -87,7 +88,7 @@ public class SoundTests
     [InlineData("MusikMenu")]
     public void Loops_run_on_from_their_end_into_their_start(string name)
     {
-        float[] s = Shared[name]().Samples;
+        float[] s = Shared[name]().ToFloats();
         var steps = new float[s.Length - 1];
         for (int i = 1; i < s.Length; i++) steps[i - 1] = MathF.Abs(s[i] - s[i - 1]);
         Array.Sort(steps);
@@ -107,7 +108,7 @@ public class SoundTests
 
         Assert.True(crowd.Layers.Count >= 2, "a single loop repeats itself");
         Assert.All(loops, loop => Assert.Equal(crowd.SampleRate, loop.SampleRate));
-        long together = loops.Select(loop => (long)loop.Samples.Length).Aggregate(LeastCommonMultiple);
+        long together = loops.Select(loop => (long)loop.Pcm.Length).Aggregate(LeastCommonMultiple);
         // A match with its breaks and goals runs well under ten minutes.
         Assert.True(together / crowd.SampleRate > 600, $"the loops line up again after {together / crowd.SampleRate} s");
     }
@@ -149,8 +150,8 @@ public class SoundTests
     {
         AudioClip clip = Shared[name]();
         int crossings = 0;
-        for (int i = 1; i < clip.Samples.Length; i++)
-            if (clip.Samples[i - 1] < 0f != clip.Samples[i] < 0f) crossings++;
+        for (int i = 1; i < clip.Pcm.Length; i++)
+            if (clip.Pcm[i - 1] < 0 != clip.Pcm[i] < 0) crossings++;
 
         // A tone crosses zero twice a cycle: 2 kHz and up is at least 4000 crossings a second.
         Assert.True(crossings / clip.Length > 4000f, $"{crossings / clip.Length} crossings a second");
@@ -162,7 +163,7 @@ public class SoundTests
     [MemberData(nameof(Names))]
     public void Clips_come_out_the_same_every_time(string name)
     {
-        Assert.Equal(Fresh[name]().Samples, Fresh[name]().Samples);
+        Assert.Equal(Fresh[name]().Pcm, Fresh[name]().Pcm);
     }
 
     private static double Rms(float[] samples) => Math.Sqrt(samples.Average(s => (double)s * s));

@@ -70,7 +70,7 @@ public sealed class MixerTests : IDisposable
     public void Kicks_landing_on_the_drum_hits_of_a_loud_hall_stay_under_full_scale()
     {
         // The VIP chant with a goal's roar over it, at the chant's rate; the ball kicked on every beat's drum.
-        float[] chant = GameSounds.ChantVip.Samples, roar = GameSounds.SorakMulai.Samples, kick = GameSounds.Tendang.Samples;
+        float[] chant = GameSounds.ChantVip.ToFloats(), roar = GameSounds.SorakMulai.ToFloats(), kick = GameSounds.Tendang.ToFloats();
         const int half = 22050;
         var mix = new float[roar.Length];
         for (int i = 0; i < mix.Length; i++) mix[i] = chant[i % chant.Length] + roar[i];

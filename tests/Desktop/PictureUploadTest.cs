@@ -42,6 +42,55 @@ public sealed class PictureUploadTest
         Assert.Same(picture.Rgba, chain.Pixels);
     }
 
+    [Theory]
+    [InlineData(1024, 1024, 255, true)]    // a floor-sized opaque picture
+    [InlineData(1024, 1024, 254, false)]   // one see-through pixel keeps the alpha channel
+    [InlineData(512, 512, 255, false)]     // small pictures are not worth the step in colour
+    public void OnlyLargeOpaquePicturesGoAsSixteenBitColourThatKeepsTheirShadeOnAverage(int width, int height, byte cornerAlpha, bool compact)
+    {
+        var rgba = new byte[width * height * 4];
+        for (int i = 0; i < rgba.Length; i += 4)
+        {
+            // A smooth ramp along x, the kind of gradient a coarser colour would band.
+            int x = i / 4 % width;
+            rgba[i] = (byte)(x * 255 / (width - 1));
+            rgba[i + 1] = 100;
+            rgba[i + 2] = 37;
+            rgba[i + 3] = 255;
+        }
+        rgba[3] = cornerAlpha;
+        var picture = new TextureData("test", width, height, rgba) { Mipmaps = true };
+
+        MipChain chain = MipChain.Of(picture);
+
+        Assert.Equal(compact, chain.Compact);
+        if (!compact) return;
+        int levelPixels = 0;
+        for (int w = width, h = height; ; w = Math.Max(1, w / 2), h = Math.Max(1, h / 2))
+        {
+            levelPixels += w * h;
+            if (w == 1 && h == 1) break;
+        }
+        Assert.Equal(levelPixels * 2, chain.Pixels.Length);
+        // Each 4×4 block of the top level averages to the full colour's shade within a step of 5 or 6 bits.
+        for (int bx = 0; bx < width; bx += 4 * 37)
+        {
+            double red = 0, green = 0, blue = 0;
+            for (int y = 0; y < 4; y++)
+                for (int x = bx; x < bx + 4; x++)
+                {
+                    int v = chain.Pixels[(y * width + x) * 2] | chain.Pixels[(y * width + x) * 2 + 1] << 8;
+                    red += (v >> 11) * 255.0 / 31 / 16;
+                    green += (v >> 5 & 63) * 255.0 / 63 / 16;
+                    blue += (v & 31) * 255.0 / 31 / 16;
+                }
+            double fullRed = Enumerable.Range(bx, 4).Average(x => x * 255 / (width - 1));
+            Assert.Equal(fullRed, red, 255.0 / 31 / 2);
+            Assert.Equal(100, green, 255.0 / 63 / 2);
+            Assert.Equal(37, blue, 255.0 / 31 / 2);
+        }
+    }
+
     [Fact]
     public void ReleasedPixelsArePaintedAgainWhenReadAndGivenPixelsAreKept()
     {

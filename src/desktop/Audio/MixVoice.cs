@@ -9,7 +9,9 @@ namespace FutsalLima.Desktop.Audio;
 /// </summary>
 internal sealed class MixVoice
 {
-    private float[] _samples = Array.Empty<float>();
+    private const float ToFloat = 1f / AudioClip.FullScale;
+
+    private short[] _samples = Array.Empty<short>();
     private double _position;
     private double _step;
     private float _gain;
@@ -40,7 +42,7 @@ internal sealed class MixVoice
         Wrapped = false;
         IsFree = false;
         StartedAt = now;
-        _samples = clip.Samples;
+        _samples = clip.Pcm;
         _position = 0;
         _step = (double)clip.SampleRate / mixRate;
         _gain = _target = volume;
@@ -66,7 +68,7 @@ internal sealed class MixVoice
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void MixInto(Span<float> output)
     {
-        float[] s = _samples;
+        short[] s = _samples;
         int length = s.Length;
         for (int i = 0; i < output.Length; i++)
         {
@@ -81,8 +83,9 @@ internal sealed class MixVoice
             }
             int at = (int)_position;
             float frac = (float)(_position - at);
-            float next = at + 1 < length ? s[at + 1] : Loop ? s[0] : 0f;
-            output[i] += (s[at] + (next - s[at]) * frac) * _gain;
+            float here = s[at] * ToFloat;
+            float next = (at + 1 < length ? s[at + 1] : Loop ? s[0] : 0) * ToFloat;
+            output[i] += (here + (next - here) * frac) * _gain;
             _position += _step;
             if (_position < length) continue;
             if (!Loop)

@@ -108,7 +108,7 @@ public sealed class Mixer : IAudioBackend
 
     private void Start(AudioSource source, bool main, AudioClip clip, bool loop, float volume)
     {
-        if (clip.Samples.Length == 0) return;
+        if (clip.Pcm.Length == 0) return;
         Claim().Start(source, main, clip, loop, volume, SampleRate, _now);
     }
 

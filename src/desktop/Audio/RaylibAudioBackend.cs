@@ -9,8 +9,10 @@ namespace FutsalLima.Desktop.Audio;
 
 /// <summary>
 /// The game's mixer heard through raylib: one stream that the sound device's thread fills
-/// from the mixer. Without a sound device everything stays silent, nothing fails, and the
-/// terminal hears nothing of it: one line in the log file says so.
+/// from the mixer. The mixer takes sounds at once; the device is opened once the first
+/// picture is up, and what was started before then begins as it opens. Without a sound
+/// device everything stays silent, nothing fails, and the terminal hears nothing of it: one
+/// line in the log file says so.
 /// </summary>
 public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
 {
@@ -18,11 +20,16 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
     private static Mixer? _heard;
 
     private readonly Mixer _mixer = new();
-    private readonly bool _ready;
-    private readonly AudioStream _stream;
+    private bool _ready;
+    private AudioStream _stream;
 
-    public RaylibAudioBackend(DebugLog log)
+    /// <summary>Whether <see cref="Open"/> has been called (whether or not a device was found).</summary>
+    public bool IsOpen { get; private set; }
+
+    /// <summary>Starts the sound device and the mix's stream on it; call it once, from the window's thread.</summary>
+    public void Open(DebugLog log)
     {
+        IsOpen = true;
         _ready = OpenDevice();
         if (!_ready)
         {

@@ -6,9 +6,9 @@ namespace FutsalLima.Desktop.Rendering;
 
 /// <summary>
 /// Each game picture uploaded once, with the filtering and wrap it asks for. The first time a
-/// picture is asked for, its pixels and mipmaps are made on a worker thread and its general
-/// tone stands in for it; it goes to the graphics card on the first frame after they are
-/// ready, and then the pixels are let go.
+/// picture is asked for (or earlier, when it is prepared ahead), its pixels and mipmaps are
+/// made on a worker thread and its general tone stands in for it; it goes to the graphics
+/// card on the first frame after they are ready, and then the pixels are let go.
 /// </summary>
 internal sealed unsafe class GpuTextures : IDisposable
 {
@@ -34,21 +34,29 @@ internal sealed unsafe class GpuTextures : IDisposable
         if (_uploaded.TryGetValue(data, out Texture2D texture)) return texture;
         if (!_preparing.TryGetValue(data, out Task<MipChain>? preparing))
         {
-            preparing = Prepare(data);
+            preparing = Make(data);
             _preparing[data] = preparing;
         }
-        if (!preparing.IsCompleted) return StandIn(data);
-        texture = Upload(data, preparing.Result);
-        _preparing.Remove(data);
-        _uploaded[data] = texture;
-        data.ReleasePixels();
-        _madeSinceSettling += preparing.Result.Pixels.Length;
-        if (_preparing.Count == 0 && _madeSinceSettling >= SettleAfterBytes) Settle();
-        return texture;
+        return preparing.IsCompleted ? Upload(data, preparing.Result) : StandIn(data);
     }
 
     // Apart from Get: a lambda over Get's parameter would make its closure on every call, found or not.
-    private static Task<MipChain> Prepare(TextureData data) => Task.Run(() => MipChain.Of(data));
+    private static Task<MipChain> Make(TextureData data) => Task.Run(() => MipChain.Of(data));
+
+    /// <summary>
+    /// Starts making a picture ahead of the frame that first shows it. Any thread may call it
+    /// before the window's thread starts using these textures.
+    /// </summary>
+    public void Prepare(TextureData data)
+    {
+        if (!_uploaded.ContainsKey(data) && !_preparing.ContainsKey(data)) _preparing[data] = Make(data);
+    }
+
+    /// <summary>Waits for every picture being made and puts it on the card: before a first picture, so no stand-in shows in it.</summary>
+    public void UploadPrepared()
+    {
+        foreach ((TextureData data, Task<MipChain> preparing) in _preparing.ToArray()) Upload(data, preparing.Result);
+    }
 
     /// <summary>The picture on the card, waiting for it if need be: for the interface, where a stand-in would flash.</summary>
     public Texture2D GetReady(TextureData data)
@@ -57,6 +65,12 @@ internal sealed unsafe class GpuTextures : IDisposable
         if (_uploaded.ContainsKey(data)) return texture;
         _preparing[data].Wait();
         return Get(data);
+    }
+
+    /// <summary>Hands back the memory that made the pictures once a scene's are all on the card; call it after a frame is shown.</summary>
+    public void SettleIfDue()
+    {
+        if (_preparing.Count == 0 && _madeSinceSettling >= SettleAfterBytes) Settle();
     }
 
     /// <summary>
@@ -85,7 +99,17 @@ internal sealed unsafe class GpuTextures : IDisposable
         return texture;
     }
 
-    private static Texture2D Upload(TextureData data, MipChain chain)
+    private Texture2D Upload(TextureData data, MipChain chain)
+    {
+        Texture2D texture = ToCard(data, chain);
+        _preparing.Remove(data);
+        _uploaded[data] = texture;
+        data.ReleasePixels();
+        _madeSinceSettling += chain.Pixels.Length;
+        return texture;
+    }
+
+    private static Texture2D ToCard(TextureData data, MipChain chain)
     {
         Texture2D texture;
         fixed (byte* pixels = chain.Pixels)
@@ -96,7 +120,7 @@ internal sealed unsafe class GpuTextures : IDisposable
                 Width = data.Width,
                 Height = data.Height,
                 Mipmaps = chain.Levels,
-                Format = PixelFormat.UncompressedR8G8B8A8,
+                Format = chain.Compact ? PixelFormat.UncompressedR5G6B5 : PixelFormat.UncompressedR8G8B8A8,
             };
             texture = Raylib.LoadTextureFromImage(image);
         }

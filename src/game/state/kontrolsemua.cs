@@ -52,11 +52,15 @@ public sealed class kontrolsemua : Component
         for (int i = 0; i < ClubCount; i++) namaclub[i] = logo[i].Name;
     }
 
-    /// <summary>Keeps the object unique: a later copy removes itself and everything on it.</summary>
+    /// <summary>
+    /// Keeps the object unique: a later copy removes itself and everything on it. The one kept
+    /// is looked up in the game itself, not through <see cref="instance"/>, which belongs to a
+    /// thread: the window loads the first scene on a worker thread while it opens.
+    /// </summary>
     public void janganhapus()
     {
-        if (instance != null && instance != this && instance.IsAttached && !instance.SceneObject.IsDestroyed
-            && instance.Runtime == Runtime)
+        kontrolsemua? kept = FindIn(this);
+        if (kept != null && kept != this && kept.SceneObject.SurvivesSceneLoad)
         {
             SceneObject.Destroy();
             return;

@@ -118,7 +118,7 @@ internal sealed class SoundBuffer
         return peak;
     }
 
-    /// <summary>Scales the whole sound to this peak and hands its samples over as a clip, with the beds heard along with it.</summary>
+    /// <summary>Scales the whole sound to this peak and hands it over as a clip (in 16-bit samples), with the beds heard along with it.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public AudioClip ToClip(string name, float peak, params AudioClip[] layers)
     {

@@ -16,49 +16,34 @@ internal static class FloorPainter
 
     private static readonly TextureData LogoGlyphs = DrawLogoGlyphs();
 
-    /// <summary>Line coverage for every floor pixel; the same for all six looks, so worked out once.</summary>
-    private static readonly Lazy<float[]> Lines = new(LineCoverage);
-
     // The reflections of the three light banks over the court, along x.
     private static readonly float[] LightsX = [-30f, -4.5f, 21f];
 
-    private static float[] LineCoverage()
-    {
-        var cover = new float[FloorPlane.Width * FloorPlane.Height];
-        // Only the court and a pixel round it carry paint; the rest of the floor stays bare.
-        CourtMarkings.Box paint = CourtMarkings.Bounds;
-        float pixel = FloorPlane.PixelSize;
-        int firstRow = FloorPlane.Row(paint.Min.Y - pixel), lastRow = FloorPlane.Row(paint.Max.Y + pixel);
-        int firstCol = FloorPlane.Column(paint.Min.X - pixel), lastCol = FloorPlane.Column(paint.Max.X + pixel);
-        Parallel.For(firstRow, lastRow + 1, row => CoverRow(cover, row, firstCol, lastCol));
-        return cover;
-    }
-
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void CoverRow(float[] cover, int row, int firstCol, int lastCol)
-    {
-        float z = FloorPlane.WorldZ(row);
-        for (int col = firstCol; col <= lastCol; col++)
-            cover[row * FloorPlane.Width + col] = CourtMarkings.Coverage(FloorPlane.WorldX(col), z, FloorPlane.PixelSize);
-    }
+    // Only the court and a pixel round it carry paint; the rest of the floor stays bare. The
+    // lines' coverage is worked out as each floor is painted rather than kept for all six
+    // looks: a whole floor of it would sit in memory for the rest of the game.
+    private static readonly int FirstLineRow = FloorPlane.Row(CourtMarkings.Bounds.Min.Y - FloorPlane.PixelSize);
+    private static readonly int LastLineRow = FloorPlane.Row(CourtMarkings.Bounds.Max.Y + FloorPlane.PixelSize);
+    private static readonly int FirstLineColumn = FloorPlane.Column(CourtMarkings.Bounds.Min.X - FloorPlane.PixelSize);
+    private static readonly int LastLineColumn = FloorPlane.Column(CourtMarkings.Bounds.Max.X + FloorPlane.PixelSize);
 
     public static TextureData Draw(string name, FloorLook look)
     {
-        float[] lines = Lines.Value;
         var t = new TextureData(name, FloorPlane.Width, FloorPlane.Height);
-        Parallel.For(0, FloorPlane.Height, row => PaintRow(t, look, lines, row));
+        Parallel.For(0, FloorPlane.Height, row => PaintRow(t, look, row));
         return t;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void PaintRow(TextureData t, FloorLook look, float[] lines, int row)
+    private static void PaintRow(TextureData t, FloorLook look, int row)
     {
         float z = FloorPlane.WorldZ(row);
+        bool lineRow = row >= FirstLineRow && row <= LastLineRow;
         for (int col = 0; col < FloorPlane.Width; col++)
         {
             float x = FloorPlane.WorldX(col);
             Color c = Surface(look, x, z);
-            float line = lines[row * FloorPlane.Width + col];
+            float line = lineRow && col >= FirstLineColumn && col <= LastLineColumn ? CourtMarkings.Coverage(x, z, FloorPlane.PixelSize) : 0f;
             if (line > 0f) c = Color.Lerp(c, Worn(look.Line, x, z), line);
             Paint.Set(t, col, row, Paint.Shade(c, Sheen(look.Gloss, x, z)));
         }

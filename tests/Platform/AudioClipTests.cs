@@ -1,0 +1,34 @@
+using FutsalLima.Platform.Audio;
+
+namespace FutsalLima.Tests.Platform;
+
+public class AudioClipTests
+{
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(0.5f, 0.5f)]
+    [InlineData(-0.25f, -0.25f)]
+    [InlineData(1f, 1f)]
+    [InlineData(-1f, -1f)]
+    // Past full scale a sample is held at it rather than wrapping round to the other sign.
+    [InlineData(1.5f, 1f)]
+    [InlineData(-3f, -1f)]
+    public void A_clip_keeps_each_sample_to_within_a_sixteen_bit_step(float given, float kept)
+    {
+        var clip = new AudioClip("test", 22050, new[] { given, given / 2f });
+
+        float[] samples = clip.ToFloats();
+
+        Assert.Equal(kept, samples[0], 1f / AudioClip.FullScale);
+        Assert.Equal(Math.Clamp(given / 2f, -1f, 1f), samples[1], 1f / AudioClip.FullScale);
+    }
+
+    [Theory]
+    [InlineData(float.NaN)]
+    [InlineData(float.PositiveInfinity)]
+    [InlineData(float.NegativeInfinity)]
+    public void A_sound_gone_wrong_in_the_making_is_refused_rather_than_played_as_silence(float broken)
+    {
+        Assert.Throws<ArgumentException>(() => new AudioClip("broken", 22050, new[] { 0.1f, broken, 0.1f }));
+    }
+}
