@@ -31,4 +31,30 @@ public class AudioClipTests
     {
         Assert.Throws<ArgumentException>(() => new AudioClip("broken", 22050, new[] { 0.1f, broken, 0.1f }));
     }
+
+    [Fact]
+    public void A_clip_still_being_made_can_be_held_at_once_and_gives_its_sound_when_it_is_ready()
+    {
+        using var go = new ManualResetEventSlim();
+        var bed = new AudioClip("bed", 22050, new[] { 0.2f });
+        var clip = new AudioClip("music", () =>
+        {
+            go.Wait();
+            return new AudioClip("music", 44100, new[] { 0.5f, -0.5f }) { Layers = new[] { bed } };
+        });
+
+        Assert.Equal("music", clip.Name);
+        go.Set();
+        Assert.Equal(44100, clip.SampleRate);
+        Assert.Equal(2, clip.Pcm.Length);
+        Assert.Same(bed, Assert.Single(clip.Layers));
+    }
+
+    [Fact]
+    public void A_fault_in_the_making_reaches_whatever_first_needs_the_sound_as_it_was_thrown()
+    {
+        var clip = new AudioClip("broken", () => new AudioClip("broken", 22050, new[] { float.NaN }));
+
+        Assert.Throws<ArgumentException>(() => clip.Pcm);
+    }
 }

@@ -11,19 +11,23 @@ public sealed partial class AudioClip
     /// <summary>Full scale as a 16-bit sample.</summary>
     public const float FullScale = short.MaxValue;
 
+    private readonly int _sampleRate;
+    private readonly short[]? _pcm;
+
     public AudioClip(string name, int sampleRate, float[] samples)
     {
         if (sampleRate <= 0) throw new ArgumentOutOfRangeException(nameof(sampleRate));
         Name = name;
-        SampleRate = sampleRate;
-        Pcm = ToPcm(name, samples);
+        _sampleRate = sampleRate;
+        _pcm = ToPcm(name, samples);
     }
 
     public string Name { get; }
-    public int SampleRate { get; }
+
+    public int SampleRate => _made == null ? _sampleRate : Made.SampleRate;
 
     /// <summary>The samples as 16-bit values, full scale at <see cref="FullScale"/>.</summary>
-    public short[] Pcm { get; }
+    public short[] Pcm => _pcm ?? Made.Pcm;
 
     public float Length => (float)Pcm.Length / SampleRate;
 
@@ -33,8 +37,9 @@ public sealed partial class AudioClip
     /// <summary>The samples as numbers in -1..1: a copy, for looking at a sound rather than playing it.</summary>
     public float[] ToFloats()
     {
-        var samples = new float[Pcm.Length];
-        for (int i = 0; i < samples.Length; i++) samples[i] = Pcm[i] / FullScale;
+        short[] pcm = Pcm;
+        var samples = new float[pcm.Length];
+        for (int i = 0; i < samples.Length; i++) samples[i] = pcm[i] / FullScale;
         return samples;
     }
 

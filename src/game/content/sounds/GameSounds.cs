@@ -9,32 +9,40 @@ namespace FutsalLima.Game.content.sounds;
 /// </summary>
 public static class GameSounds
 {
-    private static readonly Lazy<AudioClip> _peluit = new(Whistles.Peluit);
-    private static readonly Lazy<AudioClip> _peluitBerakhir = new(Whistles.PeluitBerakhir);
-    private static readonly Lazy<AudioClip> _sorakMulai = Crowd(CrowdCheers.SorakMulai);
-    private static readonly Lazy<AudioClip> _riuhPenonton = Crowd(CrowdBeds.Riuh);
-    private static readonly Lazy<AudioClip> _seruanPenonton = Crowd(CrowdBeds.Seruan);
-    private static readonly Lazy<AudioClip> _teriak2 = Crowd(CrowdChants.Teriak2);
-    private static readonly Lazy<AudioClip> _chantVip = Crowd(CrowdChants.ChantVip);
-    private static readonly Lazy<AudioClip> _goalIndonesia1 = Crowd(GoalChants.GoalIndonesia1);
-    private static readonly Lazy<AudioClip> _goalIndonesia2 = Crowd(GoalChants.GoalIndonesia2);
-    private static readonly Lazy<AudioClip> _sorakTembakan = Crowd(CrowdSwells.Tembakan);
-    private static readonly Lazy<AudioClip> _sorakTangkapan = Crowd(CrowdSwells.Tangkapan);
-    private static readonly Lazy<AudioClip> _sorakBerakhir = Crowd(CrowdCheers.SorakBerakhir);
-    private static readonly Lazy<AudioClip> _musikPertandingan = Music(MatchMusic.Create);
-    private static readonly Lazy<AudioClip> _musikMenu = Music(MenuMusic.Create);
-    private static readonly Lazy<AudioClip> _tendang = new(BallSounds.Tendang);
-    private static readonly Lazy<AudioClip> _benturan = new(BallSounds.Benturan);
-    private static readonly Lazy<AudioClip> _klik = new(UiSounds.Klik);
-    private static readonly Lazy<AudioClip> _hadiah = new(UiSounds.Hadiah);
+    private static readonly Lazy<AudioClip> _peluit = Effect("Peluit", Whistles.Peluit);
+    private static readonly Lazy<AudioClip> _peluitBerakhir = Effect("PeluitBerakhir", Whistles.PeluitBerakhir);
+    private static readonly Lazy<AudioClip> _sorakMulai = Crowd("SorakMulai", CrowdCheers.SorakMulai);
+    private static readonly Lazy<AudioClip> _riuhPenonton = Crowd("RiuhPenonton", CrowdBeds.Riuh);
+    private static readonly Lazy<AudioClip> _seruanPenonton = Crowd("SeruanPenonton", CrowdBeds.Seruan);
+    private static readonly Lazy<AudioClip> _teriak2 = Crowd("Teriak2", CrowdChants.Teriak2);
+    private static readonly Lazy<AudioClip> _chantVip = Crowd("ChantVip", CrowdChants.ChantVip);
+    private static readonly Lazy<AudioClip> _goalIndonesia1 = Crowd("GoalIndonesia1", GoalChants.GoalIndonesia1);
+    private static readonly Lazy<AudioClip> _goalIndonesia2 = Crowd("GoalIndonesia2", GoalChants.GoalIndonesia2);
+    private static readonly Lazy<AudioClip> _sorakTembakan = Crowd("SorakTembakan", CrowdSwells.Tembakan);
+    private static readonly Lazy<AudioClip> _sorakTangkapan = Crowd("SorakTangkapan", CrowdSwells.Tangkapan);
+    private static readonly Lazy<AudioClip> _sorakBerakhir = Crowd("SorakBerakhir", CrowdCheers.SorakBerakhir);
+    private static readonly Lazy<AudioClip> _musikPertandingan = Music("MusikPertandingan", MatchMusic.Create);
+    private static readonly Lazy<AudioClip> _musikMenu = Music("MusikMenu", MenuMusic.Create);
+    private static readonly Lazy<AudioClip> _tendang = Effect("Tendang", BallSounds.Tendang);
+    private static readonly Lazy<AudioClip> _benturan = Effect("Benturan", BallSounds.Benturan);
+    private static readonly Lazy<AudioClip> _klik = Effect("Klik", UiSounds.Klik);
+    private static readonly Lazy<AudioClip> _hadiah = Effect("Hadiah", UiSounds.Hadiah);
 
-    // Whistles, the ball and clicks are effects, the default channel.
-    private static Lazy<AudioClip> Crowd(Func<AudioClip> make) => On(make, AudioChannel.Crowd);
-    private static Lazy<AudioClip> Music(Func<AudioClip> make) => On(make, AudioChannel.Music);
+    private static Lazy<AudioClip> Effect(string name, Func<AudioClip> make) => On(name, make, AudioChannel.Effects);
+    private static Lazy<AudioClip> Crowd(string name, Func<AudioClip> make) => On(name, make, AudioChannel.Crowd);
+    private static Lazy<AudioClip> Music(string name, Func<AudioClip> make) => On(name, make, AudioChannel.Music);
 
-    private static Lazy<AudioClip> On(Func<AudioClip> make, AudioChannel channel) => new(() =>
+    /// <summary>
+    /// Whether a sound is made on a worker thread from the moment it is first asked for, so a
+    /// scene takes its clips at once and only what plays one waits for its sound: the window
+    /// sets it, for a quicker first picture. Otherwise a sound is whole when it is handed out,
+    /// and a game step never waits for one.
+    /// </summary>
+    public static bool MadeAside { get; set; }
+
+    private static Lazy<AudioClip> On(string name, Func<AudioClip> make, AudioChannel channel) => new(() =>
     {
-        AudioClip clip = make();
+        AudioClip clip = MadeAside ? new AudioClip(name, make) : make();
         clip.Channel = channel;
         return clip;
     });
