@@ -217,6 +217,7 @@ public class ContentTests
     [InlineData(nameof(FanView.Seated))]
     [InlineData(nameof(FanView.Standing))]
     [InlineData(nameof(FanView.SeatedFromBehind))]
+    [InlineData(nameof(FanView.SeatedCheering))]
     public void EveryFanIsPaintedInsideItsCell(string viewName)
     {
         FanView view = Enum.Parse<FanView>(viewName);
@@ -230,6 +231,20 @@ public class ContentTests
             for (int x = x0; x <= x1; x++) Assert.Equal(0f, Pixel(atlas, x, y0).A + Pixel(atlas, x, y1).A);
             for (int y = y0; y <= y1; y++) Assert.Equal(0f, Pixel(atlas, x0, y).A + Pixel(atlas, x1, y).A);
             Assert.Contains(Enumerable.Range(y0, y1 - y0 + 1), y => Pixel(atlas, (x0 + x1) / 2, y).A > 0.99f);
+        }
+    }
+
+    [Fact]
+    public void A_seated_fan_cheering_is_the_same_look_one_offset_down_the_atlas()
+    {
+        // The crowd's program swaps a seated card to its fan cheering by this offset alone.
+        for (int look = 0; look < CrowdTextures.Looks(FanView.Seated); look++)
+        {
+            (Vector2 min, Vector2 max) = CrowdTextures.Cell(look, FanView.Seated);
+            (Vector2 upMin, Vector2 upMax) = CrowdTextures.Cell(look, FanView.SeatedCheering);
+            Assert.Equal((min.X, max.X), (upMin.X, upMax.X));
+            Assert.Equal(min.Y + CrowdTextures.CheeringOffset, upMin.Y, 1e-5f);
+            Assert.Equal(max.Y + CrowdTextures.CheeringOffset, upMax.Y, 1e-5f);
         }
     }
 

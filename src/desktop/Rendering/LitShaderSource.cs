@@ -64,11 +64,17 @@ internal static class LitShaderSource
             float moving = step(1.0 - (0.12 + 0.88 * excitement), beat);
             float hop = abs(sin(time * (2.2 + 3.0 * excitement + beat) + beat * 40.0));
             world.y += moving * hop * (0.06 + 0.5 * excitement * (0.5 + beat));
-            tint.a = instances[i + 7].a;
+            // The card's shade is its red; its blue, how far down the atlas the same fan has his
+            // arms up. As the hall rises more of them throw their arms up, most at a goal.
+            float armsUp = vertexColor.b * step(1.0 - 0.95 * excitement * excitement, fract(beat * 7.0));
+            tint = vec4(vertexColor.rrr * instances[i + 7].rgb, instances[i + 7].a);
         #endif
             vec3 toEye = viewPos - world.xyz;
             float distanceSquared = dot(toEye, toEye);
             uv = vertexTexCoord * tiling;
+        #ifdef FIGURES
+            uv.y += armsUp;
+        #endif
             vec3 times = vec3(1.0);
             vec3 plus = vec3(0.0);
         #ifdef LIT

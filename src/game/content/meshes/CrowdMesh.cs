@@ -61,8 +61,10 @@ internal static class CrowdMesh
         if (Chance(seat, 3) < 0.5f) (min.X, max.X) = (max.X, min.X);
         float size = 0.92f + 0.08f * Chance(seat, 4);
         float shade = 0.78f + 0.17f * Chance(seat, 5);
-        // Its alpha is the card's own beat when the crowd bobs.
+        // Its alpha is the card's own beat when the crowd bobs; its blue, how far down the atlas the
+        // same fan cheers, for a seated fan to throw his arms up when the hall rises.
         float beat = Chance(seat, 6);
+        float cheering = view == FanView.Seated ? CrowdTextures.CheeringOffset : 0f;
 
         // Each card leans back from the side it is seen from, towards the cameras above.
         Vector3 towards = view == FanView.SeatedFromBehind ? -facing : facing;
@@ -71,7 +73,7 @@ internal static class CrowdMesh
         Vector3 normal = towards * MathF.Cos(lean) + Vector3.UnitY * MathF.Sin(lean);
         float width = CrowdTextures.FigureWidth * size;
         float height = (view == FanView.Standing ? CrowdTextures.StandingHeight : CrowdTextures.SeatedHeight) * size;
-        b.AddRect(foot + up * (height / 2f), normal, up, width, height, new Color(shade, shade, shade, beat), min, max);
+        b.AddRect(foot + up * (height / 2f), normal, up, width, height, new Color(shade, shade, cheering, beat), min, max);
     }
 
     private static float Chance(int seat, int what) => Noise.Hash01(seat, what, Seed);

@@ -4,13 +4,14 @@ using FutsalLima.Platform.Rendering;
 
 namespace FutsalLima.Game.content.textures;
 
-/// <summary>How a card shows its fan.</summary>
-internal enum FanView { Seated, Standing, SeatedFromBehind }
+/// <summary>How a card shows its fan; a seated fan's card swaps to him cheering when the hall rises.</summary>
+internal enum FanView { Seated, Standing, SeatedFromBehind, SeatedCheering }
 
 /// <summary>
 /// The spectators' pictures: an atlas of fans on a clear ground, each cell as wide as a seat.
-/// Four rows of seated fans, a row of standing ones, and a row of seated ones seen from behind,
-/// for the front rows a camera above the stand looks down on. A card in the stands shows one cell.
+/// Four rows of seated fans, the same four rows again with the fans' arms up, a row of standing
+/// ones, and a row of seated ones seen from behind, for the front rows a camera above the stand
+/// looks down on. A card in the stands shows one cell.
 /// </summary>
 internal static class CrowdTextures
 {
@@ -22,7 +23,8 @@ internal static class CrowdTextures
     public const float SeatedHeight = (float)SeatedCellHeight / PixelsPerUnit;
     public const float StandingHeight = (float)StandingCellHeight / PixelsPerUnit;
 
-    private const int StandingTop = SeatedRows * SeatedCellHeight, BehindTop = StandingTop + StandingCellHeight;
+    private const int CheeringTop = SeatedRows * SeatedCellHeight;
+    private const int StandingTop = 2 * CheeringTop, BehindTop = StandingTop + StandingCellHeight;
     private const int Width = CellWidth * Columns, Height = BehindTop + SeatedCellHeight;
 
     private static readonly FanView[] Views = Enum.GetValues<FanView>();
@@ -30,8 +32,11 @@ internal static class CrowdTextures
     public static TextureData Atlas { get; } = TextureData.Painted("penonton", Width, Height, Draw, mipmaps: true,
         tone: Color.FromHex(0x4A4450));
 
+    /// <summary>How far down the atlas, in its uv, a seated fan's cell is the same fan cheering.</summary>
+    public const float CheeringOffset = (float)CheeringTop / Height;
+
     /// <summary>How many different fans there are in a view.</summary>
-    public static int Looks(FanView view) => view == FanView.Seated ? Columns * SeatedRows : Columns;
+    public static int Looks(FanView view) => view is FanView.Seated or FanView.SeatedCheering ? Columns * SeatedRows : Columns;
 
     /// <summary>The uv rectangle (top-left, bottom-right) of one look.</summary>
     public static (Vector2 Min, Vector2 Max) Cell(int look, FanView view)
@@ -43,6 +48,7 @@ internal static class CrowdTextures
     private static (int Left, int Top, int Height) Place(int look, FanView view) => view switch
     {
         FanView.Seated => (look % Columns * CellWidth, look / Columns * SeatedCellHeight, SeatedCellHeight),
+        FanView.SeatedCheering => (look % Columns * CellWidth, CheeringTop + look / Columns * SeatedCellHeight, SeatedCellHeight),
         FanView.Standing => (look * CellWidth, StandingTop, StandingCellHeight),
         _ => (look * CellWidth, BehindTop, SeatedCellHeight),
     };
@@ -55,6 +61,7 @@ internal static class CrowdTextures
         {
             // The fans seen from behind are the first seated ones.
             Spectator fan = Spectator.Pick(cell.Look, standing: cell.View == FanView.Standing);
+            if (cell.View == FanView.SeatedCheering) fan = fan with { Pose = Pose.Cheering };
             DrawCell(t, SpectatorFigure.Layers(fan, fromBehind: cell.View == FanView.SeatedFromBehind), Place(cell.Look, cell.View));
         });
         return t;
