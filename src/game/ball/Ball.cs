@@ -161,9 +161,9 @@ public sealed partial class Ball : Component
     /// was halted) never enters it again, and the two of them would stand there for good: a
     /// player on a loose ball that has come to rest takes it. A ball still moving goes on its
     /// way, as a shot knocked back off a board through its shooter does. A pass in flight is
-    /// left to its receiver, who takes it even if he was on it from the start: a carrier who
-    /// passes to himself (a receiver chosen for an earlier carrier) would otherwise leave it
-    /// flying at his feet for good.
+    /// left to its receiver, who takes it even if he stood on it from the start (he came onto
+    /// it while his contact did not count, in his pause after a tackle or a halt in play): the
+    /// pass would otherwise hang at his feet for good.
     /// </summary>
     public override void OnTriggerStay(BoxCollider other)
     {
