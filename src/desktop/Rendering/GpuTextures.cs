@@ -1,4 +1,4 @@
-using System.Runtime;
+using FutsalLima.Platform.Services;
 using FutsalLima.Platform.Rendering;
 using Raylib_cs;
 
@@ -82,8 +82,7 @@ internal sealed unsafe class GpuTextures : IDisposable
     private void Settle()
     {
         _madeSinceSettling = 0;
-        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Leftovers.HandBack();
     }
 
     private Texture2D StandIn(TextureData data)

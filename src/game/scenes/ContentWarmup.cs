@@ -1,9 +1,9 @@
+using FutsalLima.Platform.Services;
 using FutsalLima.Game.content.clips;
 using FutsalLima.Game.content.meshes;
 using FutsalLima.Game.content.sounds;
 using FutsalLima.Game.content.textures;
 using FutsalLima.Game.content.clubs;
-using System.Runtime;
 using FutsalLima.Platform.Rendering;
 
 namespace FutsalLima.Game.scenes;
@@ -50,13 +50,7 @@ public static class ContentWarmup
     /// back as soon as it is done: play makes no garbage, so no collection might come for it.
     /// </summary>
     public static Task StartRest(string? firstScene) =>
-        firstScene == FutsalGame.FirstScene ? Run(Crests.Concat(Match)).ContinueWith(_ => HandBack()) : Task.CompletedTask;
-
-    private static void HandBack()
-    {
-        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-    }
+        firstScene == FutsalGame.FirstScene ? Run(Crests.Concat(Match)).ContinueWith(_ => Leftovers.HandBack()) : Task.CompletedTask;
 
     private static Task Run(IEnumerable<Action> pieces) => Task.WhenAll(pieces.Select(Task.Run));
 
