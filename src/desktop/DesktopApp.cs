@@ -5,6 +5,7 @@ using FutsalLima.Desktop.Ui;
 using FutsalLima.Desktop.Window;
 using FutsalLima.Game.scenes;
 using FutsalLima.Game.settings;
+using FutsalLima.Platform.Audio;
 using FutsalLima.Platform.Host;
 using FutsalLima.Platform.Rendering;
 using FutsalLima.Platform.Services;
@@ -32,13 +33,13 @@ public static class DesktopApp
         // Read before the game's own store exists: the window is opened with the stored choice.
         // Read before the work below starts too: the window waits for it, and it is quick alone.
         MultisamplingChoice multisampling = new GameSettings(new PrefsStore(dataDirectory, log)).Multisampling;
-        // Sounds, clips, meshes and the likely first pictures are made on worker threads while the window opens.
-        _ = ContentWarmup.Start(options.FirstScene);
         var textures = new GpuTextures();
-        foreach (TextureData picture in ContentWarmup.FirstPictures) textures.Prepare(picture);
+        var meshes = new GpuMeshes();
         var audio = new RaylibAudioBackend();
+        // Sounds made aside are first heard once the device opens, after the first picture: they are made from then on.
+        AudioClip.MakingStarts = audio.Opened;
         // The log is the game's alone until it has started.
-        Task<GameHost> game = GameStart.Begin(options, dataDirectory, log, audio, textures);
+        Task<GameHost> game = GameStart.Begin(options, dataDirectory, log, audio, textures, meshes);
         DesktopWindow? window;
         string? problem;
         try
@@ -65,12 +66,13 @@ public static class DesktopApp
         using (window)
         using (audio)
         using (textures)
+        using (meshes)
         {
             GameHost host = game.GetAwaiter().GetResult();
             RaylibLog.Sink = log;
             try
             {
-                return RunWindow(window, options, log, fonts, audio, textures, host);
+                return RunWindow(window, options, log, fonts, audio, textures, meshes, host);
             }
             finally
             {
@@ -80,9 +82,9 @@ public static class DesktopApp
     }
 
     private static DesktopRunResult RunWindow(DesktopWindow window, DesktopOptions options, DebugLog log, Task<FontSet> fonts,
-        RaylibAudioBackend audio, GpuTextures textures, GameHost host)
+        RaylibAudioBackend audio, GpuTextures textures, GpuMeshes meshes, GameHost host)
     {
-        using var renderer = new FrameRenderer(textures, fonts.Result, log);
+        using var renderer = new FrameRenderer(textures, meshes, fonts.Result, log);
         var devices = new DesktopInput();
         var settings = new GameSettings(host.Runtime.Prefs);
         textures.UploadPrepared();

@@ -20,14 +20,14 @@ internal sealed class FrameRenderer : IDisposable
     private readonly WorldLabelRenderer _labels;
     private readonly ToastRenderer _toast;
 
-    public FrameRenderer(GpuTextures textures, FontSet fonts, DebugLog log)
+    public FrameRenderer(GpuTextures textures, GpuMeshes meshes, FontSet fonts, DebugLog log)
     {
         _textures = textures;
         _fonts = fonts;
         _fonts.Note(log);
         var texts = new TextCache();
         var painter = new TextPainter(_fonts);
-        _sceneRenderer = new SceneRenderer(_textures);
+        _sceneRenderer = new SceneRenderer(_textures, meshes);
         _ui = new UiRenderer(_textures, texts, painter, _shapes);
         _labels = new WorldLabelRenderer(texts, painter, _shapes);
         _toast = new ToastRenderer(texts, painter, _shapes);

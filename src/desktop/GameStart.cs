@@ -1,5 +1,6 @@
 using FutsalLima.Desktop.Audio;
 using FutsalLima.Desktop.Rendering;
+using FutsalLima.Game.scenes;
 using FutsalLima.Platform.Host;
 using FutsalLima.Platform.Objects;
 using FutsalLima.Platform.Rendering;
@@ -11,16 +12,20 @@ namespace FutsalLima.Desktop;
 /// <summary>
 /// Everything before the first picture that needs no window, done on a worker thread while
 /// the window opens: the game built, its first scene loaded and stepped once (so the first
-/// picture shows the scene as it plays, not as it was laid out), and the pictures that frame
-/// shows painted with their mipmaps. The window's thread then only uploads and draws.
+/// picture shows the scene as it plays, not as it was laid out), the pictures that frame
+/// shows painted with their mipmaps and its meshes laid out. The window's thread then only
+/// uploads and draws.
 /// </summary>
 internal static class GameStart
 {
     // A thread of its own rather than the pool's: the pool is full of the content being made,
     // and the game, which waits for that content, would otherwise wait its turn behind it.
     public static Task<GameHost> Begin(DesktopOptions options, string dataDirectory, DebugLog log, RaylibAudioBackend audio,
-        GpuTextures textures) => Task.Factory.StartNew(() =>
+        GpuTextures textures, GpuMeshes meshes) => Task.Factory.StartNew(() =>
     {
+        // Sounds, clips, meshes and the likely first pictures are made on worker threads while the window opens.
+        _ = ContentWarmup.Start(options.FirstScene);
+        foreach (TextureData picture in ContentWarmup.FirstPictures) textures.Prepare(picture);
         RuntimeServices services = RuntimeServices.Create(dataDirectory, Environment.TickCount, audio,
             new DesktopStorePageOpener(log), log: log);
         GameHost host = options.CreateHost(services);
@@ -28,19 +33,26 @@ internal static class GameStart
         host.Runtime.Ui.WindowSize = new(options.Width, options.Height);
         if (options.FirstScene is { } firstScene) host.Boot(firstScene);
         // The scene's pictures are started before its first step, and whatever that step brought out after it.
-        PreparePictures(host, textures);
+        PrepareScene(host, textures, meshes);
         host.Frame();
-        PreparePictures(host, textures);
+        PrepareScene(host, textures, meshes);
         return host;
     }, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
 
-    private static void PreparePictures(GameHost host, GpuTextures textures)
+    private static void PrepareScene(GameHost host, GpuTextures textures, GpuMeshes meshes)
     {
         var scene = new SceneContents();
         scene.Gather(host.Runtime);
         foreach (MeshRenderer r in scene.Opaque.Concat(scene.Transparent))
+        {
+            if (r.Mesh is { } mesh) meshes.Prepare(mesh);
             if (r.Material?.MainTexture is { } picture) textures.Prepare(picture);
-        if (scene.Shadows.Count > 0) textures.Prepare(ShadowDraws.Look.MainTexture!);
+        }
+        if (scene.Shadows.Count > 0)
+        {
+            meshes.Prepare(ShadowDraws.Quad);
+            textures.Prepare(ShadowDraws.Look.MainTexture!);
+        }
         foreach (Widget w in host.Runtime.Ui.DrawOrder)
             if (w is Image { IsLive: true, Picture: { } picture }) textures.Prepare(picture);
     }

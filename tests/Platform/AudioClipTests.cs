@@ -51,6 +51,39 @@ public class AudioClipTests
     }
 
     [Fact]
+    public void A_held_back_clip_is_made_when_its_making_may_start_or_sooner_by_whatever_needs_its_sound()
+    {
+        Task before = AudioClip.MakingStarts;
+        var starts = new TaskCompletionSource();
+        AudioClip.MakingStarts = starts.Task;
+        try
+        {
+            int makings = 0;
+            AudioClip Make(int samples)
+            {
+                Interlocked.Increment(ref makings);
+                return new AudioClip("made", 22050, new float[samples]);
+            }
+            var waiting = new AudioClip("waiting", () => Make(1));
+            var needed = new AudioClip("needed", () => Make(2));
+
+            Thread.Sleep(50);
+            Assert.Equal(0, Volatile.Read(ref makings));
+            Assert.Equal(2, needed.Pcm.Length);
+            Assert.Equal(1, Volatile.Read(ref makings));
+
+            starts.SetResult();
+            Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref makings) == 2, TimeSpan.FromSeconds(10)));
+            Assert.Single(waiting.Pcm);
+            Assert.Equal(2, Volatile.Read(ref makings));
+        }
+        finally
+        {
+            AudioClip.MakingStarts = before;
+        }
+    }
+
+    [Fact]
     public void A_fault_in_the_making_reaches_whatever_first_needs_the_sound_as_it_was_thrown()
     {
         var clip = new AudioClip("broken", () => new AudioClip("broken", 22050, new[] { float.NaN }));

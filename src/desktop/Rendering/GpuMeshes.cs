@@ -1,106 +1,52 @@
 using FutsalLima.Platform.Rendering;
 using Raylib_cs;
-using Color = FutsalLima.Platform.Rendering.Color;
 
 namespace FutsalLima.Desktop.Rendering;
 
 /// <summary>
-/// Each game mesh uploaded once, on its first draw: a large one in pieces that are culled
-/// apart, each mirrored into OpenGL's frame with its triangles rewound and its bounds
-/// measured. Game meshes are made once and kept, so they stay until the window closes.
+/// Each game mesh uploaded once, on its first draw. Its layout is made on a worker thread when
+/// it is prepared ahead (as the first scene's meshes are, while the window opens), else there
+/// and then. Game meshes are made once and kept, so they stay until the window closes.
 /// </summary>
-internal sealed unsafe class GpuMeshes : IDisposable
+internal sealed class GpuMeshes : IDisposable
 {
     private readonly Dictionary<MeshData, GpuMesh[]> _uploaded = new();
+    private readonly Dictionary<MeshData, Task<GpuMesh[]>> _preparing = new();
 
     public GpuMesh[] Get(MeshData data)
     {
         if (!_uploaded.TryGetValue(data, out GpuMesh[]? pieces))
         {
-            pieces = UploadPieces(data);
+            pieces = Upload(_preparing.Remove(data, out Task<GpuMesh[]>? laidOut) ? laidOut.Result : MeshLayout.Of(data));
             _uploaded[data] = pieces;
         }
         return pieces;
     }
 
-    // Apart from Get: a lambda over Get's parameter would make its closure on every call, found or not.
-    private static GpuMesh[] UploadPieces(MeshData data)
+    /// <summary>
+    /// Starts laying out a mesh, and its distant version, ahead of the frame that first draws
+    /// it. Any thread may call it before the window's thread starts drawing.
+    /// </summary>
+    public void Prepare(MeshData data)
     {
-        List<int[]> chunks = data.Indices.Length == 0 ? [] : MeshChunks.Split(data);
-        var remap = new int[data.Positions.Length];
-        return chunks.ConvertAll(triangles => Upload(data, triangles, remap)).ToArray();
+        if (!_uploaded.ContainsKey(data) && !_preparing.ContainsKey(data)) _preparing[data] = LayOut(data);
+        if (data.Distant is { } distant) Prepare(distant);
     }
 
-    /// <summary>The given triangles with only the vertices they use; remap is scratch space, one entry per vertex.</summary>
-    private static GpuMesh Upload(MeshData data, int[] triangles, int[] remap)
-    {
-        Array.Fill(remap, -1);
-        var used = new List<int>();
-        foreach (int t in triangles)
-            for (int k = 0; k < 3; k++)
-            {
-                int v = data.Indices[t * 3 + k];
-                if (remap[v] >= 0) continue;
-                remap[v] = used.Count;
-                used.Add(v);
-            }
+    // Apart from Prepare: a lambda over its parameter would make its closure on every call.
+    private static Task<GpuMesh[]> LayOut(MeshData data) => Task.Run(() => MeshLayout.Of(data));
 
-        int n = used.Count;
-        var mesh = new Mesh { VertexCount = n, TriangleCount = triangles.Length };
-        mesh.Vertices = Alloc<float>(n * 3);
-        mesh.Normals = Alloc<float>(n * 3);
-        mesh.TexCoords = Alloc<float>(n * 2);
-        mesh.Colors = Alloc<byte>(n * 4);
-        mesh.Indices = Alloc<ushort>(triangles.Length * 3);
-        var positions = new System.Numerics.Vector3[n];
-        for (int i = 0; i < n; i++)
+    private static GpuMesh[] Upload(GpuMesh[] pieces)
+    {
+        for (int i = 0; i < pieces.Length; i++)
         {
-            int v = used[i];
-            positions[i] = data.Positions[v];
-            var p = Handedness.Mirror(data.Positions[v]);
-            var nm = Handedness.Mirror(data.Normals[v]);
-            mesh.Vertices[i * 3] = p.X;
-            mesh.Vertices[i * 3 + 1] = p.Y;
-            mesh.Vertices[i * 3 + 2] = p.Z;
-            mesh.Normals[i * 3] = nm.X;
-            mesh.Normals[i * 3 + 1] = nm.Y;
-            mesh.Normals[i * 3 + 2] = nm.Z;
-            mesh.TexCoords[i * 2] = data.Uvs[v].X;
-            mesh.TexCoords[i * 2 + 1] = data.Uvs[v].Y;
-            Color c = data.Colors?[v] ?? Color.White;
-            mesh.Colors[i * 4] = Colors.ToByte(c.R);
-            mesh.Colors[i * 4 + 1] = Colors.ToByte(c.G);
-            mesh.Colors[i * 4 + 2] = Colors.ToByte(c.B);
-            mesh.Colors[i * 4 + 3] = Colors.ToByte(c.A);
+            Mesh mesh = pieces[i].Mesh;
+            Raylib.UploadMesh(ref mesh, false);
+            MeshLayout.FreeArrays(ref mesh);
+            pieces[i] = pieces[i] with { Mesh = mesh };
         }
-        ushort[] indices = data.Indices;
-        for (int i = 0; i < triangles.Length; i++)
-        {
-            int t = triangles[i] * 3;
-            mesh.Indices[i * 3] = (ushort)remap[indices[t]];
-            mesh.Indices[i * 3 + 1] = (ushort)remap[indices[t + 2]];
-            mesh.Indices[i * 3 + 2] = (ushort)remap[indices[t + 1]];
-        }
-        Raylib.UploadMesh(ref mesh, false);
-        ReleaseArrays(ref mesh);
-        return new GpuMesh(mesh, MeshBounds.Of(positions));
+        return pieces;
     }
-
-    /// <summary>Drawing reads only the card's buffers: the copies raylib keeps beside them are let go.</summary>
-    private static void ReleaseArrays(ref Mesh mesh)
-    {
-        Raylib.MemFree(mesh.Vertices);
-        Raylib.MemFree(mesh.Normals);
-        Raylib.MemFree(mesh.TexCoords);
-        Raylib.MemFree(mesh.Colors);
-        Raylib.MemFree(mesh.Indices);
-        mesh.Vertices = mesh.Normals = mesh.TexCoords = null;
-        mesh.Colors = null;
-        mesh.Indices = null;
-    }
-
-    // raylib frees a mesh's arrays with its own allocator, so they come from it.
-    private static T* Alloc<T>(int count) where T : unmanaged => (T*)Raylib.MemAlloc((uint)(count * sizeof(T)));
 
     public void Dispose()
     {
@@ -108,5 +54,7 @@ internal sealed unsafe class GpuMeshes : IDisposable
         foreach (GpuMesh piece in pieces)
             Raylib.UnloadMesh(piece.Mesh);
         _uploaded.Clear();
+        foreach (Task<GpuMesh[]> laidOut in _preparing.Values) MeshLayout.Free(laidOut.Result);
+        _preparing.Clear();
     }
 }

@@ -17,7 +17,7 @@ internal sealed class SceneRenderer : IDisposable
     // Fog stays subtle across the court: about 8% at 60 units from the camera.
     private const float FogDensity = 0.0048f;
 
-    private readonly GpuMeshes _meshes = new();
+    private readonly GpuMeshes _meshes;
     private readonly GpuTextures _textures;
     private readonly SurfacePrograms _programs = new();
     private readonly List<SurfaceDraw> _opaque = new();
@@ -26,7 +26,11 @@ internal sealed class SceneRenderer : IDisposable
     private readonly Comparison<SurfaceDraw> _byState = SurfaceDraw.ByState;
     private readonly Comparison<SurfaceDraw> _backToFront = SurfaceDraw.BackToFront;
 
-    public SceneRenderer(GpuTextures textures) => _textures = textures;
+    public SceneRenderer(GpuTextures textures, GpuMeshes meshes)
+    {
+        _textures = textures;
+        _meshes = meshes;
+    }
 
     public void Draw(SceneContents scene, in SceneView view, Color background, float time)
     {
@@ -147,9 +151,5 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.DisableShader();
     }
 
-    public void Dispose()
-    {
-        _meshes.Dispose();
-        _programs.Dispose();
-    }
+    public void Dispose() => _programs.Dispose();
 }
