@@ -39,7 +39,7 @@ public static class DesktopApp
         // Sounds made aside are first heard once the device opens, after the first picture: they are made from then on.
         AudioClip.MakingStarts = audio.Opened;
         // The log is the game's alone until it has started.
-        Task<GameHost> game = GameStart.Begin(options, dataDirectory, log, audio, textures, meshes);
+        Task<GameHost> game = GameStart.Begin(options, dataDirectory, log, audio, textures, meshes, fonts);
         DesktopWindow? window;
         string? problem;
         try

@@ -1,5 +1,6 @@
 using FutsalLima.Desktop.Audio;
 using FutsalLima.Desktop.Rendering;
+using FutsalLima.Desktop.Ui;
 using FutsalLima.Game.scenes;
 using FutsalLima.Platform.Host;
 using FutsalLima.Platform.Objects;
@@ -13,15 +14,15 @@ namespace FutsalLima.Desktop;
 /// Everything before the first picture that needs no window, done on a worker thread while
 /// the window opens: the game built, its first scene loaded and stepped once (so the first
 /// picture shows the scene as it plays, not as it was laid out), the pictures that frame
-/// shows painted with their mipmaps and its meshes laid out. The window's thread then only
-/// uploads and draws.
+/// shows painted with their mipmaps, its meshes laid out and its letters rendered. The
+/// window's thread then only uploads and draws.
 /// </summary>
 internal static class GameStart
 {
     // A thread of its own rather than the pool's: the pool is full of the content being made,
     // and the game, which waits for that content, would otherwise wait its turn behind it.
     public static Task<GameHost> Begin(DesktopOptions options, string dataDirectory, DebugLog log, RaylibAudioBackend audio,
-        GpuTextures textures, GpuMeshes meshes) => Task.Factory.StartNew(() =>
+        GpuTextures textures, GpuMeshes meshes, Task<FontSet> fonts) => Task.Factory.StartNew(() =>
     {
         // Sounds, clips, meshes and the likely first pictures are made on worker threads while the window opens.
         _ = ContentWarmup.Start(options.FirstScene);
@@ -33,13 +34,13 @@ internal static class GameStart
         host.Runtime.Ui.WindowSize = new(options.Width, options.Height);
         if (options.FirstScene is { } firstScene) host.Boot(firstScene);
         // The scene's pictures are started before its first step, and whatever that step brought out after it.
-        PrepareScene(host, textures, meshes);
+        PrepareScene(host, textures, meshes, fonts.Result);
         host.Frame();
-        PrepareScene(host, textures, meshes);
+        PrepareScene(host, textures, meshes, fonts.Result);
         return host;
     }, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
 
-    private static void PrepareScene(GameHost host, GpuTextures textures, GpuMeshes meshes)
+    private static void PrepareScene(GameHost host, GpuTextures textures, GpuMeshes meshes, FontSet fonts)
     {
         var scene = new SceneContents();
         scene.Gather(host.Runtime);
@@ -53,7 +54,12 @@ internal static class GameStart
             meshes.Prepare(ShadowDraws.Quad);
             textures.Prepare(ShadowDraws.Look.MainTexture!);
         }
-        foreach (Widget w in host.Runtime.Ui.DrawOrder)
+        UiSystem ui = host.Runtime.Ui;
+        foreach (Widget w in ui.DrawOrder)
+        {
             if (w is Image { IsLive: true, Picture: { } picture }) textures.Prepare(picture);
+            if (w is Text { IsLive: true } text) fonts.Prepare(text.FontSize, FontSet.PixelSize(text.FontSize, ui.CanvasScale));
+        }
+        foreach (WorldLabel label in scene.Labels) fonts.Prepare(label.FontSize, FontSet.PixelSize(label.FontSize, ui.CanvasScale));
     }
 }

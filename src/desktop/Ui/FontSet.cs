@@ -25,6 +25,7 @@ internal sealed class FontSet : IDisposable
 
     private readonly byte[]? _regular, _bold;
     private readonly Dictionary<(bool Bold, int Size), (Font Font, long Used)> _atlases = new();
+    private readonly Dictionary<(bool Bold, int Size), Task<GlyphAtlas>> _rendering = new();
     private long _uses;
 
     private FontSet(byte[]? regular, byte[]? bold)
@@ -60,19 +61,42 @@ internal sealed class FontSet : IDisposable
     /// <summary>The font for text of a canvas size, with its glyphs rendered at the given pixel size where it can.</summary>
     public Font For(float canvasSize, int pixelSize)
     {
-        bool bold = canvasSize >= HeadingSize;
-        byte[]? file = bold ? _bold : _regular;
-        if (file == null) return Raylib.GetFontDefault();
-        var key = (bold, Math.Min(pixelSize, LargestAtlas));
+        if (Source(canvasSize, pixelSize) is not { } source) return Raylib.GetFontDefault();
+        (byte[] file, var key) = source;
         if (!_atlases.TryGetValue(key, out var atlas))
         {
             if (_atlases.Count >= KeptAtlases) UnloadLeastRecent();
-            atlas.Font = Raylib.LoadFontFromMemory(".ttf", file, key.Item2, Codepoints, Codepoints.Length);
-            Raylib.SetTextureFilter(atlas.Font.Texture, TextureFilter.Bilinear);
+            GlyphAtlas rendered = _rendering.Remove(key, out Task<GlyphAtlas>? rendering)
+                ? rendering.Result
+                : GlyphAtlas.Render(file, key.Size, Codepoints);
+            atlas.Font = rendered.ToCard();
         }
         atlas.Used = ++_uses;
         _atlases[key] = atlas;
         return atlas.Font;
+    }
+
+    /// <summary>
+    /// Starts rendering, on a worker thread, the atlas text of this size will be set from, ahead
+    /// of the frame that first shows it. Any thread may call it before the window's thread starts
+    /// setting text.
+    /// </summary>
+    public void Prepare(float canvasSize, int pixelSize)
+    {
+        if (Source(canvasSize, pixelSize) is not { } source) return;
+        (byte[] file, var key) = source;
+        if (!_atlases.ContainsKey(key) && !_rendering.ContainsKey(key)) _rendering[key] = Render(file, key.Size);
+    }
+
+    // Apart from Prepare: a lambda over its parameters would make its closure on every call.
+    private static Task<GlyphAtlas> Render(byte[] file, int size) => Task.Run(() => GlyphAtlas.Render(file, size, Codepoints));
+
+    /// <summary>The file and atlas text of a size is set from; null when no TrueType font was found.</summary>
+    private (byte[] File, (bool Bold, int Size) Key)? Source(float canvasSize, int pixelSize)
+    {
+        bool bold = canvasSize >= HeadingSize;
+        byte[]? file = bold ? _bold : _regular;
+        return file == null ? null : (file, (bold, Math.Min(pixelSize, LargestAtlas)));
     }
 
     /// <summary>Gap between letters: none for a real font; raylib's own font needs a little.</summary>
@@ -127,5 +151,7 @@ internal sealed class FontSet : IDisposable
     {
         foreach (var atlas in _atlases.Values) Raylib.UnloadFont(atlas.Font);
         _atlases.Clear();
+        foreach (Task<GlyphAtlas> rendering in _rendering.Values) rendering.Result.Free();
+        _rendering.Clear();
     }
 }

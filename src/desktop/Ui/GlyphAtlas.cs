@@ -1,0 +1,57 @@
+using Raylib_cs;
+
+namespace FutsalLima.Desktop.Ui;
+
+/// <summary>
+/// A font's glyphs rendered at one pixel size and packed into one picture, as raylib's own
+/// font loading does, but on any thread: only putting the picture on the card needs the
+/// window's, so the atlases a first picture needs are rendered while the window opens.
+/// </summary>
+internal readonly unsafe struct GlyphAtlas
+{
+    // raylib's own padding round each glyph, so filtered edges never pick up a neighbour.
+    private const int Padding = 4;
+
+    private readonly Font _font;
+    private readonly Image _picture;
+
+    private GlyphAtlas(Font font, Image picture)
+    {
+        _font = font;
+        _picture = picture;
+    }
+
+    public static GlyphAtlas Render(byte[] file, int pixelSize, int[] codepoints)
+    {
+        var font = new Font { BaseSize = pixelSize, GlyphCount = codepoints.Length };
+        fixed (byte* data = file)
+        fixed (int* wanted = codepoints)
+            font.Glyphs = Raylib.LoadFontData(data, file.Length, pixelSize, wanted, codepoints.Length, FontType.Default);
+        if (font.Glyphs == null) return default;
+        font.GlyphPadding = Padding;
+        Rectangle* recs;
+        Image picture = Raylib.GenImageFontAtlas(font.Glyphs, &recs, codepoints.Length, pixelSize, Padding, 0);
+        font.Recs = recs;
+        return new GlyphAtlas(font, picture);
+    }
+
+    /// <summary>The font with its atlas on the card, the picture let go; raylib's own font when the file gave no glyphs.</summary>
+    public Font ToCard()
+    {
+        if (_font.Glyphs == null) return Raylib.GetFontDefault();
+        Font font = _font;
+        font.Texture = Raylib.LoadTextureFromImage(_picture);
+        Raylib.UnloadImage(_picture);
+        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        return font;
+    }
+
+    /// <summary>Lets go of an atlas that never went to the card.</summary>
+    public void Free()
+    {
+        if (_font.Glyphs == null) return;
+        Raylib.UnloadFontData(_font.Glyphs, _font.GlyphCount);
+        Raylib.MemFree(_font.Recs);
+        Raylib.UnloadImage(_picture);
+    }
+}
