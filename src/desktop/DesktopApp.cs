@@ -123,7 +123,7 @@ public static class DesktopApp
                 audio.Open(log);
                 _ = ContentWarmup.StartRest(options.FirstScene);
             }
-            textures.SettleIfDue();
+            textures.AfterFrame();
             if (last) break;
         }
         return new DesktopRunResult(0, options.CaptureFinalFrame ? finalFrame : null, timings);

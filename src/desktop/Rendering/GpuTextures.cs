@@ -8,13 +8,20 @@ namespace FutsalLima.Desktop.Rendering;
 /// Each game picture uploaded once, with the filtering and wrap it asks for. The first time a
 /// picture is asked for (or earlier, when it is prepared ahead), its pixels and mipmaps are
 /// made on a worker thread and its general tone stands in for it; it goes to the graphics
-/// card on the first frame after they are ready, and then the pixels are let go.
+/// card on the first frame after they are ready, and then the pixels are let go. A large
+/// picture goes in two steps: first its mipmaps from the second level down, a quarter of the
+/// bytes and all that a view from across the court samples, and the whole chain a frame later.
 /// </summary>
 internal sealed unsafe class GpuTextures : IDisposable
 {
     private readonly Dictionary<TextureData, Texture2D> _uploaded = new();
     private readonly Dictionary<TextureData, Task<MipChain>> _preparing = new();
     private readonly Dictionary<FutsalLima.Platform.Rendering.Color, Texture2D> _tones = new();
+    private readonly Queue<(TextureData Data, MipChain Chain)> _sharpening = new();
+
+    /// <summary>Pictures of at least this many pixels, with mipmaps, go to the card in two steps.</summary>
+    private const int TwoStepsFrom = 1 << 19;
+
     private const long SettleAfterBytes = 4 << 20;
     private long _madeSinceSettling;
 
@@ -67,10 +74,21 @@ internal sealed unsafe class GpuTextures : IDisposable
         return Get(data);
     }
 
-    /// <summary>Hands back the memory that made the pictures once a scene's are all on the card; call it after a frame is shown.</summary>
-    public void SettleIfDue()
+    /// <summary>
+    /// Call once a frame, after it is shown: the next picture that went up in part goes up
+    /// whole, and once a scene's pictures are all on the card whole, the memory that made them
+    /// is handed back.
+    /// </summary>
+    public void AfterFrame()
     {
-        if (_preparing.Count == 0 && _madeSinceSettling >= SettleAfterBytes) Settle();
+        if (_sharpening.TryDequeue(out var next)) Sharpen(next.Data, next.Chain);
+        else if (_preparing.Count == 0 && _madeSinceSettling >= SettleAfterBytes) Settle();
+    }
+
+    private void Sharpen(TextureData data, MipChain chain)
+    {
+        Raylib.UnloadTexture(_uploaded[data]);
+        _uploaded[data] = ToCard(data, chain, 0);
     }
 
     /// <summary>
@@ -100,7 +118,9 @@ internal sealed unsafe class GpuTextures : IDisposable
 
     private Texture2D Upload(TextureData data, MipChain chain)
     {
-        Texture2D texture = ToCard(data, chain);
+        bool twoSteps = chain.Levels > 1 && data.Width * data.Height >= TwoStepsFrom;
+        Texture2D texture = ToCard(data, chain, twoSteps ? 1 : 0);
+        if (twoSteps) _sharpening.Enqueue((data, chain));
         _preparing.Remove(data);
         _uploaded[data] = texture;
         data.ReleasePixels();
@@ -108,17 +128,25 @@ internal sealed unsafe class GpuTextures : IDisposable
         return texture;
     }
 
-    private static Texture2D ToCard(TextureData data, MipChain chain)
+    /// <summary>The chain from one of its levels down; texture coordinates are the same at any level.</summary>
+    private static Texture2D ToCard(TextureData data, MipChain chain, int fromLevel)
     {
         Texture2D texture;
+        int width = data.Width, height = data.Height, skipped = 0;
+        for (int level = 0; level < fromLevel; level++)
+        {
+            skipped += width * height * chain.BytesPerPixel;
+            width = Math.Max(1, width / 2);
+            height = Math.Max(1, height / 2);
+        }
         fixed (byte* pixels = chain.Pixels)
         {
             var image = new Image
             {
-                Data = pixels,
-                Width = data.Width,
-                Height = data.Height,
-                Mipmaps = chain.Levels,
+                Data = pixels + skipped,
+                Width = width,
+                Height = height,
+                Mipmaps = chain.Levels - fromLevel,
                 Format = chain.Compact ? PixelFormat.UncompressedR5G6B5 : PixelFormat.UncompressedR8G8B8A8,
             };
             texture = Raylib.LoadTextureFromImage(image);

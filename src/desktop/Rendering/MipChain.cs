@@ -31,6 +31,8 @@ internal sealed class MipChain
     /// <summary>Two bytes a pixel, red in the top five bits of each 16-bit value and blue in the bottom five; else four bytes, RGBA.</summary>
     public bool Compact { get; }
 
+    public int BytesPerPixel => Compact ? 2 : 4;
+
     public static MipChain Of(TextureData data)
     {
         byte[] top = data.Rgba;
