@@ -12,27 +12,29 @@ namespace FutsalLima.Game.scenes;
 /// Builds the generated sounds, clips and meshes on worker threads, so a window that opens
 /// meanwhile finds them ready when the first scene is built. Each piece is made once whoever
 /// asks first, so starting this changes nothing but the wait. The longest pieces are queued
-/// first, so the last to finish starts early. When the game opens on the menu, what only a
-/// match needs is made once the first picture is up, so it does not hold that picture up.
+/// first, so the last to finish starts early. Sounds made aside (see GameSounds.MadeAside)
+/// are first heard once the first picture is up, and what only a match needs is not shown
+/// by the menu's first picture: both are made after it, so they do not hold it up.
 /// </summary>
 public static class ContentWarmup
 {
     // A piece keeps nothing of what it makes: that is held where it is kept, and a picture's
-    // pixels are let go once they are on the graphics card.
-    private static readonly Action[] Menu =
-    {
-        () => _ = GameSounds.MusikMenu, () => _ = CourtMeshes.Crowd, () => _ = GameSounds.Hadiah, () => _ = GameSounds.Klik,
-        () => _ = CourtMeshes.Stands, () => _ = CourtMeshes.Floor,
-    };
+    // pixels are let go once they are on the graphics card. A sound's piece waits for its
+    // samples, which a sound made aside makes from the first picture on.
+    private static readonly Action[] MenuBuilding = { () => _ = CourtMeshes.Crowd, () => _ = CourtMeshes.Stands, () => _ = CourtMeshes.Floor };
 
-    private static readonly Action[] Match =
+    private static readonly Action[] MenuSounds =
+        { () => _ = GameSounds.MusikMenu.Pcm, () => _ = GameSounds.Hadiah.Pcm, () => _ = GameSounds.Klik.Pcm };
+
+    private static readonly Action[] MatchBuilding = { () => _ = PlayerClips.All().Count(), () => _ = CameraClips.CameraMenang };
+
+    private static readonly Action[] MatchSounds =
     {
-        () => _ = GameSounds.MusikPertandingan, () => _ = GameSounds.SorakMulai, () => _ = GameSounds.Teriak2,
-        () => _ = PlayerClips.All().Count(), () => _ = GameSounds.ChantVip, () => _ = GameSounds.SorakBerakhir,
-        () => _ = GameSounds.GoalIndonesia1, () => _ = GameSounds.GoalIndonesia2, () => _ = GameSounds.SorakTangkapan,
-        () => _ = GameSounds.SorakTembakan, () => _ = GameSounds.PeluitBerakhir, () => _ = GameSounds.Peluit,
-        () => _ = GameSounds.RiuhPenonton, () => _ = GameSounds.SeruanPenonton, () => _ = GameSounds.Tendang,
-        () => _ = GameSounds.Benturan, () => _ = CameraClips.CameraMenang,
+        () => _ = GameSounds.MusikPertandingan.Pcm, () => _ = GameSounds.SorakMulai.Pcm, () => _ = GameSounds.Teriak2.Pcm,
+        () => _ = GameSounds.ChantVip.Pcm, () => _ = GameSounds.SorakBerakhir.Pcm, () => _ = GameSounds.GoalIndonesia1.Pcm,
+        () => _ = GameSounds.GoalIndonesia2.Pcm, () => _ = GameSounds.SorakTangkapan.Pcm, () => _ = GameSounds.SorakTembakan.Pcm,
+        () => _ = GameSounds.PeluitBerakhir.Pcm, () => _ = GameSounds.Peluit.Pcm, () => _ = GameSounds.RiuhPenonton.Pcm,
+        () => _ = GameSounds.SeruanPenonton.Pcm, () => _ = GameSounds.Tendang.Pcm, () => _ = GameSounds.Benturan.Pcm,
     };
 
     // The menu shows every crest a second after it opens. Another first scene might never show
@@ -41,16 +43,27 @@ public static class ContentWarmup
 
     /// <summary>Starts what the first scene needs to be built.</summary>
     /// <param name="firstScene">The scene the game opens on.</param>
-    public static Task Start(string? firstScene) =>
+    public static Task Start(string? firstScene)
+    {
         // A match is built with every sound in place, so any scene but the menu needs them all at once.
-        Run(firstScene == FutsalGame.FirstScene ? Menu : Match.Concat(Menu));
+        IEnumerable<Action> building = IsMenu(firstScene) ? MenuBuilding : MatchBuilding.Concat(MenuBuilding);
+        return Run(GameSounds.MadeAside ? building : FirstSounds(firstScene).Concat(building));
+    }
 
     /// <summary>
     /// Starts the rest, once the first picture is up. What the making left behind is handed
     /// back as soon as it is done: play makes no garbage, so no collection might come for it.
     /// </summary>
-    public static Task StartRest(string? firstScene) =>
-        firstScene == FutsalGame.FirstScene ? Run(Crests.Concat(Match)).ContinueWith(_ => Leftovers.HandBack()) : Task.CompletedTask;
+    public static Task StartRest(string? firstScene)
+    {
+        IEnumerable<Action> sounds = GameSounds.MadeAside ? FirstSounds(firstScene) : [];
+        IEnumerable<Action> rest = IsMenu(firstScene) ? sounds.Concat(Crests).Concat(MatchSounds).Concat(MatchBuilding) : sounds;
+        return Run(rest).ContinueWith(_ => Leftovers.HandBack(), TaskScheduler.Default);
+    }
+
+    private static bool IsMenu(string? firstScene) => firstScene == FutsalGame.FirstScene;
+
+    private static IEnumerable<Action> FirstSounds(string? firstScene) => IsMenu(firstScene) ? MenuSounds : MatchSounds.Concat(MenuSounds);
 
     private static Task Run(IEnumerable<Action> pieces) => Task.WhenAll(pieces.Select(Task.Run));
 
