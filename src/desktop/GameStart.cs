@@ -24,7 +24,7 @@ internal static class GameStart
     public static Task<GameHost> Begin(DesktopOptions options, string dataDirectory, DebugLog log, RaylibAudioBackend audio,
         GpuTextures textures, GpuMeshes meshes, Task<FontSet> fonts) => Task.Factory.StartNew(() =>
     {
-        // Sounds, clips, meshes and the likely first pictures are made on worker threads while the window opens.
+        // What the first scene is built from and its likely first pictures are made on worker threads while the window opens.
         _ = ContentWarmup.Start(options.FirstScene);
         foreach (TextureData picture in ContentWarmup.FirstPictures) textures.Prepare(picture);
         RuntimeServices services = RuntimeServices.Create(dataDirectory, Environment.TickCount, audio,

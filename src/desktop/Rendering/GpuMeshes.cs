@@ -11,13 +11,14 @@ namespace FutsalLima.Desktop.Rendering;
 internal sealed class GpuMeshes : IDisposable
 {
     private readonly Dictionary<MeshData, GpuMesh[]> _uploaded = new();
-    private readonly Dictionary<MeshData, Task<GpuMesh[]>> _preparing = new();
+    private readonly Dictionary<MeshData, Task<MeshLayout[]>> _preparing = new();
 
     public GpuMesh[] Get(MeshData data)
     {
         if (!_uploaded.TryGetValue(data, out GpuMesh[]? pieces))
         {
-            pieces = Upload(_preparing.Remove(data, out Task<GpuMesh[]>? laidOut) ? laidOut.Result : MeshLayout.Of(data));
+            MeshLayout[] laidOut = _preparing.Remove(data, out Task<MeshLayout[]>? laying) ? laying.Result : MeshLayout.Of(data);
+            pieces = Array.ConvertAll(laidOut, piece => piece.Upload());
             _uploaded[data] = pieces;
         }
         return pieces;
@@ -34,19 +35,7 @@ internal sealed class GpuMeshes : IDisposable
     }
 
     // Apart from Prepare: a lambda over its parameter would make its closure on every call.
-    private static Task<GpuMesh[]> LayOut(MeshData data) => Task.Run(() => MeshLayout.Of(data));
-
-    private static GpuMesh[] Upload(GpuMesh[] pieces)
-    {
-        for (int i = 0; i < pieces.Length; i++)
-        {
-            Mesh mesh = pieces[i].Mesh;
-            Raylib.UploadMesh(ref mesh, false);
-            MeshLayout.FreeArrays(ref mesh);
-            pieces[i] = pieces[i] with { Mesh = mesh };
-        }
-        return pieces;
-    }
+    private static Task<MeshLayout[]> LayOut(MeshData data) => Task.Run(() => MeshLayout.Of(data));
 
     public void Dispose()
     {
@@ -54,7 +43,6 @@ internal sealed class GpuMeshes : IDisposable
         foreach (GpuMesh piece in pieces)
             Raylib.UnloadMesh(piece.Mesh);
         _uploaded.Clear();
-        foreach (Task<GpuMesh[]> laidOut in _preparing.Values) MeshLayout.Free(laidOut.Result);
         _preparing.Clear();
     }
 }
