@@ -4,11 +4,12 @@ namespace FutsalLima.Game.content.textures;
 
 /// <summary>
 /// Hash-based noise: the same seed always draws the same grain, wear and stains. Pictures call it
-/// millions of times while the game starts, so it is compiled optimised at once.
+/// millions of times while the game starts, so it goes inline into the painters, which are
+/// compiled optimised at once: a call left to the JIT's first tier there costs more than the hash.
 /// </summary>
 internal static class Noise
 {
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static uint Hash(int x, int y, int seed)
     {
         uint h = (uint)x * 374761393u + (uint)y * 668265263u + (uint)seed * 2246822519u;
@@ -17,10 +18,11 @@ internal static class Noise
     }
 
     /// <summary>A value in [0, 1] fixed for the lattice point.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static float Hash01(int x, int y, int seed) => (Hash(x, y, seed) & 0xFFFFFF) / 16777215f;
 
     /// <summary>Smooth value noise in [0, 1]; with a period it repeats every that many lattice cells, for tiles.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static float Value(float x, float y, int seed, int period = 0)
     {
         int x0 = (int)MathF.Floor(x), y0 = (int)MathF.Floor(y);
@@ -35,6 +37,7 @@ internal static class Noise
         return Lerp(top, bottom, fy);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static int Wrap(int cell, int period) => period > 0 ? (cell % period + period) % period : cell;
 
     /// <summary>Octaves of value noise, each twice as fine and half as strong, in [0, 1].</summary>
@@ -53,5 +56,6 @@ internal static class Noise
         return sum / total;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static float Lerp(float a, float b, float t) => a + (b - a) * t;
 }

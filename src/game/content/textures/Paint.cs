@@ -1,10 +1,15 @@
+using System.Runtime.CompilerServices;
 using FutsalLima.Platform.Rendering;
 
 namespace FutsalLima.Game.content.textures;
 
-/// <summary>The few pixel operations the generated pictures are drawn with.</summary>
+/// <summary>
+/// The few pixel operations the generated pictures are drawn with. The ones run per pixel go
+/// inline into the painters, which are compiled optimised at once.
+/// </summary>
 internal static class Paint
 {
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Color Get(TextureData t, int x, int y)
     {
         int i = (y * t.Width + x) * 4;
@@ -12,6 +17,7 @@ internal static class Paint
         return Color.FromBytes(p[i], p[i + 1], p[i + 2], p[i + 3]);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static void Set(TextureData t, int x, int y, Color c)
     {
         if ((uint)x >= (uint)t.Width || (uint)y >= (uint)t.Height) return;
@@ -51,6 +57,7 @@ internal static class Paint
     }
 
     /// <summary>Scales the colour channels, leaving alpha alone.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Color Shade(Color c, float factor) => new(c.R * factor, c.G * factor, c.B * factor, c.A);
 
     /// <summary>Averages factor×factor blocks, weighting by alpha so transparent edges do not darken.</summary>
@@ -76,11 +83,13 @@ internal static class Paint
     }
 
     /// <summary>0 below edge0, 1 above edge1, smooth between.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static float SmoothStep(float edge0, float edge1, float x)
     {
         float t = Math.Clamp((x - edge0) / (edge1 - edge0), 0f, 1f);
         return t * t * (3f - 2f * t);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static byte ToByte(float v) => (byte)MathF.Round(Math.Clamp(v, 0f, 1f) * 255f);
 }
