@@ -33,10 +33,10 @@ public static class GameSounds
     private static Lazy<AudioClip> Music(string name, Func<AudioClip> make) => On(name, make, AudioChannel.Music);
 
     /// <summary>
-    /// Whether a sound is made on a worker thread from the moment it is first asked for, so a
-    /// scene takes its clips at once and only what plays one waits for its sound: the window
-    /// sets it, for a quicker first picture. Otherwise a sound is whole when it is handed out,
-    /// and a game step never waits for one.
+    /// Whether a sound is made on a worker thread once its making may start (see
+    /// AudioClip.MakingStarts), so a scene takes its clips at once and only what plays one
+    /// waits for its sound: the window sets it, for a quicker first picture. Otherwise a sound
+    /// is whole when it is handed out, and a game step never waits for one.
     /// </summary>
     public static bool MadeAside { get; set; }
 
