@@ -51,7 +51,7 @@ public class AudioClipTests
     }
 
     [Fact]
-    public void A_held_back_clip_is_made_when_its_making_may_start_or_sooner_by_whatever_needs_its_sound()
+    public async Task A_held_back_clip_is_made_when_its_making_may_start_or_sooner_by_whatever_needs_its_sound()
     {
         Task before = AudioClip.MakingStarts;
         var starts = new TaskCompletionSource();
@@ -69,10 +69,12 @@ public class AudioClipTests
 
             Thread.Sleep(50);
             Assert.Equal(0, Volatile.Read(ref makings));
+            Assert.False(waiting.Whole.IsCompleted);
             Assert.Equal(2, needed.Pcm.Length);
             Assert.Equal(1, Volatile.Read(ref makings));
 
             starts.SetResult();
+            await waiting.Whole.WaitAsync(TimeSpan.FromSeconds(10));
             Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref makings) == 2, TimeSpan.FromSeconds(10)));
             Assert.Single(waiting.Pcm);
             Assert.Equal(2, Volatile.Read(ref makings));

@@ -1,3 +1,4 @@
+using FutsalLima.Platform.Audio;
 using FutsalLima.Platform.Services;
 using FutsalLima.Game.content.clips;
 using FutsalLima.Game.content.meshes;
@@ -19,22 +20,20 @@ namespace FutsalLima.Game.scenes;
 public static class ContentWarmup
 {
     // A piece keeps nothing of what it makes: that is held where it is kept, and a picture's
-    // pixels are let go once they are on the graphics card. A sound's piece waits for its
-    // samples, which a sound made aside makes from the first picture on.
+    // pixels are let go once they are on the graphics card. A sound is done when it is whole,
+    // which a sound made aside is some time after it is first asked for.
     private static readonly Action[] MenuBuilding = { () => _ = CourtMeshes.Crowd, () => _ = CourtMeshes.Stands, () => _ = CourtMeshes.Floor };
 
-    private static readonly Action[] MenuSounds =
-        { () => _ = GameSounds.MusikMenu.Pcm, () => _ = GameSounds.Hadiah.Pcm, () => _ = GameSounds.Klik.Pcm };
+    private static readonly Func<AudioClip>[] MenuSounds = { () => GameSounds.MusikMenu, () => GameSounds.Hadiah, () => GameSounds.Klik };
 
     private static readonly Action[] MatchBuilding = { () => _ = PlayerClips.All().Count(), () => _ = CameraClips.CameraMenang };
 
-    private static readonly Action[] MatchSounds =
+    private static readonly Func<AudioClip>[] MatchSounds =
     {
-        () => _ = GameSounds.MusikPertandingan.Pcm, () => _ = GameSounds.SorakMulai.Pcm, () => _ = GameSounds.Teriak2.Pcm,
-        () => _ = GameSounds.ChantVip.Pcm, () => _ = GameSounds.SorakBerakhir.Pcm, () => _ = GameSounds.GoalIndonesia1.Pcm,
-        () => _ = GameSounds.GoalIndonesia2.Pcm, () => _ = GameSounds.SorakTangkapan.Pcm, () => _ = GameSounds.SorakTembakan.Pcm,
-        () => _ = GameSounds.PeluitBerakhir.Pcm, () => _ = GameSounds.Peluit.Pcm, () => _ = GameSounds.RiuhPenonton.Pcm,
-        () => _ = GameSounds.SeruanPenonton.Pcm, () => _ = GameSounds.Tendang.Pcm, () => _ = GameSounds.Benturan.Pcm,
+        () => GameSounds.MusikPertandingan, () => GameSounds.SorakMulai, () => GameSounds.Teriak2, () => GameSounds.ChantVip,
+        () => GameSounds.SorakBerakhir, () => GameSounds.GoalIndonesia1, () => GameSounds.GoalIndonesia2,
+        () => GameSounds.SorakTangkapan, () => GameSounds.SorakTembakan, () => GameSounds.PeluitBerakhir, () => GameSounds.Peluit,
+        () => GameSounds.RiuhPenonton, () => GameSounds.SeruanPenonton, () => GameSounds.Tendang, () => GameSounds.Benturan,
     };
 
     // The menu shows every crest a second after it opens. Another first scene might never show
@@ -47,7 +46,7 @@ public static class ContentWarmup
     {
         // A match is built with every sound in place, so any scene but the menu needs them all at once.
         IEnumerable<Action> building = IsMenu(firstScene) ? MenuBuilding : MatchBuilding.Concat(MenuBuilding);
-        return Run(GameSounds.MadeAside ? building : FirstSounds(firstScene).Concat(building));
+        return Run(GameSounds.MadeAside ? [] : FirstSounds(firstScene), building);
     }
 
     /// <summary>
@@ -56,16 +55,18 @@ public static class ContentWarmup
     /// </summary>
     public static Task StartRest(string? firstScene)
     {
-        IEnumerable<Action> sounds = GameSounds.MadeAside ? FirstSounds(firstScene) : [];
-        IEnumerable<Action> rest = IsMenu(firstScene) ? sounds.Concat(Crests).Concat(MatchSounds).Concat(MatchBuilding) : sounds;
-        return Run(rest).ContinueWith(_ => Leftovers.HandBack(), TaskScheduler.Default);
+        IEnumerable<Func<AudioClip>> sounds = GameSounds.MadeAside ? FirstSounds(firstScene) : [];
+        Task rest = IsMenu(firstScene) ? Run(sounds.Concat(MatchSounds), Crests.Concat(MatchBuilding)) : Run(sounds, []);
+        return rest.ContinueWith(_ => Leftovers.HandBack(), TaskScheduler.Default);
     }
 
     private static bool IsMenu(string? firstScene) => firstScene == FutsalGame.FirstScene;
 
-    private static IEnumerable<Action> FirstSounds(string? firstScene) => IsMenu(firstScene) ? MenuSounds : MatchSounds.Concat(MenuSounds);
+    private static IEnumerable<Func<AudioClip>> FirstSounds(string? firstScene) => IsMenu(firstScene) ? MenuSounds : MatchSounds.Concat(MenuSounds);
 
-    private static Task Run(IEnumerable<Action> pieces) => Task.WhenAll(pieces.Select(Task.Run));
+    // Sounds first: they are the longest pieces.
+    private static Task Run(IEnumerable<Func<AudioClip>> sounds, IEnumerable<Action> pieces) =>
+        Task.WhenAll(sounds.Select(sound => Task.Run(() => sound().Whole)).Concat(pieces.Select(Task.Run)));
 
     /// <summary>
     /// The largest pictures a first scene is likely to show, for the window to make ready while

@@ -23,8 +23,14 @@ public sealed partial class AudioClip
         Name = name;
         var made = new Lazy<AudioClip>(make, LazyThreadSafetyMode.ExecutionAndPublication);
         _made = made;
-        MakingStarts.ContinueWith(_ => made.Value, CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
+        Whole = MakingStarts.ContinueWith(_ => made.Value, CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
     }
+
+    /// <summary>
+    /// Passes once the sound is made: at once for a clip made whole, when its making on a worker
+    /// ends for one made aside. Waiting on it holds no thread, as reading the samples would.
+    /// </summary>
+    public Task Whole { get; } = Task.CompletedTask;
 
     private AudioClip Made => _made!.Value;
 }
