@@ -204,6 +204,65 @@ public class ReplayTests
         Assert.False(s.Host.Get("tandaulang").ActiveSelf);
     }
 
+    /// <summary>Frames from the goal to the frame its pause ends, in the match these tests play.</summary>
+    private static int FramesFromGoalToRestart()
+    {
+        using var s = new MatchScene(4).HoldComputer().UntilPlay();
+        s.Host.RunSeconds(3f);
+        Score(s);
+        int frames = 0;
+        while (s.M.sedanggoal)
+        {
+            s.Host.Frame();
+            frames++;
+        }
+        return frames;
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_replay_asked_for_as_the_goals_pause_ends_leaves_the_restart_its_controls(bool fullTimeFollows)
+    {
+        int toRestart = FramesFromGoalToRestart();
+        using var s = new MatchScene(4).HoldComputer().UntilPlay();
+        s.Host.RunSeconds(3f);
+        // Level after the goal, so full time halts play again in its very step.
+        if (fullTimeFollows) s.M.Goal_Team2 = 1;
+        s.Host.Frame();
+        Score(s);
+        // The clock stands still in the pause: the match ends on the first frame of play after it.
+        if (fullTimeFollows) (s.M.Stop_Mittan, s.M.timer) = (true, 89.999f);
+        s.Frames(toRestart - 1);
+        Assert.True(s.M.sedanggoal);
+        s.Host.TapKey(Key.Enter);
+        s.Host.Frame();
+        ReplayPlayer player = Player(s);
+        Assert.False(s.M.sedanggoal, "the restart came in another frame");
+        Assert.True(player.IsPlaying, "the replay was not asked for in the restart's frame");
+
+        s.Frames(3);
+        Assert.False(player.IsPlaying);
+        Assert.Equal(!fullTimeFollows, s.M.cvskontrol.ActiveSelf);
+        Assert.True(s.M.Camera.GetComponent<Camera>()!.Enabled);
+        s.Frames(60);
+        Assert.Equal(!fullTimeFollows, s.M.cvskontrol.ActiveSelf);
+    }
+
+    [Fact]
+    public void Space_passes_and_never_starts_the_replay()
+    {
+        using var s = new MatchScene(4).HoldComputer().UntilPlay();
+        s.Host.RunSeconds(3f);
+        Score(s);
+        s.Host.Frame();
+        s.Host.TapKey(Key.Space);
+        s.Host.Frame();
+        s.Host.Frame();
+        Assert.False(Player(s).IsPlaying);
+        Assert.True(s.Host.Get("tomboltayanganulang").ActiveSelf, "still offered");
+    }
+
     [Fact]
     public void A_click_skips_the_replay_and_reaches_nothing_beneath()
     {

@@ -10,6 +10,9 @@ public sealed partial class Manager
     // The goal sequence and the restart's whistle and music, so full time can end whatever is still to come.
     private SequenceHandle? _goalSequence, _restartSequence;
 
+    /// <summary>How many goal pauses have ended: what was tied to one knows it is over even if play halts again at once.</summary>
+    public int GoalPausesEnded { get; private set; }
+
     /// <summary>The human side has scored; after the final whistle nothing counts.</summary>
     public void AddGoal_Team1()
     {
@@ -103,6 +106,7 @@ public sealed partial class Manager
 
         kontrolkamera.balikanposisi();
         sedanggoal = false;
+        GoalPausesEnded++;
         goal.Play("goalselesai");
         _restartSequence = StartSequence(mulaigol());
         PlayerController.SetActive(true);
