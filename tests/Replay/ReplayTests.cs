@@ -1,4 +1,5 @@
 using System.Numerics;
+using FutsalLima.Desktop.Rendering;
 using FutsalLima.Game.replay;
 using FutsalLima.Platform.Input;
 using FutsalLima.Platform.Physics;
@@ -89,6 +90,47 @@ public class ReplayTests
             Assert.True(MathF.Abs(Quaternion.Dot(seen[i].Thigh, thigh)) > 0.999f, "the thigh's pose differs");
         }
         Assert.True(compared > 30, $"only {compared} frames of the replay were compared");
+    }
+
+    [Fact]
+    public void The_replay_draws_the_ball_and_its_shadow_as_the_match_did()
+    {
+        using var s = new MatchScene(4).HoldComputer().UntilPlay();
+        Assert.True(s.Host.RunUntil(() => s.Ball.Have_Ball_Player, 1f));
+        BlobShadow realShadow = s.Ball.SceneObject.GetComponent<BlobShadow>()!;
+        // The carried ball's shadow, frame by frame, as the renderer placed it.
+        var seen = new Dictionary<double, Matrix4x4>();
+        s.Host.Input.StickPush = Vector2.Normalize(new Vector2(0.7f, 0.3f));
+        for (int i = 0; i < 7 * 60; i++)
+        {
+            s.Host.Frame();
+            if (s.Ball.Transform.Parent != null) seen[s.Host.Runtime.Time.Now] = ShadowDraws.Place(realShadow).World;
+        }
+        s.Host.Input.StickPush = Vector2.Zero;
+        Score(s);
+        ReplayClip clip = Recorder(s).Goals[^1];
+        s.Host.Frame();
+        Assert.True(s.Host.PressButton("tomboltayanganulang"));
+        ReplayPlayer player = Player(s);
+        s.Host.Frame();
+
+        MeshRenderer copy = player.Stage.Ball.SceneObject.GetComponent<MeshRenderer>()!;
+        Assert.Equal(s.M.bolarenderer.ShownScale, copy.ShownScale);
+        BlobShadow copyShadow = player.Stage.Ball.SceneObject.GetComponent<BlobShadow>()!;
+        int compared = 0;
+        while (player.IsPlaying)
+        {
+            double shown = clip.Times[0] + player.At;
+            if (Array.Exists(clip.Times, t => Math.Abs(t - shown) < 1e-4) && seen.Keys.FirstOrDefault(t => Math.Abs(t - shown) < 1e-4) is var t && seen.TryGetValue(t, out Matrix4x4 real))
+            {
+                Matrix4x4 drawn = ShadowDraws.Place(copyShadow).World;
+                VectorAssert.Near(real.Translation, drawn.Translation, 0.02f);
+                Assert.Equal(real.M11, drawn.M11, 2);
+                compared++;
+            }
+            s.Host.Frame();
+        }
+        Assert.True(compared > 20, $"only {compared} carried moments were compared");
     }
 
     [Fact]

@@ -178,12 +178,16 @@ public sealed class ReplayStage
             MeshRenderer cr = copy.AddComponent<MeshRenderer>();
             cr.Mesh = r.Mesh;
             cr.Material = r.Material;
+            // The ball is drawn smaller than its body. Its carried height is not copied: the clip
+            // holds the height it was drawn at, and a copy always hangs under the stage.
+            cr.ShownScale = r.ShownScale;
         }
         if (real.SceneObject.GetComponent<BlobShadow>() is { } shadow)
         {
             BlobShadow cs = copy.AddComponent<BlobShadow>();
             cs.Radius = shadow.Radius;
             cs.Darkness = shadow.Darkness;
+            cs.RestHeight = shadow.RestHeight;
         }
         if (deep)
             foreach (Transform child in real.Children)
