@@ -405,4 +405,55 @@ public class ReplayTests
         Assert.Equal("main", s.Host.Runtime.SceneName);
         Assert.True(s.M.Match_Caracteristique.ActiveSelf);
     }
+
+    [Fact]
+    public void The_result_panel_lists_every_goal_numbered_as_scored_a_page_at_a_time()
+    {
+        const int goals = 10;
+        using var s = new MatchScene(4).HoldComputer().UntilPlay();
+        for (int g = 0; g < goals; g++)
+        {
+            s.Host.RunSeconds(2f);
+            Score(s);
+            Assert.True(s.Host.RunUntil(() => !s.M.sedanggoal, 11f));
+        }
+        s.M.Stop_Mittan = true;
+        s.M.timer = 89.9f;
+        Assert.True(s.Host.RunUntil(() => s.M.buttonkembali.ActiveSelf, 20f), "no result panel");
+        s.Host.Frame();
+
+        bool[] Shown() => Enumerable.Range(1, goals).Select(n => s.Host.Find("tayanganulanggol" + n)?.ActiveInHierarchy ?? false).ToArray();
+        Assert.Equal(Enumerable.Range(1, goals).Select(n => n <= 8), Shown());
+        for (int n = 1; n <= goals; n++)
+            Assert.StartsWith(n + " ", s.Host.Get("tayanganulanggol" + n + "_teks").GetComponent<FutsalLima.Platform.UI.Text>()!.Value);
+        foreach (FutsalLima.Platform.UI.Widget w in WidgetsUnder(s.Host.Get("barisanulang").Transform))
+        {
+            if (!w.SceneObject.ActiveInHierarchy) continue;
+            (Vector2 min, Vector2 size) = w.CanvasRect;
+            Assert.True(min.Y >= 0f && min.Y + size.Y <= 720f, $"{w.SceneObject.Name} leaves the screen");
+        }
+
+        // The page arrow, the wheel, and back: the later goals, then the first ones again.
+        Assert.True(s.Host.PressButton("tayanganulang_berikut"));
+        s.Host.Frame();
+        Assert.Equal(Enumerable.Range(1, goals).Select(n => n > 8), Shown());
+        s.Host.Input.TurnWheel(1);
+        s.Host.Frame();
+        Assert.True(Shown()[0]);
+        s.Host.Input.TurnWheel(-1);
+        s.Host.Frame();
+        Assert.True(Shown()[goals - 1]);
+
+        Assert.True(s.Host.PressButton("tayanganulanggol10"));
+        s.Host.Frame();
+        Assert.Same(Recorder(s).Goals[9], Player(s).Clip);
+    }
+
+    private static IEnumerable<FutsalLima.Platform.UI.Widget> WidgetsUnder(FutsalLima.Platform.Objects.Transform t)
+    {
+        if (t.SceneObject.GetComponent<FutsalLima.Platform.UI.Widget>() is { } w) yield return w;
+        foreach (FutsalLima.Platform.Objects.Transform c in t.Children)
+            foreach (FutsalLima.Platform.UI.Widget d in WidgetsUnder(c))
+                yield return d;
+    }
 }
