@@ -89,8 +89,9 @@ public sealed partial class Manager
     {
         kontrolplayer.Enable_Move = true;
         sedanggoal = true;
-        // The goal camera has the screen to itself.
+        // The goal camera and its caption have the screen to themselves.
         cvskontrol.SetActive(false);
+        ShowNameLabels(false);
         kontrolkamera.goal();
         goal.Play("goal");
         PlayerController.GetComponent<human.PlayerController>()!.is_shoot = false;
@@ -111,6 +112,7 @@ public sealed partial class Manager
         _restartSequence = StartSequence(mulaigol());
         PlayerController.SetActive(true);
         cvskontrol.SetActive(true);
+        ShowNameLabels(true);
         Start_Game_After_Goal_Mittan();
         Set_Positon_Player_Center_Pass(team);
         kontrolmus.stopmusik1();
@@ -119,6 +121,13 @@ public sealed partial class Manager
         yield return new WaitForSeconds(2f);
 
         komputerplayer.galabakau = false;
+    }
+
+    /// <summary>The names floating over both sides' active players.</summary>
+    private void ShowNameLabels(bool shown)
+    {
+        namaplayer.SetActive(shown);
+        komputerplayer.namaplayer.SceneObject.SetActive(shown);
     }
 
     public IEnumerator mulaigol()

@@ -105,6 +105,7 @@ public sealed partial class Manager : Component
         if (!mulai) return;
         if (!waktuhabis && !sedanggoal) timer += Time.DeltaTime / 3f;
         ShowClock();
+        if (sedanggoal && !Stop_Match) CelebrationSpacing.Step(Players1, Players2, Goal_Player_Team1.Transform, Goal_Player_Team2.Transform, Time.DeltaTime);
 
         if (timer > 45f && timer < 90f && !Stop_Mittan)
         {
