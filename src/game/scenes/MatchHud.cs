@@ -127,8 +127,8 @@ internal static class MatchHud
     {
         Text caption = button.Transform.FindDescendant(button.Name + "_teks")!.SceneObject.GetComponent<Text>()!;
         caption.Offset = new Vector2(0f, -size * 0.09f);
-        Text key = Ui.Label(rt, button.Name + "_kunci", button, Ui.Centre, Ui.Centre, new Vector2(0f, size * 0.15f), new Vector2(size, size * 0.2f),
-            "", size * 0.13f, colour);
+        Text key = Ui.Label(rt, button.Name + "_kunci", button, Ui.Centre, Ui.Centre, new Vector2(0f, size * 0.17f), new Vector2(size, size * 0.22f),
+            "", size * 0.16f, colour);
         KeyCaption shown = button.AddComponent<KeyCaption>();
         shown.teks = key;
         shown.aksi = action;
