@@ -6,10 +6,11 @@ public class MatchClockTests
 {
     [Theory]
     [InlineData(12.5f, "12:30")]
-    [InlineData(7.05f, "7:3")]
-    [InlineData(45.05f, "45:3")]
-    [InlineData(0f, "0:0")]
-    public void The_clock_shows_minutes_and_plain_seconds(float timer, string shown)
+    [InlineData(7.05f, "7:03")]
+    [InlineData(45.05f, "45:03")]
+    [InlineData(6.1167f, "6:07")]
+    [InlineData(0f, "0:00")]
+    public void The_clock_and_the_statistics_show_minutes_and_two_digit_seconds(float timer, string shown)
     {
         using var s = new MatchScene().UntilPlay();
         s.M.Stop_Mittan = true;
@@ -17,6 +18,8 @@ public class MatchClockTests
         s.M.timer = timer;
         s.Host.Frame();
         Assert.Equal(shown, s.M.Time_Match.Value);
+        s.M.Update_Caracteristique();
+        Assert.Equal(shown, s.M.Time1.Value + ":" + s.M.Time2.Value);
     }
 
     [Fact]

@@ -69,11 +69,12 @@ public class PlayControlsTests
         s.Host.PointerUp(button);
         s.Frames(3);
         s.Host.PressButton("tombollanjut");
+        // Not one step after the resume: the release came before it.
+        SceneObject p = s.Human(s.Ball.NumberPLayer);
+        Vector3 before = p.Position;
         s.Frames(2);
         Assert.False(s.Pc.kejarbola);
         Assert.False(chase.IsHeld);
-        SceneObject p = s.Human(s.Ball.NumberPLayer);
-        Vector3 before = p.Position;
         s.Frames(30);
         Assert.Equal(before, p.Position);
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using FutsalLima.Desktop.Rendering;
 using FutsalLima.Game.replay;
 using FutsalLima.Platform.Input;
 using FutsalLima.Platform.Physics;
@@ -89,6 +90,47 @@ public class ReplayTests
             Assert.True(MathF.Abs(Quaternion.Dot(seen[i].Thigh, thigh)) > 0.999f, "the thigh's pose differs");
         }
         Assert.True(compared > 30, $"only {compared} frames of the replay were compared");
+    }
+
+    [Fact]
+    public void The_replay_draws_the_ball_and_its_shadow_as_the_match_did()
+    {
+        using var s = new MatchScene(4).HoldComputer().UntilPlay();
+        Assert.True(s.Host.RunUntil(() => s.Ball.Have_Ball_Player, 1f));
+        BlobShadow realShadow = s.Ball.SceneObject.GetComponent<BlobShadow>()!;
+        // The carried ball's shadow, frame by frame, as the renderer placed it.
+        var seen = new Dictionary<double, Matrix4x4>();
+        s.Host.Input.StickPush = Vector2.Normalize(new Vector2(0.7f, 0.3f));
+        for (int i = 0; i < 7 * 60; i++)
+        {
+            s.Host.Frame();
+            if (s.Ball.Transform.Parent != null) seen[s.Host.Runtime.Time.Now] = ShadowDraws.Place(realShadow).World;
+        }
+        s.Host.Input.StickPush = Vector2.Zero;
+        Score(s);
+        ReplayClip clip = Recorder(s).Goals[^1];
+        s.Host.Frame();
+        Assert.True(s.Host.PressButton("tomboltayanganulang"));
+        ReplayPlayer player = Player(s);
+        s.Host.Frame();
+
+        MeshRenderer copy = player.Stage.Ball.SceneObject.GetComponent<MeshRenderer>()!;
+        Assert.Equal(s.M.bolarenderer.ShownScale, copy.ShownScale);
+        BlobShadow copyShadow = player.Stage.Ball.SceneObject.GetComponent<BlobShadow>()!;
+        int compared = 0;
+        while (player.IsPlaying)
+        {
+            double shown = clip.Times[0] + player.At;
+            if (Array.Exists(clip.Times, t => Math.Abs(t - shown) < 1e-4) && seen.Keys.FirstOrDefault(t => Math.Abs(t - shown) < 1e-4) is var t && seen.TryGetValue(t, out Matrix4x4 real))
+            {
+                Matrix4x4 drawn = ShadowDraws.Place(copyShadow).World;
+                VectorAssert.Near(real.Translation, drawn.Translation, 0.02f);
+                Assert.Equal(real.M11, drawn.M11, 2);
+                compared++;
+            }
+            s.Host.Frame();
+        }
+        Assert.True(compared > 20, $"only {compared} carried moments were compared");
     }
 
     [Fact]
@@ -204,6 +246,65 @@ public class ReplayTests
         Assert.False(s.Host.Get("tandaulang").ActiveSelf);
     }
 
+    /// <summary>Frames from the goal to the frame its pause ends, in the match these tests play.</summary>
+    private static int FramesFromGoalToRestart()
+    {
+        using var s = new MatchScene(4).HoldComputer().UntilPlay();
+        s.Host.RunSeconds(3f);
+        Score(s);
+        int frames = 0;
+        while (s.M.sedanggoal)
+        {
+            s.Host.Frame();
+            frames++;
+        }
+        return frames;
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_replay_asked_for_as_the_goals_pause_ends_leaves_the_restart_its_controls(bool fullTimeFollows)
+    {
+        int toRestart = FramesFromGoalToRestart();
+        using var s = new MatchScene(4).HoldComputer().UntilPlay();
+        s.Host.RunSeconds(3f);
+        // Level after the goal, so full time halts play again in its very step.
+        if (fullTimeFollows) s.M.Goal_Team2 = 1;
+        s.Host.Frame();
+        Score(s);
+        // The clock stands still in the pause: the match ends on the first frame of play after it.
+        if (fullTimeFollows) (s.M.Stop_Mittan, s.M.timer) = (true, 89.999f);
+        s.Frames(toRestart - 1);
+        Assert.True(s.M.sedanggoal);
+        s.Host.TapKey(Key.Enter);
+        s.Host.Frame();
+        ReplayPlayer player = Player(s);
+        Assert.False(s.M.sedanggoal, "the restart came in another frame");
+        Assert.True(player.IsPlaying, "the replay was not asked for in the restart's frame");
+
+        s.Frames(3);
+        Assert.False(player.IsPlaying);
+        Assert.Equal(!fullTimeFollows, s.M.cvskontrol.ActiveSelf);
+        Assert.True(s.M.Camera.GetComponent<Camera>()!.Enabled);
+        s.Frames(60);
+        Assert.Equal(!fullTimeFollows, s.M.cvskontrol.ActiveSelf);
+    }
+
+    [Fact]
+    public void Space_passes_and_never_starts_the_replay()
+    {
+        using var s = new MatchScene(4).HoldComputer().UntilPlay();
+        s.Host.RunSeconds(3f);
+        Score(s);
+        s.Host.Frame();
+        s.Host.TapKey(Key.Space);
+        s.Host.Frame();
+        s.Host.Frame();
+        Assert.False(Player(s).IsPlaying);
+        Assert.True(s.Host.Get("tomboltayanganulang").ActiveSelf, "still offered");
+    }
+
     [Fact]
     public void A_click_skips_the_replay_and_reaches_nothing_beneath()
     {
@@ -303,5 +404,56 @@ public class ReplayTests
         Assert.False(player.IsPlaying);
         Assert.Equal("main", s.Host.Runtime.SceneName);
         Assert.True(s.M.Match_Caracteristique.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_result_panel_lists_every_goal_numbered_as_scored_a_page_at_a_time()
+    {
+        const int goals = 10;
+        using var s = new MatchScene(4).HoldComputer().UntilPlay();
+        for (int g = 0; g < goals; g++)
+        {
+            s.Host.RunSeconds(2f);
+            Score(s);
+            Assert.True(s.Host.RunUntil(() => !s.M.sedanggoal, 11f));
+        }
+        s.M.Stop_Mittan = true;
+        s.M.timer = 89.9f;
+        Assert.True(s.Host.RunUntil(() => s.M.buttonkembali.ActiveSelf, 20f), "no result panel");
+        s.Host.Frame();
+
+        bool[] Shown() => Enumerable.Range(1, goals).Select(n => s.Host.Find("tayanganulanggol" + n)?.ActiveInHierarchy ?? false).ToArray();
+        Assert.Equal(Enumerable.Range(1, goals).Select(n => n <= 8), Shown());
+        for (int n = 1; n <= goals; n++)
+            Assert.StartsWith(n + " ", s.Host.Get("tayanganulanggol" + n + "_teks").GetComponent<FutsalLima.Platform.UI.Text>()!.Value);
+        foreach (FutsalLima.Platform.UI.Widget w in WidgetsUnder(s.Host.Get("barisanulang").Transform))
+        {
+            if (!w.SceneObject.ActiveInHierarchy) continue;
+            (Vector2 min, Vector2 size) = w.CanvasRect;
+            Assert.True(min.Y >= 0f && min.Y + size.Y <= 720f, $"{w.SceneObject.Name} leaves the screen");
+        }
+
+        // The page arrow, the wheel, and back: the later goals, then the first ones again.
+        Assert.True(s.Host.PressButton("tayanganulang_berikut"));
+        s.Host.Frame();
+        Assert.Equal(Enumerable.Range(1, goals).Select(n => n > 8), Shown());
+        s.Host.Input.TurnWheel(1);
+        s.Host.Frame();
+        Assert.True(Shown()[0]);
+        s.Host.Input.TurnWheel(-1);
+        s.Host.Frame();
+        Assert.True(Shown()[goals - 1]);
+
+        Assert.True(s.Host.PressButton("tayanganulanggol10"));
+        s.Host.Frame();
+        Assert.Same(Recorder(s).Goals[9], Player(s).Clip);
+    }
+
+    private static IEnumerable<FutsalLima.Platform.UI.Widget> WidgetsUnder(FutsalLima.Platform.Objects.Transform t)
+    {
+        if (t.SceneObject.GetComponent<FutsalLima.Platform.UI.Widget>() is { } w) yield return w;
+        foreach (FutsalLima.Platform.Objects.Transform c in t.Children)
+            foreach (FutsalLima.Platform.UI.Widget d in WidgetsUnder(c))
+                yield return d;
     }
 }

@@ -60,13 +60,13 @@ public class SettingsTests
         Assert.Equal(40, settings.Volume(AudioChannel.Crowd));
         Assert.Equal(100, settings.Volume(AudioChannel.Effects));
         Assert.True(settings.Fullscreen);
-        Assert.False(settings.ShowFps);
+        Assert.True(settings.ShowFps);
         Assert.Equal(MultisamplingChoice.On, settings.Multisampling);
         Assert.Equal(Key.H, settings.BoundKey(KeyAction.Pass));
         // And they act in the new run: the sound's channels and the readout follow them.
         Assert.Equal(0f, second.Runtime.Audio.ChannelVolume(AudioChannel.Music));
         Assert.Equal(0.4f, second.Runtime.Audio.ChannelVolume(AudioChannel.Crowd), 4);
-        Assert.False(second.Get("fps").ActiveSelf);
+        Assert.True(second.Get("fps").ActiveSelf);
     }
 
     [Theory]
@@ -170,7 +170,7 @@ public class SettingsTests
         foreach (AudioChannel c in Enum.GetValues<AudioChannel>()) Assert.Equal(GameSettings.MaxVolume, settings.Volume(c));
         Assert.False(settings.Fullscreen);
         Assert.Equal(MultisamplingChoice.Automatic, settings.Multisampling);
-        Assert.True(settings.ShowFps);
+        Assert.False(settings.ShowFps);
         foreach (KeyAction a in KeyActions.All) Assert.Equal(KeyActions.DefaultKey(a), settings.BoundKey(a));
     }
 
@@ -226,7 +226,7 @@ public class SettingsTests
         SettingsPanel panel = host.Component<SettingsPanel>();
         Assert.True(panel.IsOpen);
         Assert.True(host.PressButton("pengaturan_pilihan5_nilai"));
-        Assert.False(panel.Settings.ShowFps);
+        Assert.True(panel.Settings.ShowFps);
 
         host.TapKey(Key.Escape);
         host.Frame();

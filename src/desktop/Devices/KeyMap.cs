@@ -44,12 +44,14 @@ internal static class KeyMap
 
     /// <summary>
     /// The gamepad's buttons that act as a game key: A passes (Space), B or X shoots, the right
-    /// shoulder or trigger chases while held, Start pauses (Escape). The d-pad is the arrow keys:
+    /// shoulder or trigger chases while held, Start pauses (Escape), Y confirms (Enter: the goal's
+    /// replay, resuming, the way on at full time). The d-pad is the arrow keys:
     /// it steps the menus' focus, and on the court it steers as they do.
     /// </summary>
     public static GamepadButton[] PadButtonsFor(Key key) => key switch
     {
         Key.Space => [GamepadButton.RightFaceDown],
+        Key.Enter => [GamepadButton.RightFaceUp],
         Key.PadShoot => [GamepadButton.RightFaceRight, GamepadButton.RightFaceLeft],
         Key.PadChase => [GamepadButton.RightTrigger1, GamepadButton.RightTrigger2],
         Key.Escape => [GamepadButton.MiddleRight],

@@ -6,29 +6,17 @@ namespace FutsalLima.Game.human;
 
 /// <summary>
 /// The press-and-hold chase button: red while held; chasing only starts when pressed without the
-/// ball. Hidden (a pause, half time), it never hears its release: it comes back let go.
+/// ball. Hidden (a pause, half time), it never hears its release: the keys' component lets it go.
 /// </summary>
 public sealed class scrbutonkejar : Component, IPointerHandler
 {
     public PlayerController kontrolplayer = null!;
     public Image gambar = null!;
-    private long _lastShownFrame;
 
     public bool IsHeld { get; private set; }
 
     /// <summary>Held by a touch or the mouse rather than a key.</summary>
     public bool HeldByPointer { get; private set; }
-
-    public override void Update()
-    {
-        // Shown, it steps every frame; a frame missed means it was hidden.
-        if (Time.FrameCount - _lastShownFrame > 1 && IsHeld)
-        {
-            HeldByPointer = false;
-            Release();
-        }
-        _lastShownFrame = Time.FrameCount;
-    }
 
     public void OnPointerDown(PointerEvent e)
     {
@@ -38,11 +26,7 @@ public sealed class scrbutonkejar : Component, IPointerHandler
 
     public void OnDrag(PointerEvent e) { }
 
-    public void OnPointerUp(PointerEvent e)
-    {
-        HeldByPointer = false;
-        Release();
-    }
+    public void OnPointerUp(PointerEvent e) => Release();
 
     public void Press()
     {
@@ -54,6 +38,7 @@ public sealed class scrbutonkejar : Component, IPointerHandler
     public void Release()
     {
         IsHeld = false;
+        HeldByPointer = false;
         gambar.Tint = Color.White;
         kontrolplayer.kejarbola = false;
     }

@@ -46,7 +46,8 @@ public sealed class scrtombol : Component
         bool chase = input.GetKey(_settings.BoundKey(KeyAction.Chase)) || input.GetKey(Key.PadChase)
                      || input.GetKey(Key.LeftShift) || input.GetKey(Key.RightShift);
         if (chase && !tombolkejar.IsHeld && tombolkejar.IsLive) tombolkejar.Press();
-        else if (!chase && tombolkejar.IsHeld && !tombolkejar.HeldByPointer) tombolkejar.Release();
+        // Hidden (a pause, half time, a goal), it never hears its release: it lets go at once, before any step after the resume.
+        else if (tombolkejar.IsHeld && (!tombolkejar.IsLive || !chase && !tombolkejar.HeldByPointer)) tombolkejar.Release();
         if (input.GetKeyDown(Key.Escape) || input.GetKeyDown(_settings.BoundKey(KeyAction.Pause)))
         {
             if (tombollanjut.IsLive) tombollanjut.Click();

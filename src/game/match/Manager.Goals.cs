@@ -10,6 +10,9 @@ public sealed partial class Manager
     // The goal sequence and the restart's whistle and music, so full time can end whatever is still to come.
     private SequenceHandle? _goalSequence, _restartSequence;
 
+    /// <summary>How many goal pauses have ended: what was tied to one knows it is over even if play halts again at once.</summary>
+    public int GoalPausesEnded { get; private set; }
+
     /// <summary>The human side has scored; after the final whistle nothing counts.</summary>
     public void AddGoal_Team1()
     {
@@ -86,8 +89,9 @@ public sealed partial class Manager
     {
         kontrolplayer.Enable_Move = true;
         sedanggoal = true;
-        // The goal camera has the screen to itself.
+        // The goal camera and its caption have the screen to themselves.
         cvskontrol.SetActive(false);
+        ShowNameLabels(false);
         kontrolkamera.goal();
         goal.Play("goal");
         PlayerController.GetComponent<human.PlayerController>()!.is_shoot = false;
@@ -103,10 +107,12 @@ public sealed partial class Manager
 
         kontrolkamera.balikanposisi();
         sedanggoal = false;
+        GoalPausesEnded++;
         goal.Play("goalselesai");
         _restartSequence = StartSequence(mulaigol());
         PlayerController.SetActive(true);
         cvskontrol.SetActive(true);
+        ShowNameLabels(true);
         Start_Game_After_Goal_Mittan();
         Set_Positon_Player_Center_Pass(team);
         kontrolmus.stopmusik1();
@@ -115,6 +121,13 @@ public sealed partial class Manager
         yield return new WaitForSeconds(2f);
 
         komputerplayer.galabakau = false;
+    }
+
+    /// <summary>The names floating over both sides' active players.</summary>
+    private void ShowNameLabels(bool shown)
+    {
+        namaplayer.SetActive(shown);
+        komputerplayer.namaplayer.SceneObject.SetActive(shown);
     }
 
     public IEnumerator mulaigol()

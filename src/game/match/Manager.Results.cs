@@ -49,7 +49,7 @@ public sealed partial class Manager
         Goal1.Content.Clear().Append(Goal_Player_Team1.Number_Parad);
         Goal2.Content.Clear().Append(Goal_Player_Team2.Number_Parad);
         Time1.Content.Clear().Append((int)timer);
-        Time2.Content.Clear().Append(first2DecimalPlaces);
+        AppendSeconds(Time2.Content.Clear(), first2DecimalPlaces);
         Number_Mittan.Value = timer < 45f ? "1" : "2";
     }
 

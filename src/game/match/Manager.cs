@@ -105,6 +105,7 @@ public sealed partial class Manager : Component
         if (!mulai) return;
         if (!waktuhabis && !sedanggoal) timer += Time.DeltaTime / 3f;
         ShowClock();
+        if (sedanggoal && !Stop_Match) CelebrationSpacing.Step(Players1, Players2, Goal_Player_Team1.Transform, Goal_Player_Team2.Transform, Time.DeltaTime);
 
         if (timer > 45f && timer < 90f && !Stop_Mittan)
         {
@@ -140,7 +141,7 @@ public sealed partial class Manager : Component
         }
     }
 
-    /// <summary>Minutes, then the seconds in plain decimal: 12.5 shows 12:30, 7.05 shows 7:3.</summary>
+    /// <summary>Minutes, then the seconds in two digits, as a match clock reads: 12.5 shows 12:30, 7.05 shows 7:03.</summary>
     private void ShowClock()
     {
         int minutes = (int)timer;
@@ -150,7 +151,14 @@ public sealed partial class Manager : Component
         if (minutes == _shownMinutes && seconds == _shownSeconds) return;
         _shownMinutes = minutes;
         _shownSeconds = seconds;
-        Time_Match.Content.Clear().Append(minutes).Append(':').Append(seconds);
+        AppendSeconds(Time_Match.Content.Clear().Append(minutes).Append(':'), seconds);
+    }
+
+    /// <summary>Seconds of the clock in two digits.</summary>
+    private static void AppendSeconds(TextBuffer text, int seconds)
+    {
+        if (seconds < 10) text.Append('0');
+        text.Append(seconds);
     }
 
     public void Update_Stade() => Stade_Material.Material = materi[StoredChoices.Arena(Runtime.Prefs)];

@@ -7,7 +7,7 @@ namespace FutsalLima.Game.replay;
 
 /// <summary>
 /// Offers the replay of the goal just scored for as long as the goal's pause lasts, until it
-/// is watched: the "TAYANGAN ULANG" button, or Enter, or the gamepad's A.
+/// is watched: the "TAYANGAN ULANG" button, or Enter (the gamepad's Y).
 /// </summary>
 public sealed class GoalReplayButton : Component
 {
@@ -27,7 +27,8 @@ public sealed class GoalReplayButton : Component
         if (!m.sedanggoal) _offered = goal;
         if (!offer) return;
         InputState input = Runtime.Input;
-        if (input.GetKeyDown(Key.Enter) || input.GetKeyDown(Key.Space)) Watch();
+        // Not Space: a pass pressed as the ball goes in would start it.
+        if (input.GetKeyDown(Key.Enter)) Watch();
     }
 
     /// <summary>Plays the replay of the goal just scored.</summary>

@@ -25,6 +25,7 @@ public sealed class ReplayPlayer : Component
 
     private ReplayClip? _clip;
     private bool _duringGoal;
+    private int _goalPause;
     private long _startedFrame;
 
     public bool IsPlaying => _clip != null;
@@ -42,6 +43,7 @@ public sealed class ReplayPlayer : Component
         if (_clip != null) Stop();
         _clip = clip;
         _duringGoal = duringGoal;
+        _goalPause = kontrolmanager.GoalPausesEnded;
         _startedFrame = Time.FrameCount;
         At = 0f;
         Stage.Open(clip);
@@ -63,7 +65,7 @@ public sealed class ReplayPlayer : Component
     {
         while (true)
         {
-            if (Time.FrameCount != _startedFrame && WantsSkip() || _duringGoal && !kontrolmanager.sedanggoal || At >= clip.Length)
+            if (Time.FrameCount != _startedFrame && WantsSkip() || _duringGoal && GoalPauseOver || At >= clip.Length)
             {
                 Stop();
                 yield break;
@@ -75,6 +77,9 @@ public sealed class ReplayPlayer : Component
             At = MathF.Min(clip.Length, At + Time.RealDeltaTime * speed);
         }
     }
+
+    // Its pause is over even when play halts again before the next look (full time right after the restart).
+    private bool GoalPauseOver => !kontrolmanager.sedanggoal || kontrolmanager.GoalPausesEnded != _goalPause;
 
     private bool WantsSkip()
     {

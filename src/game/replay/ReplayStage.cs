@@ -124,14 +124,19 @@ public sealed class ReplayStage
         _matchCamera.Enabled = false;
     }
 
-    /// <summary>Everything the picture changed, back exactly as it was.</summary>
+    /// <summary>
+    /// Everything the picture changed, back as it was; what the game itself changed since (the
+    /// restart showing the controls after the replay hid them) stays as the game left it.
+    /// </summary>
     public void Reveal()
     {
         if (!_concealed) return;
         _concealed = false;
-        for (int i = 0; i < _hidden.Count; i++) _hidden[i].Enabled = _wasEnabled[i];
-        for (int i = 0; i < _panels.Length; i++) _panels[i].SetActive(_panelWasActive[i]);
-        _matchCamera.Enabled = _matchCameraWasEnabled;
+        for (int i = 0; i < _hidden.Count; i++)
+            if (!_hidden[i].Enabled) _hidden[i].Enabled = _wasEnabled[i];
+        for (int i = 0; i < _panels.Length; i++)
+            if (!_panels[i].ActiveSelf) _panels[i].SetActive(_panelWasActive[i]);
+        if (!_matchCamera.Enabled) _matchCamera.Enabled = _matchCameraWasEnabled;
     }
 
     private void Build()
@@ -173,12 +178,16 @@ public sealed class ReplayStage
             MeshRenderer cr = copy.AddComponent<MeshRenderer>();
             cr.Mesh = r.Mesh;
             cr.Material = r.Material;
+            // The ball is drawn smaller than its body. Its carried height is not copied: the clip
+            // holds the height it was drawn at, and a copy always hangs under the stage.
+            cr.ShownScale = r.ShownScale;
         }
         if (real.SceneObject.GetComponent<BlobShadow>() is { } shadow)
         {
             BlobShadow cs = copy.AddComponent<BlobShadow>();
             cs.Radius = shadow.Radius;
             cs.Darkness = shadow.Darkness;
+            cs.RestHeight = shadow.RestHeight;
         }
         if (deep)
             foreach (Transform child in real.Children)

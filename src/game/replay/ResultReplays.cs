@@ -10,16 +10,22 @@ using FutsalLima.Platform.UI;
 namespace FutsalLima.Game.replay;
 
 /// <summary>
-/// Beside the result panel, once it shows the way out: one button for each goal of the match
-/// (the last eight when there were more), each playing that goal's replay; the number keys 1
-/// to 8 press them, as their captions say, and the focus keys reach them with the way out.
+/// Beside the result panel, once it shows the way out: one button for each goal of the match,
+/// numbered as they were scored, each playing that goal's replay, eight to a page. The number
+/// keys 1 to 9 play the goals of those numbers; the focus keys (or the pad's d-pad) reach the
+/// buttons with the way out, and the page arrows beside the title, or the mouse wheel, turn
+/// the pages.
 /// </summary>
 public sealed class ResultReplays : Component
 {
-    public const int MaxShown = 8;
+    public const int PerPage = 8;
+    private const int NumberKeys = 9;
     private const float ButtonWidth = 260f;
     private const float ButtonHeight = 40f;
+    private const float ButtonGap = 8f;
     private const float TitleHeight = 52f;
+    private static readonly Color Red = Color.FromHex(0xC8102E);
+    private static readonly Color Pager = Color.FromHex(0x5A6275);
 
     public Manager kontrolmanager = null!;
     public ReplayRecorder Recorder = null!;
@@ -29,7 +35,13 @@ public sealed class ResultReplays : Component
     public SceneObject Row = null!;
 
     private readonly List<Button> _buttons = new();
+    private Button? _previous, _next;
     private bool _panelPutAway;
+
+    /// <summary>The page shown, from 0.</summary>
+    public int Page { get; private set; }
+
+    private int Pages => (_buttons.Count + PerPage - 1) / PerPage;
 
     public override void Update()
     {
@@ -51,8 +63,24 @@ public sealed class ResultReplays : Component
         if (Row.ActiveSelf != show) Row.SetActive(show);
         if (!show) return;
         InputState input = Runtime.Input;
-        for (int i = 0; i < _buttons.Count; i++)
+        for (int i = 0; i < _buttons.Count && i < NumberKeys; i++)
             if (input.GetKeyDown(Key.Digit1 + i)) _buttons[i].Click();
+        // The wheel turned down shows the later goals.
+        if (input.WheelSteps != 0) ShowPage(Page - Math.Sign(input.WheelSteps));
+    }
+
+    /// <summary>Shows a page of goals; beyond the first or the last it stays where it is.</summary>
+    public void ShowPage(int page)
+    {
+        page = Math.Clamp(page, 0, Math.Max(0, Pages - 1));
+        Page = page;
+        for (int i = 0; i < _buttons.Count; i++)
+        {
+            bool on = i / PerPage == page;
+            if (_buttons[i].SceneObject.ActiveSelf != on) _buttons[i].SceneObject.SetActive(on);
+        }
+        if (_previous != null) _previous.Interactable = page > 0;
+        if (_next != null) _next.Interactable = page < Pages - 1;
     }
 
     private string Scorer(ReplayClip clip)
@@ -65,17 +93,25 @@ public sealed class ResultReplays : Component
     {
         Runtime rt = Runtime;
         List<ReplayClip> goals = Recorder.Goals;
-        int first = Math.Max(0, goals.Count - MaxShown);
-        int shown = goals.Count - first;
+        int rows = Math.Min(goals.Count, PerPage);
         Image box = Row.GetComponent<Image>()!;
-        box.Size = new Vector2(box.Size.X, TitleHeight + shown * (ButtonHeight + 8f) + 8f);
-        for (int i = first; i < goals.Count; i++)
+        box.Size = new Vector2(box.Size.X, TitleHeight + rows * (ButtonHeight + ButtonGap) + ButtonGap);
+        for (int i = 0; i < goals.Count; i++)
         {
             ReplayClip clip = goals[i];
             Button b = Ui.Button(rt, "tayanganulanggol" + (i + 1), Row, Ui.TopCentre, Ui.TopCentre,
-                new Vector2(0f, TitleHeight + (i - first) * (ButtonHeight + 8f)), new Vector2(ButtonWidth, ButtonHeight),
-                $"{i - first + 1}   GOL {clip.Minute}'  {Scorer(clip)}", 17f, Color.FromHex(0xC8102E), () => Player.Play(clip, duringGoal: false));
+                new Vector2(0f, TitleHeight + i % PerPage * (ButtonHeight + ButtonGap)), new Vector2(ButtonWidth, ButtonHeight),
+                $"{i + 1}   GOL {clip.Minute}'  {Scorer(clip)}", 17f, Red, () => Player.Play(clip, duringGoal: false));
             _buttons.Add(b);
         }
+        if (Pages > 1)
+        {
+            // Either side of the title, so the column keeps its height.
+            _previous = Ui.Button(rt, "tayanganulang_sebelum", Row, Ui.TopLeft, Ui.TopLeft, new Vector2(10f, 9f), new Vector2(40f, 36f),
+                "<", 22f, Pager, () => ShowPage(Page - 1));
+            _next = Ui.Button(rt, "tayanganulang_berikut", Row, Ui.TopRight, Ui.TopRight, new Vector2(-10f, 9f), new Vector2(40f, 36f),
+                ">", 22f, Pager, () => ShowPage(Page + 1));
+        }
+        ShowPage(0);
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using FutsalLima.Game.content.ui;
 using FutsalLima.Game.human;
 using FutsalLima.Game.match;
+using FutsalLima.Game.settings;
 using FutsalLima.Platform.Animation;
 using FutsalLima.Platform.Frame;
 using FutsalLima.Platform.Objects;
@@ -86,11 +87,14 @@ internal static class MatchHud
         pc.VirtualJoystick = stick;
 
         Button shoot = ActionButton(rt, "tomboltembak", canvas.SceneObject, new Vector2(-120f, -130f), 150f, "TEMBAK", Color.FromHex(0xE8432E), pc.Shoot);
+        KeyUnder(rt, shoot.SceneObject, 150f, KeyAction.Shot, Color.White);
         Button pass = ActionButton(rt, "tombolumpan", canvas.SceneObject, new Vector2(-285f, -95f), 118f, "UMPAN", Color.FromHex(0x2D7FF0), pc.Give_Pass);
+        KeyUnder(rt, pass.SceneObject, 118f, KeyAction.Pass, Color.White);
         Image chaseFace = Ui.Box(rt, "tombolkejar", canvas.SceneObject, Ui.BottomRight, Ui.Centre, new Vector2(-150f, -300f), new Vector2(108f, 108f), Color.White);
         chaseFace.Picture = UiTextures.ButtonFace;
         chaseFace.Circle = true;
         Ui.Label(rt, "tombolkejar_teks", chaseFace.SceneObject, Ui.Centre, Ui.Centre, Vector2.Zero, new Vector2(108f, 108f), "KEJAR", 19f, Ink).Shadow = false;
+        KeyUnder(rt, chaseFace.SceneObject, 108f, KeyAction.Chase, Ink).Shadow = false;
         scrbutonkejar chase = chaseFace.SceneObject.AddComponent<scrbutonkejar>();
         chase.kontrolplayer = pc;
         chase.gambar = chaseFace;
@@ -116,6 +120,19 @@ internal static class MatchHud
         Button b = Ui.Button(rt, name, parent, Ui.BottomRight, Ui.Centre, offset, new Vector2(size, size), caption, size * 0.17f, colour, onClick, circle: true);
         b.SceneObject.GetComponent<Image>()!.Picture = UiTextures.ButtonFace;
         return b;
+    }
+
+    /// <summary>The caption moves up a little and the button's key goes under it, smaller.</summary>
+    private static Text KeyUnder(Runtime rt, SceneObject button, float size, KeyAction action, Color colour)
+    {
+        Text caption = button.Transform.FindDescendant(button.Name + "_teks")!.SceneObject.GetComponent<Text>()!;
+        caption.Offset = new Vector2(0f, -size * 0.09f);
+        Text key = Ui.Label(rt, button.Name + "_kunci", button, Ui.Centre, Ui.Centre, new Vector2(0f, size * 0.17f), new Vector2(size, size * 0.22f),
+            "", size * 0.16f, colour);
+        KeyCaption shown = button.AddComponent<KeyCaption>();
+        shown.teks = key;
+        shown.aksi = action;
+        return key;
     }
 
     private static void GoalCaption(Runtime rt, Manager m)

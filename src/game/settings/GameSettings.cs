@@ -48,7 +48,8 @@ public sealed class GameSettings(PrefsStore prefs)
 
     public bool ShowFps
     {
-        get => Read(ShowFpsKey, 0, 1, 1) == 1;
+        // Off unless asked for: it is a developer's number, not part of the broadcast.
+        get => Read(ShowFpsKey, 0, 1, 0) == 1;
         set => prefs.SetInt(ShowFpsKey, value ? 1 : 0);
     }
 

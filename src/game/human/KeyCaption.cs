@@ -1,0 +1,28 @@
+using FutsalLima.Game.settings;
+using FutsalLima.Platform.Input;
+using FutsalLima.Platform.Objects;
+using FutsalLima.Platform.UI;
+
+namespace FutsalLima.Game.human;
+
+/// <summary>
+/// The key an on-screen action button answers to, written under its caption. The binding is
+/// read every frame, so a key rebound on the pause panel's settings shows at once.
+/// </summary>
+public sealed class KeyCaption : Component
+{
+    public Text teks = null!;
+    public KeyAction aksi;
+    private GameSettings _settings = null!;
+    private Key? _shown;
+
+    public override void Start() => _settings = new GameSettings(Runtime.Prefs);
+
+    public override void Update()
+    {
+        Key key = _settings.BoundKey(aksi);
+        if (key == _shown) return;
+        _shown = key;
+        teks.Value = KeyActions.Label(key);
+    }
+}
