@@ -1,4 +1,5 @@
 using System.Collections;
+using FutsalLima.Game.state;
 using FutsalLima.Platform.Sequences;
 
 namespace FutsalLima.Game.match;
@@ -156,7 +157,7 @@ public sealed partial class Manager
     /// <summary>Raises a level's count and saves its whole new value to that level's file.</summary>
     private void CountLevel(ref int count, int file)
     {
-        count += 1;
+        count = Counter.Raised(count);
         Runtime.Saves.WriteInt($"/cache/ampalu/ampalu{file}.ogg?tag=level", count);
     }
 
