@@ -145,7 +145,7 @@ public sealed partial class Manager
         {
             case 0:
                 CountLevel(ref kontrol.level1, 1);
-                Runtime.Log.Write("disimpan");
+                Runtime.Log.Note("disimpan");
                 break;
             case 1: CountLevel(ref kontrol.level2, 2); break;
             case 2: CountLevel(ref kontrol.level3, 3); break;
