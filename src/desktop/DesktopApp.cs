@@ -28,18 +28,21 @@ public static class DesktopApp
     public static DesktopRunResult Run(DesktopOptions options)
     {
         string dataDirectory = options.DataDirectory ?? DataDirectory.Resolve();
-        DebugLog log = RuntimeServices.CreateLog(dataDirectory);
+        // The terminal stays silent in play: the log goes to its file only.
+        DebugLog log = RuntimeServices.CreateLog(dataDirectory, echo: false);
         Task<FontSet> fonts = FontSet.LoadAside();
-        // Read before the game's own store exists: the window is opened with the stored choice.
-        // Read before the work below starts too: the window waits for it, and it is quick alone.
-        MultisamplingChoice multisampling = new GameSettings(new PrefsStore(dataDirectory, log)).Multisampling;
+        // Read before the game starts: the window is opened with the stored choice. Read before the
+        // work below starts too: the window waits for it, and it is quick alone. The game is handed
+        // the same store, so what the file holds is read, and logged, once.
+        var prefs = new PrefsStore(dataDirectory, log);
+        MultisamplingChoice multisampling = new GameSettings(prefs).Multisampling;
         var textures = new GpuTextures();
         var meshes = new GpuMeshes();
         var audio = new RaylibAudioBackend();
         // Sounds made aside are first heard once the device opens, after the first picture: they are made from then on.
         AudioClip.MakingStarts = audio.Opened;
         // The log is the game's alone until it has started.
-        Task<GameHost> game = GameStart.Begin(options, dataDirectory, log, audio, textures, meshes, fonts);
+        Task<GameHost> game = GameStart.Begin(options, dataDirectory, log, prefs, audio, textures, meshes, fonts);
         DesktopWindow? window;
         string? problem;
         try

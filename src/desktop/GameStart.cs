@@ -6,6 +6,7 @@ using FutsalLima.Platform.Host;
 using FutsalLima.Platform.Objects;
 using FutsalLima.Platform.Rendering;
 using FutsalLima.Platform.Services;
+using FutsalLima.Platform.Storage;
 using FutsalLima.Platform.UI;
 
 namespace FutsalLima.Desktop;
@@ -21,14 +22,14 @@ internal static class GameStart
 {
     // A thread of its own rather than the pool's: the pool is full of the content being made,
     // and the game, which waits for that content, would otherwise wait its turn behind it.
-    public static Task<GameHost> Begin(DesktopOptions options, string dataDirectory, DebugLog log, RaylibAudioBackend audio,
+    public static Task<GameHost> Begin(DesktopOptions options, string dataDirectory, DebugLog log, PrefsStore prefs, RaylibAudioBackend audio,
         GpuTextures textures, GpuMeshes meshes, Task<FontSet> fonts) => Task.Factory.StartNew(() =>
     {
         // What the first scene is built from and its likely first pictures are made on worker threads while the window opens.
         _ = ContentWarmup.Start(options.FirstScene);
         foreach (TextureData picture in ContentWarmup.FirstPictures) textures.Prepare(picture);
         RuntimeServices services = RuntimeServices.Create(dataDirectory, Environment.TickCount, audio,
-            new DesktopStorePageOpener(log), log: log);
+            new DesktopStorePageOpener(log), log: log, prefs: prefs);
         GameHost host = options.CreateHost(services);
         // Laid out for the window as it will open.
         host.Runtime.Ui.WindowSize = new(options.Width, options.Height);

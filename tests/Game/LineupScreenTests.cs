@@ -44,11 +44,15 @@ public class LineupScreenTests
         "{\"inti\": [\"A\", \"B\", \"\", \"D\", \"E\"], \"cadangan\": []}",
         "{\"cadangan\": [\"A\"]}",
         "not json at all",
+        "{\"inti\": [\"A\", \"B\"], \"inti\": [\"A\", \"B\", \"C\", \"D\", \"E\"], \"cadangan\": []}",
+        "{\"inti\": [\"A\", \"B\", \"C\", \"D\", \"" + new string('E', 200) + "\"], \"cadangan\": []}",
+        "{\"inti\": [\"A\", \"B\", \"C\", \"D\", \"E\"], \"cadangan\": [\"F\\u0007\"]}",
+        "{\"inti\": [\"A\", \"B\", \"C\", \"D\", \"E\"], \"cadangan\": [" + string.Join(", ", Enumerable.Repeat("\"F\"", 100)) + "]}",
     };
 
     [Theory]
     [MemberData(nameof(DamagedLineups))]
-    public void A_lineup_file_without_five_named_starters_reads_as_missing_and_the_roster_serves(string content)
+    public void A_lineup_file_without_five_named_starters_or_with_names_no_roster_has_reads_as_missing_is_kept_aside_and_the_roster_serves(string content)
     {
         using var g = new FrontEnd(before: s =>
         {
@@ -57,6 +61,10 @@ public class LineupScreenTests
         }).Open("formasipemain", player: 2, lawan: 0);
         Assert.Equal(Roster(g, 2).Take(5), Labels(g, btninti.TagInti));
         Assert.Equal(Roster(g, 2).Skip(5), Labels(g, btninti.TagCadangan));
+        // Kept aside, so the next start of a match does not write over it.
+        string folder = Path.Combine(g.Data, "cache", "ampalu");
+        Assert.False(File.Exists(Path.Combine(folder, "3.ogg")));
+        Assert.Equal(content, File.ReadAllText(Assert.Single(Directory.GetFiles(folder, "3.damaged-*.ogg"))));
     }
 
     [Fact]

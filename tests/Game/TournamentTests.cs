@@ -277,6 +277,7 @@ public class TournamentAdvanceTests
     [Theory]
     [InlineData(0, 1)]
     [InlineData(4, 5)]
+    [InlineData(int.MaxValue, int.MaxValue)]
     public void Winning_the_final_adds_a_trophy_on_disk_at_once_and_offers_only_the_way_home(int before, int after)
     {
         using var v = new TournamentVisit().Arrive(3, 2, TournamentPageTests.Alive(3), 2, 1, k => k.jumlahpiala = before);

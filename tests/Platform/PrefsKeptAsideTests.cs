@@ -79,7 +79,7 @@ public sealed class PrefsKeptAsideTests : IDisposable
     public void KeysRepeatedInTheLogAreQuotedAndCutSoTheyCannotForgeOrFloodIt()
     {
         var file = new StringBuilder("{");
-        file.Append(JsonSerializer.Serialize(new string('k', 1 << 20))).Append(": \"x\", ");
+        file.Append(JsonSerializer.Serialize(new string('k', 1 << 19))).Append(": \"x\", ");
         file.Append(JsonSerializer.Serialize("a\nprefs: palsu\r\u2028")).Append(": \"x\", ");
         for (int i = 0; i < 1000; i++) file.Append($"\"kunci{i}\": [], ");
         file.Append("\"suara\": 1}");

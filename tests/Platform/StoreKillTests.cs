@@ -49,17 +49,44 @@ public sealed class StoreKillTests
         return cutWrites;
     }
 
-    private static void RunAndKill(string dataDirectory, TimeSpan delay)
+    [Fact]
+    public void AWriterWhoseParentIsGoneEndsByItself()
+    {
+        using var dir = new TempDirectory();
+        using Process child = StartWriter(dir.Path);
+        try
+        {
+            Assert.Equal("ready", child.StandardOutput.ReadLine());
+
+            // What the system does to the pipe when this process ends, however it ends.
+            child.StandardInput.Close();
+
+            Assert.True(child.WaitForExit(TimeSpan.FromSeconds(60)), "the writer outlived its parent");
+        }
+        finally
+        {
+            if (!child.HasExited) child.Kill();
+            child.WaitForExit();
+        }
+    }
+
+    private static Process StartWriter(string dataDirectory)
     {
         var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
         {
+            RedirectStandardInput = true,
             RedirectStandardOutput = true,
             UseShellExecute = false,
         };
         start.ArgumentList.Add("exec");
         start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "FutsalLima.StoreWriter.dll"));
         start.ArgumentList.Add(dataDirectory);
-        using Process child = Process.Start(start)!;
+        return Process.Start(start)!;
+    }
+
+    private static void RunAndKill(string dataDirectory, TimeSpan delay)
+    {
+        using Process child = StartWriter(dataDirectory);
         try
         {
             Assert.Equal("ready", child.StandardOutput.ReadLine());

@@ -150,6 +150,20 @@ public class SettingsTests
         Assert.False(host.Runtime.Prefs.HasKey("pengaturan_tombol_kejar"));
     }
 
+    [Fact]
+    public void A_key_chosen_over_a_stored_set_with_a_key_twice_starts_from_the_defaults()
+    {
+        using var dir = new TempDirectory();
+        var prefs = new PrefsStore(dir.Path, new DebugLog(null, false));
+        prefs.SetInt("pengaturan_tombol_umpan", (int)Key.K);
+        var settings = new GameSettings(prefs);
+
+        Assert.Equal(RebindOutcome.Swapped, settings.Rebind(KeyAction.Shot, Key.L));
+
+        Assert.Equal((Key.J, Key.L, Key.K, Key.P), (settings.BoundKey(KeyAction.Pass), settings.BoundKey(KeyAction.Shot),
+            settings.BoundKey(KeyAction.Chase), settings.BoundKey(KeyAction.Pause)));
+    }
+
     [Theory]
     [InlineData("{\"pengaturan_volume_musik\": 250}")]
     [InlineData("{\"pengaturan_volume_penonton\": -1}")]
@@ -161,6 +175,9 @@ public class SettingsTests
     [InlineData("{\"pengaturan_tombol_tembak\": 99999}")]
     [InlineData("{\"pengaturan_tombol_kejar\": 11}")]
     [InlineData("{\"pengaturan_volume_musik\": 30")]
+    // Keys by number: P 3, J 4, K 5. A key twice would do two actions at once.
+    [InlineData("{\"pengaturan_tombol_umpan\": 5}")]
+    [InlineData("{\"pengaturan_tombol_umpan\": 4, \"pengaturan_tombol_tembak\": 4, \"pengaturan_tombol_kejar\": 4, \"pengaturan_tombol_jeda\": 4}")]
     public void A_damaged_or_out_of_range_setting_reads_as_its_default(string prefsFile)
     {
         using var dir = new TempDirectory();

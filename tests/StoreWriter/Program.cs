@@ -5,12 +5,22 @@ using FutsalLima.Platform.Storage;
 // Writes the preferences and a save file in a loop until it is killed: a counter under "n",
 // then "m", then a save file's "level", then its "names", each write whole, in that order.
 // The preferences also hold a block of fixed keys, so every write is of some size.
+// It ends by itself when its standard input closes: the parent that started it is gone, however
+// it ended, and nobody is left to kill it.
 // Usage: FutsalLima.StoreWriter DATA_DIRECTORY
 const string Folder = "/cache/ampalu";
 const string Level = "/cache/ampalu/ampalu3.ogg?tag=level";
 const string Names = "/cache/ampalu/ampalu3.ogg?tag=names";
 const int FixedKeys = 100;
 const int NameCount = 200;
+
+new Thread(() =>
+{
+    while (Console.In.Read() >= 0)
+    {
+    }
+    Environment.Exit(0);
+}) { IsBackground = true }.Start();
 
 RuntimeServices services = RuntimeServices.Create(args[0], seed: 1, echoLog: false);
 PrefsStore prefs = services.Prefs;

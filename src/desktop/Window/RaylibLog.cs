@@ -8,11 +8,16 @@ namespace FutsalLima.Desktop.Window;
 /// <summary>
 /// Takes over raylib's own log: its start-up chatter stays off the terminal, the name of the
 /// graphics renderer is kept for the multisampling choice, the last warning explains a window
-/// that failed to open, and warnings reach the game's log once it is connected.
+/// that failed to open, and warnings reach the game's log file once it is connected, each once.
 /// </summary>
 internal static unsafe class RaylibLog
 {
     private const string RendererLine = "> Renderer:";
+
+    // raylib repeats a warning for every size of a font it packs: each goes to the log once, and
+    // a run that keeps finding new ones stops filling the log.
+    private const int LoggedAtMost = 256;
+    private static readonly HashSet<string> Logged = new(StringComparer.Ordinal);
 
     /// <summary>The OpenGL renderer's name as raylib reported it when the window opened.</summary>
     public static string? Renderer { get; private set; }
@@ -26,6 +31,7 @@ internal static unsafe class RaylibLog
     {
         Renderer = null;
         LastWarning = null;
+        lock (Logged) Logged.Clear();
         Raylib.SetTraceLogCallback(&OnMessage);
     }
 
@@ -40,10 +46,16 @@ internal static unsafe class RaylibLog
             if (mark >= 0) Renderer = message[(mark + RendererLine.Length)..].Trim();
             if (level < (int)TraceLogLevel.Warning) return;
             LastWarning = message;
-            Sink?.Write($"raylib: {message}");
+            if (Sink is { } sink && FirstTime(message)) sink.Note($"raylib: {message}");
         }
         catch (Exception)
         {
         }
+    }
+
+    // raylib calls back from whichever thread it works on.
+    private static bool FirstTime(string message)
+    {
+        lock (Logged) return Logged.Count < LoggedAtMost && Logged.Add(message);
     }
 }

@@ -70,28 +70,29 @@ public sealed class kontrolformasi : Component
     }
 
     /// <summary>
-    /// The club's saved lineup, or its roster when there is none. A saved file whose starters are
-    /// not five named players is damaged and reads as missing, so nothing is read twice.
+    /// The club's saved lineup, or its roster when there is none. A saved lineup the club cannot
+    /// field is damaged: it reads as missing and is kept aside, so the next start writes anew.
     /// </summary>
     public void bacanama()
     {
         string file = SaveFiles.Lineup(nomorclub);
+        List<string> roster = ClubRoster.Load(Runtime.Texts, nomorclub - 1);
         if (Runtime.Saves.FileExists(file))
         {
             List<string> inti = Runtime.Saves.ReadStrings(SaveFiles.Tag(file, "inti"));
-            if (inti.Count == Starters && inti.TrueForAll(n => n.Length > 0))
+            List<string> cadangan = Runtime.Saves.ReadStrings(SaveFiles.Tag(file, "cadangan"));
+            if (StoredLineup.Problem(inti, cadangan, roster, Starters) is { } problem)
             {
-                namapemaininti = inti;
-                namapemaincadangan = Runtime.Saves.ReadStrings(SaveFiles.Tag(file, "cadangan"));
+                Runtime.Saves.KeepAside(file, problem);
             }
             else
             {
-                Runtime.Log.Write($"lineup: {file} holds {inti.Count} starters, not {Starters}; read as missing, the roster serves");
+                namapemaininti = inti;
+                namapemaincadangan = cadangan;
             }
         }
         if (namapemaininti.Count == 0)
         {
-            List<string> roster = ClubRoster.Load(Runtime.Texts, nomorclub - 1);
             namapemaininti.AddRange(roster.Take(Starters));
             namapemaincadangan.AddRange(roster.Skip(Starters));
         }

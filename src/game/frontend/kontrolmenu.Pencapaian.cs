@@ -36,9 +36,9 @@ public sealed partial class kontrolmenu
 
     public void periksamisi()
     {
-        if (Runtime.Prefs.HasKey("banyakmain"))
+        if (Counter.TryRead(Runtime.Prefs, "banyakmain", out int banyakmain))
         {
-            kontrol.banyakmain = Runtime.Prefs.GetInt("banyakmain");
+            kontrol.banyakmain = banyakmain;
             if (kontrol.banyakmain == RatingDue && !Runtime.Prefs.HasKey("selesairating"))
             {
                 objmulai.SetActive(false);
@@ -47,14 +47,14 @@ public sealed partial class kontrolmenu
                 Runtime.Prefs.SetInt("selesairating", 0);
             }
         }
-        if (Runtime.Prefs.HasKey("jumlahmain"))
+        if (Counter.TryRead(Runtime.Prefs, "jumlahmain", out int jumlahmain))
         {
-            kontrol.jumlahmain = Runtime.Prefs.GetInt("jumlahmain");
+            kontrol.jumlahmain = jumlahmain;
             textjumlahmain.Value = "Mainkan Pertandingan Sebanyak 5x (" + kontrol.jumlahmain + "/5)";
         }
-        if (Runtime.Prefs.HasKey("jumlahmenang"))
+        if (Counter.TryRead(Runtime.Prefs, "jumlahmenang", out int jumlahmenang))
         {
-            kontrol.jumlahmenang = Runtime.Prefs.GetInt("jumlahmenang");
+            kontrol.jumlahmenang = jumlahmenang;
             textjumlahmenang.Value = "Menangkan Pertandingan Sebanyak 5x (" + kontrol.jumlahmenang + "/5)";
         }
         periksahadiah();
@@ -102,9 +102,9 @@ public sealed partial class kontrolmenu
 
     public void ambilachiv()
     {
-        if (Runtime.Saves.FileExists(SaveFiles.Trophies))
+        if (Runtime.Saves.FileExists(SaveFiles.Trophies) && Counter.TryRead(Runtime.Saves, SaveFiles.Tag(SaveFiles.Trophies, "piala"), out int stored))
         {
-            jumlahpiala = Runtime.Saves.ReadInt(SaveFiles.Tag(SaveFiles.Trophies, "piala"));
+            jumlahpiala = stored;
             kontrol.jumlahpiala = jumlahpiala;
         }
         level1berapa = MuatLevel(1, ref kontrol.level1);
@@ -115,12 +115,12 @@ public sealed partial class kontrolmenu
         Invoke(tentukanachiv, LabelSeconds);
     }
 
-    /// <summary>A level's stored count into the state's counter; 0 for the panel when the file is missing, the counter then kept.</summary>
+    /// <summary>A level's stored count into the state's counter; 0 for the panel when the file or its count is missing, the counter then kept.</summary>
     private int MuatLevel(int file, ref int counter)
     {
         string path = SaveFiles.LevelWins(file);
-        if (!Runtime.Saves.FileExists(path)) return 0;
-        counter = Runtime.Saves.ReadInt(SaveFiles.Tag(path, "level"));
+        if (!Runtime.Saves.FileExists(path) || !Counter.TryRead(Runtime.Saves, SaveFiles.Tag(path, "level"), out int stored)) return 0;
+        counter = stored;
         return counter;
     }
 

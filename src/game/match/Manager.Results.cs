@@ -1,4 +1,5 @@
 using System.Collections;
+using FutsalLima.Game.state;
 using FutsalLima.Platform.Sequences;
 
 namespace FutsalLima.Game.match;
@@ -144,7 +145,7 @@ public sealed partial class Manager
         {
             case 0:
                 CountLevel(ref kontrol.level1, 1);
-                Runtime.Log.Write("disimpan");
+                Runtime.Log.Note("disimpan");
                 break;
             case 1: CountLevel(ref kontrol.level2, 2); break;
             case 2: CountLevel(ref kontrol.level3, 3); break;
@@ -156,7 +157,7 @@ public sealed partial class Manager
     /// <summary>Raises a level's count and saves its whole new value to that level's file.</summary>
     private void CountLevel(ref int count, int file)
     {
-        count += 1;
+        count = Counter.Raised(count);
         Runtime.Saves.WriteInt($"/cache/ampalu/ampalu{file}.ogg?tag=level", count);
     }
 

@@ -53,12 +53,25 @@ public sealed class GameSettings(PrefsStore prefs)
         set => prefs.SetInt(ShowFpsKey, value ? 1 : 0);
     }
 
-    /// <summary>The key bound to an action; a stored key that no action may take reads as the default.</summary>
-    public Key BoundKey(KeyAction action)
+    /// <summary>
+    /// The key bound to an action; a stored key that no action may take reads as the default, and
+    /// so does every binding when two actions would share a key (one press would do both).
+    /// </summary>
+    public Key BoundKey(KeyAction action) => AKeyTwice() ? KeyActions.DefaultKey(action) : StoredKey(action);
+
+    private Key StoredKey(KeyAction action)
     {
         Key fallback = KeyActions.DefaultKey(action);
         int v = Read(BindingKeys[(int)action], 0, KeyCount - 1, (int)fallback);
         return KeyActions.IsReserved((Key)v) ? fallback : (Key)v;
+    }
+
+    private bool AKeyTwice()
+    {
+        for (int a = 0; a < BindingKeys.Length; a++)
+            for (int b = a + 1; b < BindingKeys.Length; b++)
+                if (StoredKey((KeyAction)a) == StoredKey((KeyAction)b)) return true;
+        return false;
     }
 
     /// <summary>The action a key is bound to, if any.</summary>
@@ -76,6 +89,9 @@ public sealed class GameSettings(PrefsStore prefs)
     public RebindOutcome Rebind(KeyAction action, Key key)
     {
         if (KeyActions.IsReserved(key)) return RebindOutcome.Refused;
+        // A stored set that reads as the defaults is dropped first, so what was stored cannot come back half.
+        if (AKeyTwice())
+            foreach (string stored in BindingKeys) prefs.DeleteKey(stored);
         Key previous = BoundKey(action);
         KeyAction? other = ActionOf(key);
         prefs.SetInt(BindingKeys[(int)action], (int)key);

@@ -102,7 +102,7 @@ public sealed partial class scrturnamen
     /// <summary>Back from the won final: one more trophy, on disk at once, and the cup.</summary>
     public void clubke4()
     {
-        kontrol.jumlahpiala += 1;
+        kontrol.jumlahpiala = Counter.Raised(kontrol.jumlahpiala);
         Runtime.Saves.WriteInt(SaveFiles.Tag(SaveFiles.Trophies, "piala"), kontrol.jumlahpiala);
         tampilkan(tambahpiala);
         clublawan = kontrol.clubturnamen[0];

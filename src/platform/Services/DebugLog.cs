@@ -1,11 +1,24 @@
+using System.Text;
+using FutsalLima.Platform.Storage;
+
 namespace FutsalLima.Platform.Services;
 
-/// <summary>Developer log: standard error and a log file in the data directory. Never throws.</summary>
+/// <summary>
+/// Developer log: standard error and a log file in the data directory. Never throws, and may be
+/// written from any thread: raylib reports from its own. The file is only ever a regular file of
+/// its own, never a link or a pipe, and each line is handed to the system before the write
+/// returns, so a crash loses none.
+/// </summary>
 public sealed class DebugLog
 {
     private readonly string? _file;
     private readonly bool _echo;
     private readonly List<string> _lines = new();
+    private readonly object _gate = new();
+
+    // Held open between lines; unbuffered, so a line is in the file once written.
+    private FileStream? _stream;
+    private bool _fileRefused;
 
     public DebugLog(string? file, bool echoToStandardError = true)
     {
@@ -13,8 +26,14 @@ public sealed class DebugLog
         _echo = echoToStandardError;
     }
 
-    /// <summary>Every line written in this run, oldest first.</summary>
-    public IReadOnlyList<string> Lines => _lines;
+    /// <summary>Every line written in this run, oldest first, as they stand now.</summary>
+    public IReadOnlyList<string> Lines
+    {
+        get
+        {
+            lock (_gate) return _lines.ToArray();
+        }
+    }
 
     public void Write(string message) => Write(message, _echo);
 
@@ -23,16 +42,39 @@ public sealed class DebugLog
 
     private void Write(string message, bool echo)
     {
-        _lines.Add(message);
-        if (echo) Console.Error.WriteLine(message);
-        if (_file == null) return;
+        byte[] line = Encoding.UTF8.GetBytes($"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {message}{Environment.NewLine}");
+        lock (_gate)
+        {
+            _lines.Add(message);
+            if (echo) Console.Error.WriteLine(message);
+            Append(line);
+        }
+    }
+
+    private void Append(byte[] line)
+    {
+        if (_file == null || _fileRefused) return;
         try
         {
-            File.AppendAllText(_file, $"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {message}{Environment.NewLine}");
+            _stream ??= Open(_file);
+            _stream?.Write(line);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
         {
-            // A log that cannot be written must not stop the game.
+            // A log that cannot be written must not stop the game; the next line tries afresh.
+            _stream?.Dispose();
+            _stream = null;
         }
+    }
+
+    /// <summary>The file opened for appending, or null for good when the path holds anything but a regular file.</summary>
+    private FileStream? Open(string file)
+    {
+        if (FileKinds.Of(file) is not (FileKind.Missing or FileKind.Regular))
+        {
+            _fileRefused = true;
+            return null;
+        }
+        return new FileStream(file, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
     }
 }

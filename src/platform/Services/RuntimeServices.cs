@@ -37,16 +37,19 @@ public sealed class RuntimeServices
         return log;
     }
 
-    /// <summary>Services over a data directory, with the stores and log file inside it.</summary>
+    /// <summary>
+    /// Services over a data directory, with the stores and log file inside it. A host that read
+    /// the preferences before the services exist hands their store over, so the file is read once.
+    /// </summary>
     public static RuntimeServices Create(string dataDirectory, int seed, IAudioBackend? audio = null,
-        IStorePageOpener? storePage = null, bool echoLog = true, DebugLog? log = null)
+        IStorePageOpener? storePage = null, bool echoLog = true, DebugLog? log = null, PrefsStore? prefs = null)
     {
         log ??= CreateLog(dataDirectory, echoLog);
         return new RuntimeServices
         {
             DataDirectory = dataDirectory,
             Log = log,
-            Prefs = new PrefsStore(dataDirectory, log),
+            Prefs = prefs ?? new PrefsStore(dataDirectory, log),
             Saves = new SaveStore(dataDirectory, log),
             Random = new GameRandom(seed),
             AudioBackend = audio ?? new SilentAudioBackend(),

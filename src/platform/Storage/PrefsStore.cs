@@ -15,6 +15,10 @@ public sealed class PrefsStore
     // A file full of bad keys must not fill the log at every start.
     private const int LoggedIgnoredKeys = 3;
 
+    // Far above what the game writes; a larger file is not the game's, and reading it would stall the start.
+    private const int MaxFileBytes = 1 << 20;
+
+    private readonly string _root;
     private readonly string _path;
     private readonly DebugLog _log;
     private SortedDictionary<string, int>? _values;
@@ -25,7 +29,8 @@ public sealed class PrefsStore
 
     public PrefsStore(string dataDirectory, DebugLog log)
     {
-        _path = Path.Combine(dataDirectory, FileName);
+        _root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(dataDirectory));
+        _path = Path.Combine(_root, FileName);
         _log = log;
     }
 
@@ -61,25 +66,40 @@ public sealed class PrefsStore
     private SortedDictionary<string, int> Load()
     {
         var values = new SortedDictionary<string, int>(StringComparer.Ordinal);
+        string? text = ReadWhole(out string? damage);
+        if (text != null) damage = Parse(text, values);
+        if (damage == null) return values;
+        _log.Write($"prefs: {_path} unreadable, starting empty: it {damage}");
+        values.Clear();
+        _keepAside = true;
+        return values;
+    }
+
+    private string? ReadWhole(out string? damage)
+    {
+        if (DataPath.Resolve(_root, FileName, out damage) != null) return StoredFile.Read(_path, MaxFileBytes, out damage);
+        return null;
+    }
+
+    /// <summary>Fills the values from the file's text; what is wrong with it, or null.</summary>
+    private string? Parse(string text, SortedDictionary<string, int> values)
+    {
         try
         {
-            if (!File.Exists(_path)) return values;
-            using JsonDocument doc = JsonDocument.Parse(File.ReadAllText(_path));
-            if (doc.RootElement.ValueKind != JsonValueKind.Object) throw new JsonException("not an object");
+            using JsonDocument doc = JsonDocument.Parse(text, StoreJson.Reading);
+            if (doc.RootElement.ValueKind != JsonValueKind.Object) return "holds no object";
             int ignored = 0;
             foreach (JsonProperty p in doc.RootElement.EnumerateObject())
                 if (p.Value.ValueKind == JsonValueKind.Number && p.Value.TryGetInt32(out int v)) values[p.Name] = v;
                 else if (++ignored <= LoggedIgnoredKeys) _log.Write($"prefs: ignored key {LogText.Quote(p.Name)} without a whole number");
             if (ignored > LoggedIgnoredKeys) _log.Write($"prefs: ignored {ignored} keys without a whole number in all");
             _keepAside = ignored > 0;
+            return null;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
+        catch (JsonException e)
         {
-            _log.Write($"prefs: {_path} unreadable, starting empty ({LogText.Quote(e.Message)})");
-            values.Clear();
-            _keepAside = File.Exists(_path);
+            return $"is no JSON object with unique keys ({LogText.Quote(e.Message)})";
         }
-        return values;
     }
 
     private void Save()
@@ -95,34 +115,17 @@ public sealed class PrefsStore
         }
     }
 
-    /// <summary>Renames the file this store could not read to a free name beside it; false when it must stay.</summary>
+    /// <summary>Moves the file this store could not read out of the way; false when it must stay.</summary>
     private bool KeepAside()
     {
-        _keepAside = File.Exists(_path);
-        if (!_keepAside) return true;
-        string stem = Path.Combine(Path.GetDirectoryName(_path) ?? ".", $"prefs.damaged-{DateTime.UtcNow:yyyyMMdd-HHmmss}");
-        for (int n = 1; n <= 100; n++)
+        string? aside = DamagedFile.KeepAside(_path, out string? problem);
+        if (problem != null)
         {
-            string aside = n == 1 ? stem + ".json" : $"{stem}-{n}.json";
-            if (File.Exists(aside)) continue;
-            try
-            {
-                File.Move(_path, aside);
-                _log.Write($"prefs: kept {_path}, which could not be read whole, as {aside}");
-                _keepAside = false;
-                return true;
-            }
-            catch (IOException) when (File.Exists(aside))
-            {
-                // Taken in the meantime: the next name.
-            }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-            {
-                _log.Write($"prefs: could not keep {_path} aside, nothing saved ({LogText.Quote(e.Message)})");
-                return false;
-            }
+            _log.Write($"prefs: could not keep {_path} aside, nothing saved ({LogText.Quote(problem)})");
+            return false;
         }
-        _log.Write($"prefs: no free name to keep {_path} aside, nothing saved");
-        return false;
+        if (aside != null) _log.Write($"prefs: kept {_path}, which could not be read whole, as {aside}");
+        _keepAside = false;
+        return true;
     }
 }

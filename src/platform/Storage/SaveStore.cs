@@ -8,8 +8,9 @@ namespace FutsalLima.Platform.Storage;
 /// Save files with named tags, each tag one typed value (an integer or a list of texts).
 /// Addresses are paths under the data directory followed by "?tag=" and the tag, such as
 /// "/cache/ampalu/ampalu3.ogg?tag=level". Writing a tag keeps the file's other tags; a write
-/// needs the file's folder to exist and is on disk when it returns. A missing, damaged or
-/// unreadable file reads as missing and is logged; an address that would leave the data
+/// needs the file's folder to exist and is on disk when it returns. A missing file reads as
+/// missing; a damaged or unreadable one (not a regular file, too large, not one object with
+/// unique tags) too, and is kept aside under a new name and logged; an address that would leave the data
 /// directory, names a folder or one of the platform's own files is refused and logged; nothing
 /// here throws to the game.
 /// </summary>
@@ -20,8 +21,14 @@ public sealed class SaveStore
     // Files of the data directory that belong to others: the preferences and the log.
     private static readonly string[] NotSaveFiles = { PrefsStore.FileName, DataDirectory.LogFileName };
 
+    // Far above what the game writes; a larger file is not the game's, and reading it would stall the game.
+    private const int MaxFileBytes = 64 << 10;
+
     private readonly string _root;
     private readonly DebugLog _log;
+
+    // Damaged files that could not be moved aside, logged once each.
+    private readonly HashSet<string> _reportedInPlace = new(StringComparer.Ordinal);
 
     public SaveStore(string dataDirectory, DebugLog log)
     {
@@ -74,6 +81,15 @@ public sealed class SaveStore
         }
     }
 
+    /// <summary>
+    /// Moves a save file that the game found damaged out of the way of its next write, beside
+    /// itself as NAME.damaged-DATE-TIME.EXT, and logs why and where. Nothing happens to a missing file.
+    /// </summary>
+    public void KeepAside(string path, string why)
+    {
+        if (ResolveFile(path) is { } full) KeepAsideFile(full, why);
+    }
+
     private void WriteTag(string address, JsonNode value)
     {
         (string? file, string tag) = Split(address);
@@ -83,7 +99,8 @@ public sealed class SaveStore
             _log.Write($"save: folder of {LogText.Quote(file)} does not exist, nothing written");
             return;
         }
-        JsonObject root = ReadFile(file) ?? new JsonObject();
+        JsonObject root = ReadFile(file, out bool damagedInPlace) ?? new JsonObject();
+        if (damagedInPlace) return;
         root[tag] = value;
         try
         {
@@ -98,23 +115,46 @@ public sealed class SaveStore
     private JsonNode? ReadTag(string address)
     {
         (string? file, string tag) = Split(address);
-        if (file == null || !File.Exists(file)) return null;
-        return ReadFile(file)?[tag];
+        return file == null ? null : ReadFile(file, out _)?[tag];
     }
 
-    private JsonObject? ReadFile(string file)
+    /// <summary>
+    /// The file's tags; null when it is missing or damaged. A damaged file is kept aside, and
+    /// stays in place only when it cannot be moved: a write then would lose it.
+    /// </summary>
+    private JsonObject? ReadFile(string file, out bool damagedInPlace)
     {
-        try
+        damagedInPlace = false;
+        string? text = StoredFile.Read(file, MaxFileBytes, out string? damage);
+        if (text == null && damage == null) return null;
+        if (text != null)
         {
-            if (!File.Exists(file)) return null;
-            if (JsonNode.Parse(File.ReadAllText(file)) is JsonObject obj) return obj;
-            _log.Write($"save: {LogText.Quote(file)} is damaged, read as missing");
+            try
+            {
+                if (JsonNode.Parse(text, documentOptions: StoreJson.Reading) is JsonObject obj) return obj;
+                damage = "holds no object";
+            }
+            catch (JsonException e)
+            {
+                damage = $"is no JSON object with unique tags ({LogText.Quote(e.Message)})";
+            }
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
-        {
-            _log.Write($"save: {LogText.Quote(file)} unreadable, read as missing ({LogText.Quote(e.Message)})");
-        }
+        damagedInPlace = !KeepAsideFile(file, damage!);
         return null;
+    }
+
+    /// <summary>False when the file is still there.</summary>
+    private bool KeepAsideFile(string file, string why)
+    {
+        string? aside = DamagedFile.KeepAside(file, out string? problem);
+        if (problem == null)
+        {
+            if (aside != null) _log.Write($"save: {LogText.Quote(file)} {why}; read as missing, kept beside it as {LogText.Quote(Path.GetFileName(aside))}");
+            return true;
+        }
+        if (_reportedInPlace.Add(file))
+            _log.Write($"save: {LogText.Quote(file)} {why}; read as missing, and kept in place, unwritten ({LogText.Quote(problem)})");
+        return false;
     }
 
     private (string? File, string Tag) Split(string address)

@@ -1,0 +1,57 @@
+using System.Text;
+
+namespace FutsalLima.Platform.Storage;
+
+/// <summary>
+/// Reads a stored file's text whole, and only a file that can be: a regular file (reached
+/// through whatever links the caller allowed) no larger than its limit. A named pipe, a device
+/// or a huge file is damaged, and is told so without being opened or read past the limit.
+/// </summary>
+internal static class StoredFile
+{
+    /// <summary>The text; null when the file is missing (no damage) or damaged (the damage says how, after "it").</summary>
+    public static string? Read(string path, int maxBytes, out string? damage)
+    {
+        damage = null;
+        string? real = DataPath.RealPath(path);
+        if (real == null)
+        {
+            damage = "leads through a loop of links";
+            return null;
+        }
+        FileKind kind = FileKinds.Of(real, out long size);
+        if (kind == FileKind.Missing) return null;
+        if (kind != FileKind.Regular)
+        {
+            damage = "is not a regular file";
+            return null;
+        }
+        if (size > maxBytes)
+        {
+            damage = $"is larger than {maxBytes} bytes";
+            return null;
+        }
+        try
+        {
+            using var stream = new FileStream(real, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete, bufferSize: 1);
+            byte[] bytes = new byte[maxBytes + 1];
+            int length = stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
+            if (length > maxBytes)
+            {
+                damage = $"is larger than {maxBytes} bytes";
+                return null;
+            }
+            using var reader = new StreamReader(new MemoryStream(bytes, 0, length), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+            return reader.ReadToEnd();
+        }
+        catch (FileNotFoundException)
+        {
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            damage = $"could not be read ({Services.LogText.Quote(e.Message)})";
+            return null;
+        }
+    }
+}
