@@ -141,7 +141,7 @@ public class MenuProgressTests
         g.State.level1 = 4;
         g.Settled();
         kontrolmenu k = g.Menu;
-        Assert.Equal(new[] { "0", " 3x Menang", "0", "0", " 12x Menang" }, new[] { k.level1, k.level2, k.level3, k.level4, k.level5 }.Select(t => t.Value));
+        Assert.Equal(new[] { "0", " 3x Main", "0", "0", " 12x Main" }, new[] { k.level1, k.level2, k.level3, k.level4, k.level5 }.Select(t => t.Value));
         Assert.Equal((4, 3, 0, 0, 12), (g.State.level1, g.State.level2, g.State.level3, g.State.level4, g.State.level5));
         Assert.Equal((0, 3, 12), (k.level1berapa, k.level2berapa, k.level5berapa));
     }

@@ -65,10 +65,25 @@ public class RoadTests
             again.Settled();
             kontrolsemua s = again.State;
             Assert.Equal((1 + played, 2 + played, 2 + played, 7 + played, 2), (s.banyakmain, s.jumlahmain, s.jumlahmenang, s.level1, s.jumlahpiala));
-            Assert.Equal(" " + (7 + played) + "x Menang", again.Menu.level1.Value);
+            Assert.Equal(" " + (7 + played) + "x Main", again.Menu.level1.Value);
             Assert.Equal($"Mainkan Pertandingan Sebanyak 5x ({2 + played}/5)", again.Menu.textjumlahmain.Value);
             if (played == 1) PlayFriendly(again, 3, 0);
         }
+    }
+
+    [Theory]
+    [InlineData(2, 1)]
+    [InlineData(1, 1)]
+    [InlineData(0, 3)]
+    public void Every_full_time_counts_at_its_level_and_the_achievements_say_matches_played(int humanGoals, int computerGoals)
+    {
+        using var first = new FrontEnd();
+        PlayFriendly(first, humanGoals, computerGoals);
+
+        using FrontEnd again = first.Restart();
+        again.Settled();
+        Assert.Equal(1, again.State.level1);
+        Assert.Equal(" 1x Main", again.Menu.level1.Value);
     }
 
     [Fact]

@@ -128,14 +128,15 @@ public sealed partial class kontrolmenu
     {
         int t = kontrol.jumlahpiala;
         piala.Value += t != 0 ? " " + t + " Piala" : "0";
-        TambahMenang(level1, level1berapa);
-        TambahMenang(level2, level2berapa);
-        TambahMenang(level3, level3berapa);
-        TambahMenang(level4, level4berapa);
-        TambahMenang(level5, level5berapa);
+        TambahMain(level1, level1berapa);
+        TambahMain(level2, level2berapa);
+        TambahMain(level3, level3berapa);
+        TambahMain(level4, level4berapa);
+        TambahMain(level5, level5berapa);
     }
 
-    private static void TambahMenang(Text label, int count) => label.Value += count != 0 ? " " + count + "x Menang" : "0";
+    // A level's file counts every full time played at it, win, draw or loss: the caption says so.
+    private static void TambahMain(Text label, int count) => label.Value += count != 0 ? " " + count + "x Main" : "0";
 
     public void buttonpencapain()
     {
