@@ -74,6 +74,20 @@ public class MenuProgressTests
         Assert.False(later.Menu.objrating.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_rating_prompt_is_asked_only_where_the_opener_has_a_store_page(bool hasStorePage)
+    {
+        using var g = new FrontEnd(before: Stored(("banyakmain", 3)), storePage: new RecordingStorePageOpener(hasStorePage));
+        kontrolmenu k = g.Menu;
+        Assert.Equal(hasStorePage, k.objrating.ActiveSelf);
+        Assert.Equal(!hasStorePage, k.objmulai.ActiveSelf);
+        Assert.Equal(hasStorePage, g.Services.Prefs.HasKey("selesairating"));
+        Assert.Equal(3, g.Services.Prefs.GetInt("banyakmain"));
+        Assert.Equal(3, g.State.banyakmain);
+    }
+
     [Fact]
     public void Rating_now_opens_the_games_store_page()
     {

@@ -39,7 +39,8 @@ public sealed partial class kontrolmenu
         if (Runtime.Prefs.HasKey("banyakmain"))
         {
             kontrol.banyakmain = Runtime.Prefs.GetInt("banyakmain");
-            if (kontrol.banyakmain == RatingDue && !Runtime.Prefs.HasKey("selesairating"))
+            // Where there is no store page the prompt would lead nowhere: it waits, its marker unwritten.
+            if (kontrol.banyakmain == RatingDue && !Runtime.Prefs.HasKey("selesairating") && Runtime.Services.StorePage.HasStorePage)
             {
                 objmulai.SetActive(false);
                 objrating.SetActive(true);
