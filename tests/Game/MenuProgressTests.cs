@@ -100,18 +100,23 @@ public class MenuProgressTests
         Assert.True(g.Menu.objmulai.ActiveSelf);
     }
 
-    [Fact]
-    public void With_a_reward_and_the_rating_prompt_at_one_start_each_close_shows_the_start_panel()
+    [Theory]
+    [InlineData("btnratingnanti")]
+    [InlineData("btnberinilai")]
+    public void With_a_reward_and_the_rating_prompt_at_one_start_the_reward_waits_for_the_prompt_to_close(string answer)
     {
         using var g = new FrontEnd(before: Stored(("banyakmain", 3), ("jumlahmain", 5)));
         kontrolmenu k = g.Menu;
         Assert.True(k.objrating.ActiveSelf);
-        Assert.True(k.panelhadiah.ActiveSelf);
-        k.ratingnanti();
+        Assert.False(k.panelhadiah.ActiveSelf);
+        Assert.True(g.Services.Prefs.HasKey("hadiah1"));
+        Assert.True(g.Host.PressButton(answer));
         g.Wait(0.4f);
-        Assert.True(k.objmulai.ActiveSelf);
+        Assert.False(k.objrating.ActiveSelf);
         Assert.True(k.panelhadiah.ActiveSelf);
-        k.objmulai.SetActive(false);
+        Assert.True(k.objhadiah1.ActiveSelf);
+        Assert.False(k.objmulai.ActiveSelf);
+        Assert.Contains(k.musikhadiah, k.musik.Sounding());
         k.tutuphadiah();
         g.Wait(0.7f);
         Assert.False(k.panelhadiah.ActiveSelf);

@@ -34,6 +34,9 @@ public sealed partial class kontrolmenu
     public Text level1 = null!, level2 = null!, level3 = null!, level4 = null!, level5 = null!;
     public Text piala = null!;
 
+    // A reward's content announced while the rating prompt was up, shown when it closes.
+    private SceneObject? _hadiahmenunggu;
+
     public void periksamisi()
     {
         if (Runtime.Prefs.HasKey("banyakmain"))
@@ -89,16 +92,37 @@ public sealed partial class kontrolmenu
         }
     }
 
-    /// <summary>Opens the reward panel for a marker with the given content, and announces it.</summary>
+    /// <summary>
+    /// Records a reward under its marker and announces it with the given content: at once, or,
+    /// while the rating prompt is up, once the prompt closes, so one panel shows at a time.
+    /// </summary>
     private void Umumkan(string marker, SceneObject content)
+    {
+        Runtime.Prefs.SetInt(marker, 0);
+        if (objrating.ActiveSelf) _hadiahmenunggu = content;
+        else BukaHadiah(content);
+    }
+
+    private void BukaHadiah(SceneObject content)
     {
         panelhadiah.SetActive(true);
         objmulai.SetActive(false);
         objmulai.Transform.LocalPosition = startpos;
-        Runtime.Prefs.SetInt(marker, 0);
         content.SetActive(true);
         animasihadiah.Play("animasihadiah1");
         musik.PlayOneShot(musikhadiah);
+    }
+
+    /// <summary>The rating prompt has closed: the reward waiting behind it opens, or else the start panel.</summary>
+    private void SesudahRating()
+    {
+        objrating.SetActive(false);
+        if (_hadiahmenunggu is { } content)
+        {
+            _hadiahmenunggu = null;
+            BukaHadiah(content);
+        }
+        else objmulai.SetActive(true);
     }
 
     public void ambilachiv()
@@ -177,8 +201,7 @@ public sealed partial class kontrolmenu
     {
         animasirating.Play("animasirating2");
         yield return new WaitForSeconds(0.3f);
-        objrating.SetActive(false);
-        objmulai.SetActive(true);
+        SesudahRating();
     }
 
     public void tutuprating() => StartSequence(tutuprating1());
@@ -188,7 +211,6 @@ public sealed partial class kontrolmenu
         Runtime.Services.StorePage.Open(AlamatToko);
         animasirating.Play("animasirating2");
         yield return new WaitForSeconds(0.3f);
-        objrating.SetActive(false);
-        objmulai.SetActive(true);
+        SesudahRating();
     }
 }
