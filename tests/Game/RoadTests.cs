@@ -200,6 +200,7 @@ public class RoadTests
         Assert.False(a.btnkananbintang.ActiveSelf);
         Assert.Equal(g.State.namaclub[6], a.namaplayer.Value);
         a.kembali();
+        Assert.True(g.Host.PressButton("tombolya"));
         g.Wait();
         Assert.Equal("menu", g.Scene);
         Assert.False(g.State.turnamen);
@@ -218,6 +219,7 @@ public class RoadTests
         g.Click(ButtonOf(g, "tombolpause"));
         Assert.Equal(0f, g.Host.Runtime.Audio.GlobalVolume);
         g.Click(ButtonOf(g, "tombolmenu"));
+        g.Click(ButtonOf(g, "tombolya"));
         g.Wait(0.1f);
         Assert.Equal("menu", g.Scene);
         Assert.Equal(1f, g.Host.Runtime.Time.TimeScale);

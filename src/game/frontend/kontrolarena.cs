@@ -52,6 +52,10 @@ public sealed class kontrolarena : Component
     /// <summary>The note that the tournament's stage sets the level, shown in its place of the level's buttons.</summary>
     public SceneObject? objlevelturnamen;
 
+    /// <summary>"Keluar dari turnamen?": going back from a tournament's arena screen ends the tournament, so it asks first.</summary>
+    public SceneObject panelyakin = null!;
+    public Button tomboltidak = null!;
+
     public override void Start()
     {
         kontrol = kontrolsemua.FindIn(this)!;
@@ -64,7 +68,9 @@ public sealed class kontrolarena : Component
 
     public override void Update()
     {
-        if (Runtime.Input.GetKeyDown(Key.Escape) && !muncul.ActiveSelf) kembali();
+        if (!Runtime.Input.GetKeyDown(Key.Escape) || muncul.ActiveSelf) return;
+        if (panelyakin.ActiveSelf) tidakyakin();
+        else kembali();
     }
 
     public void tentukansemua()
@@ -230,10 +236,31 @@ public sealed class kontrolarena : Component
         Runtime.LoadScene(SceneFormasi);
     }
 
+    /// <summary>Back to the menu; in a tournament, which that ends, only once the player says so.</summary>
     public void kembali()
     {
         klik();
+        if (kontrol.turnamen)
+        {
+            panelyakin.SetActive(true);
+            Runtime.Ui.Focus.FocusOn(tomboltidak);
+        }
+        else StartSequence(iekembali());
+    }
+
+    /// <summary>"Ya": the tournament is left for the menu.</summary>
+    public void yakinkembali()
+    {
+        klik();
+        panelyakin.SetActive(false);
         StartSequence(iekembali());
+    }
+
+    /// <summary>"Tidak": the tournament goes on from this screen.</summary>
+    public void tidakyakin()
+    {
+        klik();
+        panelyakin.SetActive(false);
     }
 
     public IEnumerator iekembali()

@@ -48,6 +48,7 @@ public static class ArenaScene
 
         Pill(rt, "btnkembali", stage, Ui.TopCentre, Ui.TopCentre, new Vector2(-160f, 618f), new Vector2(280f, 56f), "Kembali", Grey, k.kembali);
         Pill(rt, "btnlanjut", stage, Ui.TopCentre, Ui.TopCentre, new Vector2(160f, 618f), new Vector2(280f, 56f), "Lanjut", Green, k.next);
+        (k.panelyakin, k.tomboltidak) = Confirm(rt, "panelyakin", "Keluar dari turnamen?", k.yakinkembali, k.tidakyakin);
         k.muncul = Muncul(rt);
     }
 
