@@ -99,7 +99,7 @@ public class RoadTests
         Assert.Equal("pilihlapangan", g.Scene);
 
         g.Click(ButtonOf(g, "kanan"));
-        g.Click(ButtonOf(g, "pilihanmenukanan"));
+        g.Click(ButtonOf(g, "tabpilihan1"));
         g.Click(ButtonOf(g, "pilihbajukirilawan"));
         g.Click(ButtonOf(g, "btnlanjut"));
         g.Wait();

@@ -46,6 +46,9 @@ public sealed class kontrolarena : Component
     public List<SceneObject> objpilihan = new();
     public List<SceneObject> objbintang = new();
 
+    /// <summary>The pages' tabs, in page order; the open page's is lit.</summary>
+    public List<scrtab> tabpilihan = new();
+
     /// <summary>Which arena of how many is on show, under its picture.</summary>
     public Text? textlapangan;
 
@@ -63,6 +66,7 @@ public sealed class kontrolarena : Component
         namalawan.Value = gambar[kontrol.nomorclublawan].Name;
         gambarplayer.Picture = gambar[kontrol.nomorclubplayer];
         gambarlawan.Picture = gambar[kontrol.nomorclublawan];
+        for (int i = 0; i < tabpilihan.Count; i++) tabpilihan[i].tandai(i == hitungpilihan);
         tentukansemua();
     }
 
@@ -182,20 +186,31 @@ public sealed class kontrolarena : Component
     {
         if (hitungpilihan <= 0) return;
         klik();
-        hitungpilihan--;
-        textpilihan.Value = namapilihan[hitungpilihan];
-        objpilihan[hitungpilihan + 1].SetActive(false);
-        objpilihan[hitungpilihan].SetActive(true);
+        TampilHalaman(hitungpilihan - 1);
     }
 
     public void pilihanmenukanan()
     {
         if (hitungpilihan >= PageCount - 1) return;
         klik();
-        hitungpilihan++;
-        textpilihan.Value = namapilihan[hitungpilihan];
-        objpilihan[hitungpilihan - 1].SetActive(false);
-        objpilihan[hitungpilihan].SetActive(true);
+        TampilHalaman(hitungpilihan + 1);
+    }
+
+    /// <summary>A page's tab: straight to that page; the open page's own tab does nothing.</summary>
+    public void pilihhalaman(int page)
+    {
+        if (page == hitungpilihan || page < 0 || page >= PageCount) return;
+        klik();
+        TampilHalaman(page);
+    }
+
+    private void TampilHalaman(int page)
+    {
+        objpilihan[hitungpilihan].SetActive(false);
+        hitungpilihan = page;
+        textpilihan.Value = namapilihan[page];
+        objpilihan[page].SetActive(true);
+        for (int i = 0; i < tabpilihan.Count; i++) tabpilihan[i].tandai(i == page);
     }
 
     public void pilihlevelkiri()
