@@ -100,10 +100,51 @@ public class ArenaScreenTests
         a.pilihanmenukanan();
         Assert.Equal(a.namapilihan[2], a.textpilihan.Value);
         Assert.Equal(new[] { false, false, true }, a.objpilihan.Select(o => o.ActiveSelf));
+        Assert.Equal(new[] { false, false, true }, a.tabpilihan.Select(t => t.nyala));
         a.pilihlevelkanan();
         a.pilihlevelkanan();
         a.pilihlevelkiri();
         AssertShows(a, 0, 9, 5, 1);
+    }
+
+    private static void AssertOnPage(kontrolarena a, int page)
+    {
+        Assert.Equal(page, a.hitungpilihan);
+        Assert.Equal(a.namapilihan[page], a.textpilihan.Value);
+        Assert.Equal(Enumerable.Range(0, 3).Select(i => i == page), a.objpilihan.Select(o => o.ActiveSelf));
+        Assert.Equal(Enumerable.Range(0, 3).Select(i => i == page), a.tabpilihan.Select(t => t.nyala));
+    }
+
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(2, 1)]
+    [InlineData(1, 0)]
+    public void Each_page_has_a_labelled_tab_that_a_click_opens_and_that_shows_it_is_open(int from, int to)
+    {
+        using var g = new FrontEnd().Open("pilihlapangan");
+        var a = g.Get<kontrolarena>();
+        Assert.Equal(new[] { "Lapangan", "Seragam", "Tingkat Kesulitan" }, a.tabpilihan.Select(t => t.teks.Value));
+        AssertOnPage(a, 0);
+        g.Click(a.tabpilihan[from].GetComponent<FutsalLima.Platform.UI.Button>()!);
+        AssertOnPage(a, from);
+        g.Click(a.tabpilihan[to].GetComponent<FutsalLima.Platform.UI.Button>()!);
+        AssertOnPage(a, to);
+    }
+
+    [Fact]
+    public void The_arrows_reach_the_tabs_and_Enter_or_the_pads_A_opens_the_ringed_one()
+    {
+        using var g = new FrontEnd().Open("pilihlapangan");
+        var a = g.Get<kontrolarena>();
+        FutsalLima.Platform.UI.FocusNavigator focus = g.Host.Runtime.Ui.Focus;
+        // The first arrow shows where the focus starts: on the first tab.
+        foreach ((Key key, int page) in new[] { (Key.Right, 0), (Key.Right, 0), (Key.Enter, 1), (Key.Right, 1), (Key.Space, 2), (Key.Left, 2), (Key.Left, 2), (Key.Enter, 0) })
+        {
+            g.Host.TapKey(key);
+            g.Host.Frame();
+            AssertOnPage(a, page);
+        }
+        Assert.Same(a.tabpilihan[0].GetComponent<FutsalLima.Platform.UI.Button>(), focus.Focused);
     }
 
     [Theory]

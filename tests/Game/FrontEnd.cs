@@ -17,11 +17,11 @@ internal sealed class FrontEnd : IDisposable
 {
     private readonly bool _ownsData;
 
-    public FrontEnd(int seed = 1, Action<RuntimeServices>? before = null, string? data = null)
+    public FrontEnd(int seed = 1, Action<RuntimeServices>? before = null, string? data = null, IStorePageOpener? storePage = null)
     {
         _ownsData = data == null;
         Data = data ?? Path.Combine(Path.GetTempPath(), "futsal-lima-test-" + Guid.NewGuid().ToString("N"));
-        Services = RuntimeServices.Create(Data, seed, echoLog: false);
+        Services = RuntimeServices.Create(Data, seed, storePage: storePage, echoLog: false);
         before?.Invoke(Services);
         Host = FutsalGame.CreateHost(Services);
         Host.Boot(FutsalGame.FirstScene);

@@ -52,6 +52,7 @@ public class LeavingTests
         s.Host.PressButton("tombolpause");
         Assert.Equal(0f, s.Host.Runtime.Audio.GlobalVolume);
         Assert.True(s.Host.PressButton("tombolmenu"));
+        Assert.True(s.Host.PressButton("tombolya"));
         s.Host.Frame();
         Assert.Equal(1f, s.Host.Runtime.Audio.GlobalVolume);
         Assert.Equal(1f, s.Host.Runtime.Time.TimeScale);
@@ -105,6 +106,8 @@ public class LeavingTests
         s.Host.PressButton("tombolpause");
         s.Host.PressButton("tombolmenu");
         int scene = s.Host.Runtime.SceneGeneration;
+        s.Host.TapKey(Key.Left);
+        s.Host.Frame();
         s.Host.TapKey(Key.Enter);
         s.Host.Frame();
         Assert.Equal(scene + 1, s.Host.Runtime.SceneGeneration);

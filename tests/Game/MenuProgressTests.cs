@@ -74,6 +74,20 @@ public class MenuProgressTests
         Assert.False(later.Menu.objrating.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_rating_prompt_is_asked_only_where_the_opener_has_a_store_page(bool hasStorePage)
+    {
+        using var g = new FrontEnd(before: Stored(("banyakmain", 3)), storePage: new RecordingStorePageOpener(hasStorePage));
+        kontrolmenu k = g.Menu;
+        Assert.Equal(hasStorePage, k.objrating.ActiveSelf);
+        Assert.Equal(!hasStorePage, k.objmulai.ActiveSelf);
+        Assert.Equal(hasStorePage, g.Services.Prefs.HasKey("selesairating"));
+        Assert.Equal(3, g.Services.Prefs.GetInt("banyakmain"));
+        Assert.Equal(3, g.State.banyakmain);
+    }
+
     [Fact]
     public void Rating_now_opens_the_games_store_page()
     {
@@ -86,18 +100,23 @@ public class MenuProgressTests
         Assert.True(g.Menu.objmulai.ActiveSelf);
     }
 
-    [Fact]
-    public void With_a_reward_and_the_rating_prompt_at_one_start_each_close_shows_the_start_panel()
+    [Theory]
+    [InlineData("btnratingnanti")]
+    [InlineData("btnberinilai")]
+    public void With_a_reward_and_the_rating_prompt_at_one_start_the_reward_waits_for_the_prompt_to_close(string answer)
     {
         using var g = new FrontEnd(before: Stored(("banyakmain", 3), ("jumlahmain", 5)));
         kontrolmenu k = g.Menu;
         Assert.True(k.objrating.ActiveSelf);
-        Assert.True(k.panelhadiah.ActiveSelf);
-        k.ratingnanti();
+        Assert.False(k.panelhadiah.ActiveSelf);
+        Assert.True(g.Services.Prefs.HasKey("hadiah1"));
+        Assert.True(g.Host.PressButton(answer));
         g.Wait(0.4f);
-        Assert.True(k.objmulai.ActiveSelf);
+        Assert.False(k.objrating.ActiveSelf);
         Assert.True(k.panelhadiah.ActiveSelf);
-        k.objmulai.SetActive(false);
+        Assert.True(k.objhadiah1.ActiveSelf);
+        Assert.False(k.objmulai.ActiveSelf);
+        Assert.Contains(k.musikhadiah, k.musik.Sounding());
         k.tutuphadiah();
         g.Wait(0.7f);
         Assert.False(k.panelhadiah.ActiveSelf);
@@ -141,7 +160,7 @@ public class MenuProgressTests
         g.State.level1 = 4;
         g.Settled();
         kontrolmenu k = g.Menu;
-        Assert.Equal(new[] { "0", " 3x Menang", "0", "0", " 12x Menang" }, new[] { k.level1, k.level2, k.level3, k.level4, k.level5 }.Select(t => t.Value));
+        Assert.Equal(new[] { "0", " 3x Main", "0", "0", " 12x Main" }, new[] { k.level1, k.level2, k.level3, k.level4, k.level5 }.Select(t => t.Value));
         Assert.Equal((4, 3, 0, 0, 12), (g.State.level1, g.State.level2, g.State.level3, g.State.level4, g.State.level5));
         Assert.Equal((0, 3, 12), (k.level1berapa, k.level2berapa, k.level5berapa));
     }

@@ -31,6 +31,8 @@ public class PanelKeysTests
         Assert.True(s.M.sedangpause);
         RingOn(s, ButtonOf(s, "tombolmenu"));
         Tap(s, Key.Enter);
+        RingOn(s, ButtonOf(s, "tombolya"), Key.Left);
+        Tap(s, Key.Enter);
         s.Host.Frame();
         Assert.Equal("menu", s.Host.Runtime.SceneName);
     }
@@ -57,9 +59,9 @@ public class PanelKeysTests
     }
 
     [Theory]
-    [InlineData(false, "menu")]
-    [InlineData(true, "main")]
-    public void On_the_tournament_confirmation_Enter_is_ya_unless_the_ring_is_on_tidak(bool ringOnTidak, string scene)
+    [InlineData(true, "menu")]
+    [InlineData(false, "main")]
+    public void On_the_tournament_confirmation_Enter_is_tidak_unless_the_ring_is_on_ya(bool ringOnYa, string scene)
     {
         using var s = new MatchScene().UntilPlay();
         s.M.kontrol.turnamen = true;
@@ -67,10 +69,10 @@ public class PanelKeysTests
         RingOn(s, ButtonOf(s, "tombolmenu"));
         Tap(s, Key.Enter);
         Assert.True(ButtonOf(s, "tomboltidak").IsLive);
-        if (ringOnTidak) RingOn(s, ButtonOf(s, "tomboltidak"));
+        if (ringOnYa) RingOn(s, ButtonOf(s, "tombolya"), Key.Left);
         Tap(s, Key.Enter);
         s.Host.Frame();
         Assert.Equal(scene, s.Host.Runtime.SceneName);
-        if (ringOnTidak) Assert.True(s.M.sedangpause);
+        if (!ringOnYa) Assert.True(s.M.sedangpause);
     }
 }

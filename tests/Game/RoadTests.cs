@@ -65,10 +65,25 @@ public class RoadTests
             again.Settled();
             kontrolsemua s = again.State;
             Assert.Equal((1 + played, 2 + played, 2 + played, 7 + played, 2), (s.banyakmain, s.jumlahmain, s.jumlahmenang, s.level1, s.jumlahpiala));
-            Assert.Equal(" " + (7 + played) + "x Menang", again.Menu.level1.Value);
+            Assert.Equal(" " + (7 + played) + "x Main", again.Menu.level1.Value);
             Assert.Equal($"Mainkan Pertandingan Sebanyak 5x ({2 + played}/5)", again.Menu.textjumlahmain.Value);
             if (played == 1) PlayFriendly(again, 3, 0);
         }
+    }
+
+    [Theory]
+    [InlineData(2, 1)]
+    [InlineData(1, 1)]
+    [InlineData(0, 3)]
+    public void Every_full_time_counts_at_its_level_and_the_achievements_say_matches_played(int humanGoals, int computerGoals)
+    {
+        using var first = new FrontEnd();
+        PlayFriendly(first, humanGoals, computerGoals);
+
+        using FrontEnd again = first.Restart();
+        again.Settled();
+        Assert.Equal(1, again.State.level1);
+        Assert.Equal(" 1x Main", again.Menu.level1.Value);
     }
 
     [Fact]
@@ -84,7 +99,7 @@ public class RoadTests
         Assert.Equal("pilihlapangan", g.Scene);
 
         g.Click(ButtonOf(g, "kanan"));
-        g.Click(ButtonOf(g, "pilihanmenukanan"));
+        g.Click(ButtonOf(g, "tabpilihan1"));
         g.Click(ButtonOf(g, "pilihbajukirilawan"));
         g.Click(ButtonOf(g, "btnlanjut"));
         g.Wait();
@@ -185,6 +200,7 @@ public class RoadTests
         Assert.False(a.btnkananbintang.ActiveSelf);
         Assert.Equal(g.State.namaclub[6], a.namaplayer.Value);
         a.kembali();
+        Assert.True(g.Host.PressButton("tombolya"));
         g.Wait();
         Assert.Equal("menu", g.Scene);
         Assert.False(g.State.turnamen);
@@ -203,6 +219,7 @@ public class RoadTests
         g.Click(ButtonOf(g, "tombolpause"));
         Assert.Equal(0f, g.Host.Runtime.Audio.GlobalVolume);
         g.Click(ButtonOf(g, "tombolmenu"));
+        g.Click(ButtonOf(g, "tombolya"));
         g.Wait(0.1f);
         Assert.Equal("menu", g.Scene);
         Assert.Equal(1f, g.Host.Runtime.Time.TimeScale);

@@ -6,6 +6,7 @@ using FutsalLima.Platform.Host;
 using FutsalLima.Platform.Input;
 using FutsalLima.Platform.Services;
 using FutsalLima.Platform.Storage;
+using FutsalLima.Platform.UI;
 using FutsalLima.Tests.Game;
 using FutsalLima.Tests.Platform;
 
@@ -250,5 +251,39 @@ public class SettingsTests
         Assert.False(panel.IsOpen);
         Assert.Equal("menu", host.Runtime.SceneName);
         Assert.True(host.Get("objmulai").ActiveSelf);
+    }
+    /// <summary>The rows of the panel top to bottom, named as built, and last the panel itself, which holds SELESAI.</summary>
+    private static readonly string[] RowsInReadingOrder =
+        new[] { "pengaturan_volume_music", "pengaturan_volume_crowd", "pengaturan_volume_effects", "pengaturan_pilihan3", "pengaturan_pilihan4", "pengaturan_pilihan5" }
+            .Concat(KeyActions.All.Select(a => "pengaturan_tombol_" + a.ToString().ToLowerInvariant()))
+            .Append(SettingsRows.PanelName)
+            .ToArray();
+
+    [Theory]
+    [InlineData(Key.Down)]
+    [InlineData(Key.Up)]
+    public void The_arrows_move_the_settings_focus_row_by_row_in_reading_order(Key arrow)
+    {
+        using var dir = new TempDirectory();
+        GameHost host = FutsalGame.CreateHost(RuntimeServices.Create(dir.Path, seed: 3, echoLog: false));
+        host.Boot("menu");
+        host.RunSeconds(2f);
+        FocusNavigator focus = host.Runtime.Ui.Focus;
+        focus.FocusOn(host.Get("btnpengaturan").GetComponent<Button>());
+        host.TapKey(Key.Enter);
+        host.Frame();
+        SettingsPanel panel = host.Component<SettingsPanel>();
+        Assert.True(panel.IsOpen);
+        if (arrow == Key.Up) focus.FocusOn(host.Get("tombolselesai").GetComponent<Button>());
+
+        string[] expected = arrow == Key.Down ? RowsInReadingOrder : RowsInReadingOrder.Reverse().ToArray();
+        var visited = new List<string> { focus.Focused!.Transform.Parent!.SceneObject.Name };
+        for (int i = 1; i < expected.Length; i++)
+        {
+            host.TapKey(arrow);
+            host.Frame();
+            visited.Add(focus.Focused!.Transform.Parent!.SceneObject.Name);
+        }
+        Assert.Equal(expected, visited);
     }
 }

@@ -6,12 +6,15 @@ using Raylib_cs;
 
 namespace FutsalLima.Desktop.Ui;
 
-/// <summary>The short notice: a dark pill at the bottom centre that fades out over its last moments.</summary>
+/// <summary>
+/// The short notice: a dark pill centred in the place the screen keeps for it (at the bottom
+/// centre unless a notice area says otherwise), its letters smaller where the text would run
+/// wider than that place, fading out over its last moments.
+/// </summary>
 internal sealed class ToastRenderer
 {
     private const float FadeSeconds = 0.3f;
     private const float FontSize = 24f;
-    private const float BottomMargin = 48f;
 
     private readonly TextCache _texts;
     private readonly TextPainter _painter;
@@ -30,13 +33,27 @@ internal sealed class ToastRenderer
         EncodedText text = _texts.For(value);
         if (text.IsEmpty) return;
         float fade = Math.Clamp(toast.Remaining / FadeSeconds, 0f, 1f);
-        int size = FontSet.PixelSize(FontSize, ui.CanvasScale);
-        Vector2 extent = _painter.Measure(text, FontSize, size);
-        var padding = new Vector2(size * 0.9f, size * 0.45f);
-        Vector2 pill = extent + padding * 2f;
-        Vector2 bottom = ui.CanvasToScreen(new Vector2(ui.Extent.X * 0.5f, ui.Extent.Y - BottomMargin));
-        var rect = new Rectangle(bottom.X - pill.X * 0.5f, bottom.Y - pill.Y, pill.X, pill.Y);
+        (Vector2 placeMin, Vector2 placeSize) = ui.NoticeRect();
+        float room = ui.CanvasToScreen(placeSize).X;
+        float fontSize = FontSize;
+        (Vector2 pill, Vector2 padding, int size) = Measure(text, fontSize, ui.CanvasScale);
+        if (pill.X > room)
+        {
+            fontSize *= room / pill.X;
+            (pill, padding, size) = Measure(text, fontSize, ui.CanvasScale);
+        }
+        Vector2 centre = ui.CanvasToScreen(placeMin + placeSize * 0.5f);
+        var rect = new Rectangle(centre.X - pill.X * 0.5f, centre.Y - pill.Y * 0.5f, pill.X, pill.Y);
         _shapes.Pill(rect, Colors.ToRaylib(new Platform.Rendering.Color(0.06f, 0.08f, 0.12f, 0.82f * fade)));
-        _painter.Draw(text, FontSize, size, new Vector2(rect.X, rect.Y) + padding, Vector2.One, Colors.ToRaylib(Platform.Rendering.Color.White.WithAlpha(fade)));
+        _painter.Draw(text, fontSize, size, new Vector2(rect.X, rect.Y) + padding, Vector2.One, Colors.ToRaylib(Platform.Rendering.Color.White.WithAlpha(fade)));
+    }
+
+    /// <summary>The pill round the text at a font size, in window pixels, with its padding and the letters' pixel size.</summary>
+    private (Vector2 Pill, Vector2 Padding, int Size) Measure(EncodedText text, float fontSize, float scale)
+    {
+        int size = FontSet.PixelSize(fontSize, scale);
+        Vector2 extent = _painter.Measure(text, fontSize, size);
+        var padding = new Vector2(size * 0.9f, size * 0.45f);
+        return (extent + padding * 2f, padding, size);
     }
 }

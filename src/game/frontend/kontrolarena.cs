@@ -46,11 +46,18 @@ public sealed class kontrolarena : Component
     public List<SceneObject> objpilihan = new();
     public List<SceneObject> objbintang = new();
 
+    /// <summary>The pages' tabs, in page order; the open page's is lit.</summary>
+    public List<scrtab> tabpilihan = new();
+
     /// <summary>Which arena of how many is on show, under its picture.</summary>
     public Text? textlapangan;
 
     /// <summary>The note that the tournament's stage sets the level, shown in its place of the level's buttons.</summary>
     public SceneObject? objlevelturnamen;
+
+    /// <summary>"Keluar dari turnamen?": going back from a tournament's arena screen ends the tournament, so it asks first.</summary>
+    public SceneObject panelyakin = null!;
+    public Button tomboltidak = null!;
 
     public override void Start()
     {
@@ -59,12 +66,15 @@ public sealed class kontrolarena : Component
         namalawan.Value = gambar[kontrol.nomorclublawan].Name;
         gambarplayer.Picture = gambar[kontrol.nomorclubplayer];
         gambarlawan.Picture = gambar[kontrol.nomorclublawan];
+        for (int i = 0; i < tabpilihan.Count; i++) tabpilihan[i].tandai(i == hitungpilihan);
         tentukansemua();
     }
 
     public override void Update()
     {
-        if (Runtime.Input.GetKeyDown(Key.Escape) && !muncul.ActiveSelf) kembali();
+        if (!Runtime.Input.GetKeyDown(Key.Escape) || muncul.ActiveSelf) return;
+        if (panelyakin.ActiveSelf) tidakyakin();
+        else kembali();
     }
 
     public void tentukansemua()
@@ -176,20 +186,31 @@ public sealed class kontrolarena : Component
     {
         if (hitungpilihan <= 0) return;
         klik();
-        hitungpilihan--;
-        textpilihan.Value = namapilihan[hitungpilihan];
-        objpilihan[hitungpilihan + 1].SetActive(false);
-        objpilihan[hitungpilihan].SetActive(true);
+        TampilHalaman(hitungpilihan - 1);
     }
 
     public void pilihanmenukanan()
     {
         if (hitungpilihan >= PageCount - 1) return;
         klik();
-        hitungpilihan++;
-        textpilihan.Value = namapilihan[hitungpilihan];
-        objpilihan[hitungpilihan - 1].SetActive(false);
-        objpilihan[hitungpilihan].SetActive(true);
+        TampilHalaman(hitungpilihan + 1);
+    }
+
+    /// <summary>A page's tab: straight to that page; the open page's own tab does nothing.</summary>
+    public void pilihhalaman(int page)
+    {
+        if (page == hitungpilihan || page < 0 || page >= PageCount) return;
+        klik();
+        TampilHalaman(page);
+    }
+
+    private void TampilHalaman(int page)
+    {
+        objpilihan[hitungpilihan].SetActive(false);
+        hitungpilihan = page;
+        textpilihan.Value = namapilihan[page];
+        objpilihan[page].SetActive(true);
+        for (int i = 0; i < tabpilihan.Count; i++) tabpilihan[i].tandai(i == page);
     }
 
     public void pilihlevelkiri()
@@ -230,10 +251,31 @@ public sealed class kontrolarena : Component
         Runtime.LoadScene(SceneFormasi);
     }
 
+    /// <summary>Back to the menu; in a tournament, which that ends, only once the player says so.</summary>
     public void kembali()
     {
         klik();
+        if (kontrol.turnamen)
+        {
+            panelyakin.SetActive(true);
+            Runtime.Ui.Focus.FocusOn(tomboltidak);
+        }
+        else StartSequence(iekembali());
+    }
+
+    /// <summary>"Ya": the tournament is left for the menu.</summary>
+    public void yakinkembali()
+    {
+        klik();
+        panelyakin.SetActive(false);
         StartSequence(iekembali());
+    }
+
+    /// <summary>"Tidak": the tournament goes on from this screen.</summary>
+    public void tidakyakin()
+    {
+        klik();
+        panelyakin.SetActive(false);
     }
 
     public IEnumerator iekembali()

@@ -34,12 +34,16 @@ public sealed partial class kontrolmenu
     public Text level1 = null!, level2 = null!, level3 = null!, level4 = null!, level5 = null!;
     public Text piala = null!;
 
+    // A reward's content announced while the rating prompt was up, shown when it closes.
+    private SceneObject? _hadiahmenunggu;
+
     public void periksamisi()
     {
         if (Counter.TryRead(Runtime.Prefs, "banyakmain", out int banyakmain))
         {
             kontrol.banyakmain = banyakmain;
-            if (kontrol.banyakmain == RatingDue && !Runtime.Prefs.HasKey("selesairating"))
+            // Where there is no store page the prompt would lead nowhere: it waits, its marker unwritten.
+            if (kontrol.banyakmain == RatingDue && !Runtime.Prefs.HasKey("selesairating") && Runtime.Services.StorePage.HasStorePage)
             {
                 objmulai.SetActive(false);
                 objrating.SetActive(true);
@@ -88,16 +92,37 @@ public sealed partial class kontrolmenu
         }
     }
 
-    /// <summary>Opens the reward panel for a marker with the given content, and announces it.</summary>
+    /// <summary>
+    /// Records a reward under its marker and announces it with the given content: at once, or,
+    /// while the rating prompt is up, once the prompt closes, so one panel shows at a time.
+    /// </summary>
     private void Umumkan(string marker, SceneObject content)
+    {
+        Runtime.Prefs.SetInt(marker, 0);
+        if (objrating.ActiveSelf) _hadiahmenunggu = content;
+        else BukaHadiah(content);
+    }
+
+    private void BukaHadiah(SceneObject content)
     {
         panelhadiah.SetActive(true);
         objmulai.SetActive(false);
         objmulai.Transform.LocalPosition = startpos;
-        Runtime.Prefs.SetInt(marker, 0);
         content.SetActive(true);
         animasihadiah.Play("animasihadiah1");
         musik.PlayOneShot(musikhadiah);
+    }
+
+    /// <summary>The rating prompt has closed: the reward waiting behind it opens, or else the start panel.</summary>
+    private void SesudahRating()
+    {
+        objrating.SetActive(false);
+        if (_hadiahmenunggu is { } content)
+        {
+            _hadiahmenunggu = null;
+            BukaHadiah(content);
+        }
+        else objmulai.SetActive(true);
     }
 
     public void ambilachiv()
@@ -128,14 +153,15 @@ public sealed partial class kontrolmenu
     {
         int t = kontrol.jumlahpiala;
         piala.Value += t != 0 ? " " + t + " Piala" : "0";
-        TambahMenang(level1, level1berapa);
-        TambahMenang(level2, level2berapa);
-        TambahMenang(level3, level3berapa);
-        TambahMenang(level4, level4berapa);
-        TambahMenang(level5, level5berapa);
+        TambahMain(level1, level1berapa);
+        TambahMain(level2, level2berapa);
+        TambahMain(level3, level3berapa);
+        TambahMain(level4, level4berapa);
+        TambahMain(level5, level5berapa);
     }
 
-    private static void TambahMenang(Text label, int count) => label.Value += count != 0 ? " " + count + "x Menang" : "0";
+    // A level's file counts every full time played at it, win, draw or loss: the caption says so.
+    private static void TambahMain(Text label, int count) => label.Value += count != 0 ? " " + count + "x Main" : "0";
 
     public void buttonpencapain()
     {
@@ -175,8 +201,7 @@ public sealed partial class kontrolmenu
     {
         animasirating.Play("animasirating2");
         yield return new WaitForSeconds(0.3f);
-        objrating.SetActive(false);
-        objmulai.SetActive(true);
+        SesudahRating();
     }
 
     public void tutuprating() => StartSequence(tutuprating1());
@@ -186,7 +211,6 @@ public sealed partial class kontrolmenu
         Runtime.Services.StorePage.Open(AlamatToko);
         animasirating.Play("animasirating2");
         yield return new WaitForSeconds(0.3f);
-        objrating.SetActive(false);
-        objmulai.SetActive(true);
+        SesudahRating();
     }
 }

@@ -11,8 +11,8 @@ namespace FutsalLima.Game.human;
 /// rebound) pass and shoot, the chase key (L) or Shift held chases, the pause key (P) or Escape
 /// pauses and resumes. Space passes through the controller itself. On the panels Enter
 /// presses the button the keys have ringed, otherwise the one a player expects (resume, or the
-/// result's way on), and Escape resumes; while the tournament confirmation is up it takes every
-/// key: Enter is "Ya" unless the ring is on "Tidak", Escape "Tidak".
+/// result's way on), and Escape resumes; while the confirmation to leave is up it takes every
+/// key: Enter is "Tidak" unless the focus is on "Ya", Escape "Tidak".
 /// </summary>
 public sealed class scrtombol : Component
 {
@@ -33,7 +33,7 @@ public sealed class scrtombol : Component
         if (tomboltidak.IsLive)
         {
             if (input.GetKeyDown(Key.Escape)) tomboltidak.Click();
-            else if (input.GetKeyDown(Key.Enter)) (Ringed() == tomboltidak ? tomboltidak : tombolya).Click();
+            else if (input.GetKeyDown(Key.Enter)) (Runtime.Ui.Focus.Focused == tombolya ? tombolya : tomboltidak).Click();
             return;
         }
         if (input.GetKeyDown(Key.Enter))

@@ -9,6 +9,8 @@ public sealed partial class Manager
 {
     public const string StatsTitle = "STATISTIK PERTANDINGAN";
     public const string HalfTimeTitle = "Babak Pertama Selesai";
+    public const string AskLeaveMatch = "Keluar dari pertandingan?";
+    public const string AskLeaveTournament = "Keluar dari turnamen?";
 
     /// <summary>A pause, or the half-time break, which the panel announces.</summary>
     public void Pause()
@@ -175,20 +177,11 @@ public sealed partial class Manager
         }
     }
 
-    /// <summary>"MENU UTAMA" on the pause panel: in a tournament it asks first, the match staying paused behind.</summary>
+    /// <summary>"MENU UTAMA" on the pause panel: it asks first, the match staying paused behind.</summary>
     public void Home()
     {
         if (keluar) return;
-        if (kontrol.turnamen)
-        {
-            animasiyakin();
-            return;
-        }
-        if (!MulaiKeluar()) return;
-        HitungBanyakMain();
-        hitunghadiah();
-        kehome = true;
-        pindahscene();
+        animasiyakin();
     }
 
     public void kerumah()
@@ -207,15 +200,29 @@ public sealed partial class Manager
         Runtime.Prefs.SetInt("banyakmain", kontrol.banyakmain);
     }
 
-    /// <summary>The confirmation appears at once: time stands still behind it.</summary>
-    public void animasiyakin() => panelyakin.SetActive(true);
+    /// <summary>
+    /// The confirmation appears at once, time standing still behind it, with "TIDAK" ready for
+    /// Enter: leaving is never one press away.
+    /// </summary>
+    public void animasiyakin()
+    {
+        teksyakin.Value = kontrol.turnamen ? AskLeaveTournament : AskLeaveMatch;
+        panelyakin.SetActive(true);
+        Runtime.Ui.Focus.FocusOn(tomboltidak);
+    }
 
     /// <summary>"Tidak": back to the paused match.</summary>
     public void tidakyakin() => panelyakin.SetActive(false);
 
+    /// <summary>"Ya": a friendly left before its end counts as one played for the rating prompt; a tournament match counts for nothing.</summary>
     public void yakinkembali()
     {
         if (!MulaiKeluar()) return;
+        if (!kontrol.turnamen)
+        {
+            HitungBanyakMain();
+            hitunghadiah();
+        }
         kehome = true;
         pindahscene();
     }

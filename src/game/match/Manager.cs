@@ -68,6 +68,9 @@ public sealed partial class Manager : Component
     public List<Material> materialplayer = new();
     public bool kehome;
     public SceneObject panelyakin = null!;
+    /// <summary>The confirmation's question, and its answer that stays.</summary>
+    public Text teksyakin = null!;
+    public Button tomboltidak = null!;
     public bool sedangpause;
     /// <summary>The match is being left: every later way out does nothing.</summary>
     public bool keluar;

@@ -79,6 +79,18 @@ internal static class FrontEndUi
         return (dim.SceneObject, card);
     }
 
+    /// <summary>A question on a modal panel with its "YA" and "TIDAK"; hidden. Returns the panel and "TIDAK", the answer that stays.</summary>
+    public static (SceneObject Panel, Button No) Confirm(Runtime rt, string name, string question, Action yes, Action no)
+    {
+        (SceneObject panel, Image card) = Modal(rt, name, new Vector2(460f, 220f), 60);
+        SceneObject c = card.SceneObject;
+        Ui.Label(rt, name + "_teks", c, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 30f), new Vector2(420f, 70f), question, 26f, Color.White);
+        Pill(rt, "tombolya", c, Ui.BottomCentre, Ui.Centre, new Vector2(-100f, -55f), new Vector2(160f, 56f), "YA", Red, yes);
+        Button tidak = Pill(rt, "tomboltidak", c, Ui.BottomCentre, Ui.Centre, new Vector2(100f, -55f), new Vector2(160f, 56f), "TIDAK", Grey, no);
+        panel.SetActive(false);
+        return (panel, tidak);
+    }
+
     public static Button Pill(Runtime rt, string name, SceneObject? parent, Vector2 anchor, Vector2 pivot, Vector2 offset, Vector2 size,
         string caption, Color fill, Action onClick, float fontSize = 22f)
     {

@@ -18,7 +18,7 @@ public static class LineupScene
     private static readonly Vector2 SubstituteCell = new(300f, 58f);
     private const float CellSpacing = 10f;
     private const float CardTop = 104f;
-    private const float CardHeight = 470f;
+    private const float CardHeight = 436f;
     private static readonly string[] Positions = { "Kiper", "No. 2", "No. 3", "No. 4", "No. 5" };
 
     public static void Build(Runtime rt)
@@ -42,6 +42,9 @@ public static class LineupScene
         k.next1 = Pill(rt, "next1", stage, Ui.TopCentre, Ui.TopCentre, new Vector2(180f, 612f), new Vector2(300f, 60f), "Mulai", Green, k.mulai2).SceneObject;
         k.next2 = Pill(rt, "next2", stage, Ui.TopCentre, Ui.TopCentre, new Vector2(180f, 612f), new Vector2(300f, 60f), "Mulai", Green, k.mulai2).SceneObject;
         k.next3 = Pill(rt, "next3", stage, Ui.TopCentre, Ui.TopCentre, new Vector2(180f, 612f), new Vector2(300f, 60f), "Mulai Pertandingan", Green, k.mulai1).SceneObject;
+        // The screen's notices show between the cards and the buttons, covering neither.
+        Ui.Place(rt.CreateObject("tempatpemberitahuan", stage).AddComponent<NoticeArea>(), Ui.TopCentre, Ui.TopCentre,
+            new Vector2(0f, CardTop + CardHeight + 10f), new Vector2(1100f, UiSystem.NoticeHeight));
         k.muncul = Muncul(rt);
         k.objloading = Loading(rt);
     }

@@ -199,7 +199,7 @@ internal static class MatchHud
         return lanjut;
     }
 
-    /// <summary>"Keluar dari turnamen?": a dimmed screen that takes every press, with its dialog on top.</summary>
+    /// <summary>"Keluar dari pertandingan?" (or "... turnamen?"): a dimmed screen that takes every press, with its dialog on top.</summary>
     private static (Button Yes, Button No) ConfirmPanel(Runtime rt, Manager m)
     {
         Image screen = Ui.Cover(rt, "panelyakin", new Color(0f, 0f, 0f, 0.45f));
@@ -208,10 +208,11 @@ internal static class MatchHud
         Image panel = Ui.Box(rt, "kotakyakin", screen.SceneObject, Ui.Centre, Ui.Centre, Vector2.Zero, new Vector2(460f, 220f), new Color(0.08f, 0.1f, 0.16f, 0.97f), 20f);
         panel.Outline = Accent;
         SceneObject p = panel.SceneObject;
-        Ui.Label(rt, "panelyakin_teks", p, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 30f), new Vector2(420f, 70f), "Keluar dari turnamen?", 26f, Color.White);
+        m.teksyakin = Ui.Label(rt, "panelyakin_teks", p, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 30f), new Vector2(420f, 70f), Manager.AskLeaveMatch, 26f, Color.White);
         Button yes = Ui.Button(rt, "tombolya", p, Ui.BottomCentre, Ui.Centre, new Vector2(-100f, -55f), new Vector2(160f, 56f), "YA", 22f, Color.FromHex(0xE8432E), m.yakinkembali);
         Button no = Ui.Button(rt, "tomboltidak", p, Ui.BottomCentre, Ui.Centre, new Vector2(100f, -55f), new Vector2(160f, 56f), "TIDAK", 22f, Color.FromHex(0x5A6275), m.tidakyakin);
         m.panelyakin = screen.SceneObject;
+        m.tomboltidak = no;
         screen.SceneObject.SetActive(false);
         return (yes, no);
     }

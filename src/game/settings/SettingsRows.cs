@@ -12,7 +12,7 @@ namespace FutsalLima.Game.settings;
 /// Builds the "Pengaturan" panel, hidden, on any scene's canvas: three volumes (a slider with
 /// a step down and a step up), the window's switches and the four key rows, then the button
 /// that closes it. The scene's frame-rate readout, built before it, is shown or hidden as the
-/// setting says.
+/// setting says. Its notices show in a band of its own above the key hints.
 /// </summary>
 public static class SettingsRows
 {
@@ -38,7 +38,7 @@ public static class SettingsRows
     public static SettingsPanel Build(Runtime rt)
     {
         const int rowCount = 11;
-        float height = Top + rowCount * RowHeight + 44f;
+        float height = Top + rowCount * RowHeight + UiSystem.NoticeHeight + 44f;
         Image box = Ui.Box(rt, PanelName, null, Ui.Centre, Ui.Centre, Vector2.Zero, new Vector2(Width, height), new Color(0.05f, 0.07f, 0.12f, 0.98f), 20f);
         box.Outline = Accent;
         box.BlocksPointer = true;
@@ -63,6 +63,9 @@ public static class SettingsRows
 
         Ui.Button(rt, "tombolselesai", p, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, Top + 10 * RowHeight + 2f), new Vector2(220f, 38f),
             "SELESAI", 19f, Color.FromHex(0x1FA35A), panel.Close);
+        // The panel's own notices (a refused key, a swap) show here, inside its border and clear of its rows.
+        Ui.Place(rt.CreateObject("pengaturan_pemberitahuan", p).AddComponent<NoticeArea>(), Ui.TopCentre, Ui.TopCentre,
+            new Vector2(0f, Top + rowCount * RowHeight + 4f), new Vector2(Width - 40f, UiSystem.NoticeHeight));
         Ui.Label(rt, "pengaturan_petunjuk", p, Ui.BottomCentre, Ui.BottomCentre, new Vector2(0f, -8f), new Vector2(Width - 40f, 30f),
             "Panah: pilih   Enter: tekan   Esc: tutup", 15f, Muted);
         p.SetActive(false);

@@ -17,6 +17,9 @@ public sealed class FocusNavigator
 {
     private const float FlashSeconds = 0.15f;
 
+    /// <summary>How far apart, in canvas units, the centres of buttons on one row may sit.</summary>
+    private const float RowSlack = 12f;
+
     private readonly Runtime _runtime;
     private readonly UiSystem _ui;
     private readonly List<Button> _candidates = new();
@@ -176,10 +179,25 @@ public sealed class FocusNavigator
         return false;
     }
 
-    /// <summary>The button nearest in the step's direction, straight lines favoured over diagonals; null when none lies that way.</summary>
+    /// <summary>
+    /// The button nearest in the step's direction, or null when none lies that way. Up and down
+    /// go to the next row of buttons, those level with the nearest one that way, and along it to
+    /// the one most in line, so a column with gaps is never skipped past; left and right favour
+    /// straight lines over diagonals.
+    /// </summary>
     private Button? Nearest(Button from, Vector2 step)
     {
         Vector2 origin = Centre(from);
+        bool rows = step.X == 0f;
+        float rowAlong = float.MaxValue;
+        if (rows)
+        {
+            foreach (Button b in _candidates)
+            {
+                float along = Vector2.Dot(Centre(b) - origin, step);
+                if (b != from && along >= 1f && along < rowAlong) rowAlong = along;
+            }
+        }
         Button? best = null;
         float bestScore = float.MaxValue;
         foreach (Button b in _candidates)
@@ -187,9 +205,9 @@ public sealed class FocusNavigator
             if (b == from) continue;
             Vector2 d = Centre(b) - origin;
             float along = Vector2.Dot(d, step);
-            if (along < 1f) continue;
+            if (along < 1f || rows && along > rowAlong + RowSlack) continue;
             float across = MathF.Abs(d.X * step.Y - d.Y * step.X);
-            float score = along + 2f * across;
+            float score = rows ? across : along + 2f * across;
             if (score >= bestScore) continue;
             bestScore = score;
             best = b;

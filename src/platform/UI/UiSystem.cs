@@ -109,6 +109,20 @@ public sealed class UiSystem
         Focus.Tick(realDeltaTime);
     }
 
+    /// <summary>Height of the notice's band at the bottom of the window, where no screen says otherwise.</summary>
+    public const float NoticeHeight = 52f;
+    private const float NoticeWidth = 900f, NoticeBottomMargin = 40f;
+
+    /// <summary>The canvas rectangle the notice is drawn in: the topmost live notice area's, else a band at the bottom centre.</summary>
+    public (Vector2 Min, Vector2 Size) NoticeRect()
+    {
+        IReadOnlyList<Widget> order = DrawOrder;
+        for (int i = order.Count - 1; i >= 0; i--)
+            if (order[i] is NoticeArea area && area.IsLive) return area.CanvasRect;
+        Vector2 extent = Extent;
+        return (new Vector2((extent.X - NoticeWidth) * 0.5f, extent.Y - NoticeBottomMargin - NoticeHeight), new Vector2(NoticeWidth, NoticeHeight));
+    }
+
     /// <summary>The topmost live control under a window point, or null.</summary>
     public IPointerHandler? HitTest(Vector2 screen)
     {

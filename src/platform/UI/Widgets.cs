@@ -48,11 +48,15 @@ public sealed class Button : Widget, IPointerHandler
 
     public void OnDrag(PointerEvent e) { }
 
+    /// <summary>
+    /// A press completes only where the button is still what a press would reach: a panel or a
+    /// scene switch's cover that came up over it while held swallows the release.
+    /// </summary>
     public void OnPointerUp(PointerEvent e)
     {
         bool wasPressed = IsPressed;
         IsPressed = false;
-        if (wasPressed && Runtime.Ui.ScreenToCanvas(e.Position, out var canvas) && ContainsCanvasPoint(canvas)) Click();
+        if (wasPressed && Runtime.Ui.HitTest(e.Position) == this) Click();
     }
 }
 
