@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Text;
 using FutsalLima.Desktop;
 using FutsalLima.Desktop.Icon;
 using Raylib_cs;
@@ -27,7 +28,7 @@ public sealed class IconTest
     }
 
     [Fact]
-    public void TheIconsVerbWritesEveryPngAndAnIcoThatReadBackAsPainted()
+    public void TheIconsVerbWritesEveryPngAnIcoAndAnIcnsThatReadBackAsPainted()
     {
         string folder = Directory.CreateTempSubdirectory("futsal-lima-icons-").FullName;
         try
@@ -38,7 +39,7 @@ public sealed class IconTest
                 AssertPngShows(File.ReadAllBytes(Path.Combine(folder, $"futsal-lima-{size}.png")), size);
             byte[] ico = File.ReadAllBytes(Path.Combine(folder, "futsal-lima.ico"));
             int count = BinaryPrimitives.ReadUInt16LittleEndian(ico.AsSpan(4));
-            Assert.Equal(IconFiles.Sizes.Count(s => s <= 256), count);
+            Assert.Equal(IconFiles.Sizes.Count(s => s <= IconFiles.LargestInIco), count);
             for (int i = 0; i < count; i++)
             {
                 ReadOnlySpan<byte> entry = ico.AsSpan(6 + 16 * i, 16);
@@ -47,6 +48,18 @@ public sealed class IconTest
                 int offset = BinaryPrimitives.ReadInt32LittleEndian(entry[12..]);
                 AssertPngShows(ico.AsSpan(offset, length).ToArray(), size);
             }
+            byte[] icns = File.ReadAllBytes(Path.Combine(folder, "futsal-lima.icns"));
+            Assert.Equal("icns", Encoding.ASCII.GetString(icns, 0, 4));
+            Assert.Equal(icns.Length, BinaryPrimitives.ReadInt32BigEndian(icns.AsSpan(4)));
+            var found = new List<string>();
+            for (int at = 8; at < icns.Length; at += BinaryPrimitives.ReadInt32BigEndian(icns.AsSpan(at + 4)))
+            {
+                string type = Encoding.ASCII.GetString(icns, at, 4);
+                found.Add(type);
+                int size = IcnsFile.Types.Single(t => t.Value == type).Key;
+                AssertPngShows(icns.AsSpan(at + 8, BinaryPrimitives.ReadInt32BigEndian(icns.AsSpan(at + 4)) - 8).ToArray(), size);
+            }
+            Assert.Equal(IcnsFile.Types.Values.Order(), found.Order());
         }
         finally
         {
