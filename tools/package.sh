@@ -10,6 +10,7 @@
 set -euo pipefail
 cd "$(dirname "$0")/.."
 
+command -v zip >/dev/null || { echo "package.sh: the Windows package needs zip (apt-get install zip)" >&2; exit 1; }
 project=src/desktop/FutsalLima.Desktop.csproj
 if [ $# -gt 0 ]; then rids=("$@"); else rids=(linux-x64 win-x64 osx-x64 osx-arm64); fi
 version="$(dotnet msbuild "$project" -getProperty:Version)"
