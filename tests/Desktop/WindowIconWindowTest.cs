@@ -8,7 +8,7 @@ namespace FutsalLima.Tests.Desktop;
 [Collection(WindowTests.Name)]
 public sealed class WindowIconWindowTest
 {
-    private const int Looks = 40;
+    private const int Looks = 100;
 
     [SkippableFact]
     public void TheOpenWindowShowsTheGamesIcon()
@@ -16,10 +16,11 @@ public sealed class WindowIconWindowTest
         Skip.If(Display.Missing || !OperatingSystem.IsLinux(), "no X display to read the window's icon from");
         Skip.If(!File.Exists("/usr/bin/xprop"), "xprop (x11-utils) is not installed");
         string icon = "";
+        bool running = true;
         Task looking = Task.Run(() =>
         {
-            // Bounded: looks until the window holds an icon, or the run is long over.
-            for (int i = 0; i < Looks && !icon.Contains("Icon ("); i++)
+            // Bounded: looks until the window holds an icon or the run is over.
+            for (int i = 0; i < Looks && Volatile.Read(ref running) && !icon.Contains("Icon ("); i++)
             {
                 Thread.Sleep(100);
                 icon = Xprop("-name", DesktopWindow.Title, "_NET_WM_ICON");
@@ -29,6 +30,7 @@ public sealed class WindowIconWindowTest
         try
         {
             DesktopApp.Run(new DesktopOptions { DataDirectory = data, RunSeconds = 3f, Width = 320, Height = 180 });
+            Volatile.Write(ref running, false);
             looking.Wait();
         }
         finally
