@@ -6,7 +6,7 @@ namespace FutsalLima.Desktop;
 /// The few switches a developer gives the game: --seconds S quits after S seconds,
 /// --screenshot FILE.png keeps the last frame, --size WxH opens the window at that size,
 /// --timings prints the frame times, and --benchmark does so with the frame cap off (for 20
-/// seconds unless --seconds says otherwise).
+/// seconds unless --seconds says otherwise). --icons DIR writes the icon's files for a package.
 /// </summary>
 public static class CommandLine
 {
@@ -33,6 +33,9 @@ public static class CommandLine
                     break;
                 case "--screenshot" when !string.IsNullOrWhiteSpace(value):
                     options = options with { ScreenshotPath = value };
+                    break;
+                case "--icons" when !string.IsNullOrWhiteSpace(value):
+                    options = options with { IconDirectory = value };
                     break;
                 case "--size" when TrySize(value, out int width, out int height):
                     options = options with { Width = width, Height = height };

@@ -25,6 +25,9 @@ public sealed record DesktopOptions
     /// <summary>Prints the frames shown each second and, at the end, the frame times: for measuring.</summary>
     public bool Timed { get; init; }
 
+    /// <summary>Writes the icon's files (PNGs and an .ico) into this folder and quits, opening no window: for packaging.</summary>
+    public string? IconDirectory { get; init; }
+
     public int Width { get; init; } = 1280;
     public int Height { get; init; } = 720;
 

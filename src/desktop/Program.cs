@@ -1,3 +1,4 @@
+using FutsalLima.Desktop.Icon;
 using FutsalLima.Game.content.sounds;
 
 namespace FutsalLima.Desktop;
@@ -13,6 +14,11 @@ public static class Program
         {
             Console.Error.WriteLine($"Futsal Lima: {problem}.");
             return BadArguments;
+        }
+        if (options.IconDirectory is { } icons)
+        {
+            IconFiles.Write(icons);
+            return 0;
         }
         // The first scene is built without waiting for its sounds: they are first heard once the
         // sound device opens, after the first picture.

@@ -13,6 +13,11 @@ if (options == null)
     Console.Error.WriteLine(SimOptions.Usage);
     return 2;
 }
+if (options.Help)
+{
+    Console.WriteLine(SimOptions.Usage);
+    return 0;
+}
 
 if (options.Replay is int seed)
 {

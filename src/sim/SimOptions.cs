@@ -6,12 +6,15 @@ namespace FutsalLima.Sim;
 
 /// <summary>
 /// The command line: --matches N --level L|all --seed S --player random|scripted [--threads T]
-/// [--replay SEED].
+/// [--replay SEED], or --help for the usage.
 /// </summary>
 public sealed record SimOptions(int Matches, IReadOnlyList<int> Levels, int Seed, string Player, int Threads, int? Replay)
 {
     public const string Usage =
-        "usage: FutsalLima.Sim --matches N --level L|all --seed S --player random|scripted [--threads T] [--replay SEED]";
+        "usage: FutsalLima.Sim --matches N --level L|all --seed S --player random|scripted [--threads T] [--replay SEED] | --help";
+
+    /// <summary>Asked for the usage: nothing is played.</summary>
+    public bool Help { get; init; }
 
     /// <summary>The options, or null with the reason when the command line is not understood.</summary>
     public static SimOptions? Parse(IReadOnlyList<string> args, out string? problem)
@@ -23,6 +26,11 @@ public sealed record SimOptions(int Matches, IReadOnlyList<int> Levels, int Seed
         for (int i = 0; i < args.Count; i += 2)
         {
             string name = args[i];
+            if (name == "--help")
+            {
+                problem = null;
+                return new SimOptions(matches, levels, seed, player, threads, replay) { Help = true };
+            }
             string? value = i + 1 < args.Count ? args[i + 1] : null;
             bool ok;
             switch (name)
@@ -39,7 +47,9 @@ public sealed record SimOptions(int Matches, IReadOnlyList<int> Levels, int Seed
                     ok = TryNumber(value, out int r);
                     replay = r;
                     break;
-                default: ok = false; break;
+                default:
+                    problem = $"unknown option: {name}";
+                    return null;
             }
             if (!ok)
             {

@@ -39,4 +39,27 @@ public sealed class SimOptionsTests
         Assert.Null(SimOptions.Parse(line.Split(' '), out string? problem));
         Assert.False(string.IsNullOrEmpty(problem));
     }
+
+    [Theory]
+    [InlineData("--help")]
+    [InlineData("--matches 3 --help")]
+    public void HelpIsAnsweredWithTheUsageAndNoProblem(string line)
+    {
+        SimOptions? o = SimOptions.Parse(line.Split(' '), out string? problem);
+
+        Assert.Null(problem);
+        Assert.NotNull(o);
+        Assert.True(o.Help);
+        Assert.Contains("--help", SimOptions.Usage);
+    }
+
+    [Theory]
+    [InlineData("--matchs 10", "--matchs")]
+    [InlineData("--matchs", "--matchs")]
+    [InlineData("--matches 3 -x", "-x")]
+    public void AnUnknownOptionIsNamedInTheProblem(string line, string option)
+    {
+        Assert.Null(SimOptions.Parse(line.Split(' '), out string? problem));
+        Assert.Equal($"unknown option: {option}", problem);
+    }
 }

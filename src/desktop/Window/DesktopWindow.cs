@@ -61,6 +61,7 @@ internal sealed unsafe class DesktopWindow : IDisposable
         Raylib.InitWindow(width, height, Title);
         if (Raylib.IsWindowReady())
         {
+            WindowIcon.Show();
             problem = null;
             return true;
         }
