@@ -73,6 +73,8 @@ public sealed partial class Ball : Component
     /// </summary>
     public override void FixedUpdate()
     {
+        // This step's contacts have not won the ball yet.
+        _takenThisStep = false;
         if (Pass || Transform.Parent != null) return;
         int code = Barriers.Beyond(Transform.Position);
         if (code == 0 || Barriers.HeadingBack(code, Transform.Position, Body.Velocity)) return;
@@ -108,14 +110,13 @@ public sealed partial class Ball : Component
     {
         if (!kontrolmanager.mulai || kontrolmanager.sedanggoal) return;
         SceneObject o = other.SceneObject;
-        if (o.Tag is "Player" or "Computer")
-        {
-            if (StillAtShootersFeet() || JustTackled(o)) return;
-            NoteTackle(o);
-        }
+        bool player = o.Tag is "Player" or "Computer";
+        if (player && StillAtShootersFeet()) return;
+        if ((player || o.Tag == "Goal") && !MayTake(o)) return;
         switch (o.Tag)
         {
             case "Player":
+                NoteTake(o);
                 LeaveKeeper();
                 Take_Ball(o);
                 playerbola = o.GetComponent<Humain>();
@@ -127,6 +128,7 @@ public sealed partial class Ball : Component
                 PlayerContrl.UpdateCursor(NumberPLayer);
                 break;
             case "Computer":
+                NoteTake(o);
                 LeaveKeeper();
                 Take_Ball(o);
                 Have_Ball_Player = false;
@@ -196,6 +198,7 @@ public sealed partial class Ball : Component
         {
             // Caught: a pass still flying would carry the ball on out of his gloves.
             Pass = false;
+            NoteTake(keeper);
             kontrolkiper.tangkapbola(SceneObject);
             PlayerContrl.Enable_Move = true;
             PlayerContrl.bisakontrol = true;
