@@ -101,6 +101,28 @@ public class ComputerPossessionTests
         Assert.Same(receiver.Transform, s.Ball.Transform.Parent);
     }
 
+    // The ball leaves from his feet and flies to a receiver behind him, straight through his reach.
+    [Fact]
+    public void A_pass_to_a_receiver_behind_the_passer_is_not_taken_back_by_him()
+    {
+        using var s = MatchSetups.ControllerOnly();
+        SceneObject passer = s.Computer(0);
+        s.Deliver(passer, 0f, 9f, yaw: -90f);
+        Assert.True(s.Ball.Have_Ball_Computer);
+        SceneObject receiver = s.Computer(2);
+        MatchScene.Place(receiver, 12f, 9f);
+        s.Cc.ampun = true;
+        s.Cc.nomorrandomplayer = 2;
+
+        s.Host.Frame();
+        Assert.Equal(1, s.Cc.Number_Pass);
+        Assert.Equal(2, s.Ball.NumberComputer);
+        Assert.NotSame(passer.Transform, s.Ball.Transform.Parent);
+        Assert.True(s.Host.RunUntil(() => s.Ball.Transform.Parent != null, 2f), "nobody received the pass");
+        Assert.Same(receiver.Transform, s.Ball.Transform.Parent);
+        Assert.Equal(1, s.Cc.Number_Pass);
+    }
+
     [Fact]
     public void The_carrier_in_slot_3_never_passes_and_shoots_once_beyond_minus_35()
     {

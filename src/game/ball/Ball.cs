@@ -111,7 +111,7 @@ public sealed partial class Ball : Component
         if (!kontrolmanager.mulai || kontrolmanager.sedanggoal) return;
         SceneObject o = other.SceneObject;
         bool player = o.Tag is "Player" or "Computer";
-        if (player && StillAtShootersFeet()) return;
+        if (player && (StillAtShootersFeet() || StillInPassersReach(o))) return;
         if ((player || o.Tag == "Goal") && !MayTake(o)) return;
         switch (o.Tag)
         {
