@@ -177,6 +177,35 @@ public class ComputerPossessionTests
         Assert.InRange(widest, 7.5f, 9.5f);
     }
 
+    // The feint timer, set by a challenge to the passer, ran out after the pass and froze the
+    // receiver: his sidestep waited for a challenge of his own.
+    [Fact]
+    public void A_feint_set_off_before_a_pass_leaves_its_receiver_running()
+    {
+        using var s = MatchSetups.ControllerOnly();
+        SceneObject passer = s.Computer(0);
+        s.Deliver(passer, 10f, 9f, yaw: -90f);
+        SceneObject challenger = s.Human(2);
+        for (int i = 0; i < 10 && !s.Cc.kicuh; i++)
+        {
+            MatchScene.Place(challenger, passer.Position.X, passer.Position.Z + 2.5f);
+            s.Host.Frame();
+        }
+        Assert.True(s.Cc.kicuh, "the challenge set off no feint");
+        MatchScene.Place(challenger, 20f, -5f);
+        SceneObject receiver = s.Computer(2);
+        MatchScene.Place(receiver, 0f, 9f);
+        s.Cc.ampun = true;
+        s.Cc.nomorrandomplayer = 2;
+        Assert.True(s.Host.RunUntil(() => s.Ball.Transform.Parent == receiver.Transform, 1f), "the pass never arrived");
+
+        s.Host.RunSeconds(2.2f);
+        Vector3 ball = s.Ball.Transform.Position;
+        s.Host.RunSeconds(0.5f);
+        Assert.False(s.Cc.pantek);
+        Assert.True(Vector3.Distance(ball, s.Ball.Transform.Position) > 2f, $"the ball stands at {ball}");
+    }
+
     public static TheoryData<int, float, float, bool> Aims => new()
     {
         { 0, 9f, 9f, false },
