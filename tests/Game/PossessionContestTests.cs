@@ -1,3 +1,4 @@
+using System.Numerics;
 using FutsalLima.Game.keeper;
 using FutsalLima.Platform.Maths;
 using FutsalLima.Platform.Objects;
@@ -94,5 +95,30 @@ public class PossessionContestTests
 
         Assert.Equal(1, HolderChanges(s, 60));
         Assert.Same(challenger.Transform, s.Ball.Transform.Parent);
+    }
+
+    // A loser coming straight back onto the ball took it again a few steps after he lost it,
+    // and the two flickered it between them while the tackler ran on.
+    [Theory]
+    [InlineData(0.3f, false)]
+    [InlineData(0.6f, true)]
+    public void A_tackled_player_wins_the_ball_back_only_after_half_a_second(float after, bool wins)
+    {
+        using var s = Still();
+        SceneObject loser = s.Human(1);
+        s.Deliver(loser, -20f, 20f, yaw: 90f);
+        SceneObject tackler = s.Computer(2);
+        tackler.Transform.Rotation = VectorMath.Euler(0f, -90f, 0f);
+        MatchScene.Place(tackler, -18f, 20f);
+        Assert.True(s.Host.RunUntil(() => s.Ball.Have_Ball_Computer, 0.1f), "no tackle");
+        double tackled = s.Host.Runtime.Time.Now;
+        MatchScene.Place(loser, -30f, 20f);
+        Assert.True(s.Host.RunUntil(() => s.Host.Runtime.Time.Now - tackled >= after, 1f));
+
+        // He comes onto the ball from its side.
+        Vector3 ball = s.Ball.Transform.Position;
+        MatchScene.Place(loser, ball.X, ball.Z + 1.2f);
+        s.Frames(2);
+        Assert.Equal(wins, s.Ball.Have_Ball_Player);
     }
 }

@@ -7,7 +7,7 @@ namespace FutsalLima.Game.ball;
 public sealed partial class Ball
 {
     /// <summary>How long a player who has just lost the ball cannot take it back off whoever has it.</summary>
-    public const double RetakeDelay = 0.15;
+    public const double RetakeDelay = 0.5;
 
     // When each holder last lost the ball: eight players and two keepers at most, so it never grows in play.
     private readonly Dictionary<SceneObject, double> _lostAt = new(10);
