@@ -102,6 +102,35 @@ public class BarrierTests
         AssertBackInsideSoon(s);
     }
 
+    // The barrier's contact and the check every step made each knocked the ball back, one before
+    // the other's force had moved it: two barrier sounds, and the ball back at twice the speed.
+    [Theory]
+    [InlineData(0f, 29.2f, 0f, 40f, 0f, -1f)]
+    [InlineData(0f, 30.5f, 0f, 0f, 0f, -1f)]
+    [InlineData(10f, -11.2f, 0f, -40f, 0f, 1f)]
+    [InlineData(37.5f, -5f, 0f, 0f, -1f, 0f)]
+    public void One_barrier_hit_knocks_the_ball_back_once(float x, float z, float vx, float vz, float inX, float inZ)
+    {
+        var audio = new PlayCounter();
+        using var s = new MatchScene(audio: audio).HoldComputer().UntilPlay();
+        Assert.True(s.Host.RunUntil(() => s.Ball.Have_Ball_Player, 1f));
+        s.Ball.Rest_Ball();
+        s.Ball.Body.Constraints = Constraints.None;
+        s.Ball.Transform.Position = new Vector3(x, 0.5f, z);
+        s.Ball.Body.Velocity = new Vector3(vx, 0f, vz);
+        int sounds = audio.Plays(s.Ball.Hitt_Barr);
+        float fastestIn = 0f;
+        for (int i = 0; i < 30; i++)
+        {
+            s.Host.Frame();
+            fastestIn = MathF.Max(fastestIn, Vector3.Dot(s.Ball.Body.Velocity, new Vector3(inX, 0f, inZ)));
+        }
+
+        Assert.Equal(1, audio.Plays(s.Ball.Hitt_Barr) - sounds);
+        float once = FutsalLima.Game.ball.Ball.DeflectionForce * FutsalLima.Platform.Frame.GameTime.PhysicsStep / s.Ball.Body.Mass;
+        Assert.InRange(fastestIn, 0.8f * once, 1.1f * once);
+    }
+
     // Behind a goal the ball lies between its back and the end barrier, where a knock straight in
     // would only press it against the goal's back.
     [Theory]

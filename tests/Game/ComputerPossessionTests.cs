@@ -101,6 +101,28 @@ public class ComputerPossessionTests
         Assert.Same(receiver.Transform, s.Ball.Transform.Parent);
     }
 
+    // The ball leaves from his feet and flies to a receiver behind him, straight through his reach.
+    [Fact]
+    public void A_pass_to_a_receiver_behind_the_passer_is_not_taken_back_by_him()
+    {
+        using var s = MatchSetups.ControllerOnly();
+        SceneObject passer = s.Computer(0);
+        s.Deliver(passer, 0f, 9f, yaw: -90f);
+        Assert.True(s.Ball.Have_Ball_Computer);
+        SceneObject receiver = s.Computer(2);
+        MatchScene.Place(receiver, 12f, 9f);
+        s.Cc.ampun = true;
+        s.Cc.nomorrandomplayer = 2;
+
+        s.Host.Frame();
+        Assert.Equal(1, s.Cc.Number_Pass);
+        Assert.Equal(2, s.Ball.NumberComputer);
+        Assert.NotSame(passer.Transform, s.Ball.Transform.Parent);
+        Assert.True(s.Host.RunUntil(() => s.Ball.Transform.Parent != null, 2f), "nobody received the pass");
+        Assert.Same(receiver.Transform, s.Ball.Transform.Parent);
+        Assert.Equal(1, s.Cc.Number_Pass);
+    }
+
     [Fact]
     public void The_carrier_in_slot_3_never_passes_and_shoots_once_beyond_minus_35()
     {
@@ -153,6 +175,35 @@ public class ComputerPossessionTests
         Assert.True(s.Cc.kicuh);
         // Away from the challenger, across the court by the marker's 8 units.
         Assert.InRange(widest, 7.5f, 9.5f);
+    }
+
+    // The feint timer, set by a challenge to the passer, ran out after the pass and froze the
+    // receiver: his sidestep waited for a challenge of his own.
+    [Fact]
+    public void A_feint_set_off_before_a_pass_leaves_its_receiver_running()
+    {
+        using var s = MatchSetups.ControllerOnly();
+        SceneObject passer = s.Computer(0);
+        s.Deliver(passer, 10f, 9f, yaw: -90f);
+        SceneObject challenger = s.Human(2);
+        for (int i = 0; i < 10 && !s.Cc.kicuh; i++)
+        {
+            MatchScene.Place(challenger, passer.Position.X, passer.Position.Z + 2.5f);
+            s.Host.Frame();
+        }
+        Assert.True(s.Cc.kicuh, "the challenge set off no feint");
+        MatchScene.Place(challenger, 20f, -5f);
+        SceneObject receiver = s.Computer(2);
+        MatchScene.Place(receiver, 0f, 9f);
+        s.Cc.ampun = true;
+        s.Cc.nomorrandomplayer = 2;
+        Assert.True(s.Host.RunUntil(() => s.Ball.Transform.Parent == receiver.Transform, 1f), "the pass never arrived");
+
+        s.Host.RunSeconds(2.2f);
+        Vector3 ball = s.Ball.Transform.Position;
+        s.Host.RunSeconds(0.5f);
+        Assert.False(s.Cc.pantek);
+        Assert.True(Vector3.Distance(ball, s.Ball.Transform.Position) > 2f, $"the ball stands at {ball}");
     }
 
     public static TheoryData<int, float, float, bool> Aims => new()

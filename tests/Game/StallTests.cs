@@ -87,23 +87,23 @@ public class StallTests
     // The catch holds the human side's controls until the keeper's clearance, which never comes
     // once the hold has ended without it.
     [Fact]
-    public void A_human_player_who_takes_the_ball_from_his_keepers_gloves_can_be_steered()
+    public void After_an_opponent_takes_the_ball_from_the_keepers_gloves_the_human_side_can_be_steered()
     {
         using var s = Opened(holdComputer: true);
         Catch(s);
         s.Frames(2);
-        SceneObject taker = s.Human(1);
+        SceneObject taker = s.Computer(1);
         Vector3 ball = s.Ball.Transform.Position;
-        taker.Transform.Rotation = VectorMath.Euler(0f, -90f, 0f);
+        taker.Transform.Rotation = VectorMath.Euler(0f, 90f, 0f);
         MatchScene.Place(taker, ball.X + 1.2f, ball.Z);
         s.Frames(2);
-        Assert.True(s.Ball.Have_Ball_Player);
+        Assert.True(s.Ball.Have_Ball_Computer);
         Assert.False(s.Ball.dapatkiper);
         Assert.False(s.Pc.bisakontrol);
         Vector3 from = s.Human(s.Ball.NumberPLayer).Position;
         s.Host.Input.StickPush = Vector2.UnitY;
         s.Host.RunSeconds(0.5f);
-        Assert.True(Vector3.Distance(from, s.Human(s.Ball.NumberPLayer).Position) > 1f, "the carrier does not answer the stick");
+        Assert.True(Vector3.Distance(from, s.Human(s.Ball.NumberPLayer).Position) > 1f, "the active player does not answer the stick");
     }
 
     [Fact]

@@ -5,6 +5,7 @@ using FutsalLima.Platform.Host;
 using FutsalLima.Platform.Physics;
 using FutsalLima.Platform.Services;
 using sim::FutsalLima.Sim.match;
+using FutsalLima.Tests.Game;
 using FutsalLima.Tests.Platform;
 
 namespace FutsalLima.Tests.Sim;
@@ -36,16 +37,72 @@ public sealed class MatchInvariantTests : IDisposable
     [InlineData(45f, 9f, 1.5f, true)]
     [InlineData(-55f, 9f, 1.5f, true)]
     [InlineData(0f, 9f, 1.5f, false)]
-    public void ABallHeldBeyondABarrierBreaksTheCheckOnlyAfterASecond(float x, float z, float seconds, bool broken)
+    [InlineData(0f, 40f, 1.5f, false, true)]
+    public void ABallHeldBeyondABarrierBreaksTheCheckOnlyAfterASecond(float x, float z, float seconds, bool broken, bool hidden = false)
     {
         _host.Component<FutsalLima.Game.match.Manager>().ComputerController.SetActive(false);
         for (float t = 0f; t < seconds; t += GameHost.DefaultFrame)
         {
             HoldBallAt(new Vector3(x, 0.5f, z));
+            // As the winners hide it at full time.
+            if (hidden) _view.Ball.SceneObject.SetActive(false);
             Frame();
         }
 
         Assert.Equal(broken, _invariants.Breaks.Any(b => b.Invariant == Invariant.BallInsideTheBarriers));
+    }
+
+    // Frames of 1/60 s: 20 is a third of a second, 40 two thirds.
+    [Theory]
+    [InlineData(20, 6, true)]
+    [InlineData(20, 5, false)]
+    [InlineData(40, 8, false)]
+    public void ABallTradedStraightBetweenTwoPlayersBreaksTheCheckOnlyIfEachHoldIsShort(int framesEach, int changes, bool broken)
+    {
+        _view.Manager.ComputerController.SetActive(false);
+        var holders = new[] { _view.Human.Players[1]!, _view.Computer.Players[1]! };
+        for (int change = 0; change <= changes; change++)
+            for (int f = 0; f < framesEach; f++)
+            {
+                MatchScene.Place(holders[0], -20f, 0f);
+                MatchScene.Place(holders[1], 10f, 20f);
+                _view.Ball.Take_Ball(holders[change % 2]);
+                Frame();
+            }
+
+        Assert.Equal(broken, _invariants.Breaks.Any(b => b.Invariant == Invariant.NoPossessionPingPong));
+    }
+
+    [Theory]
+    [InlineData(0f, 10.5f, true)]
+    [InlineData(0f, 9f, false)]
+    [InlineData(1f, 10.5f, false)]
+    public void ABallStandingStillInPlayBreaksTheCheckAfterTenSeconds(float unitsPerSecond, float seconds, bool broken)
+    {
+        _view.Manager.ComputerController.SetActive(false);
+        for (float t = 0f; t < seconds; t += GameHost.DefaultFrame)
+        {
+            HoldBallAt(new Vector3(-20f + unitsPerSecond * t, 0.5f, 25f));
+            Frame();
+        }
+
+        Assert.Equal(broken, _invariants.Breaks.Any(b => b.Invariant == Invariant.BallNeverStillLong));
+    }
+
+    [Theory]
+    [InlineData(3.5f, false, true)]
+    [InlineData(2.5f, false, false)]
+    [InlineData(3.5f, true, false)]
+    public void ControlsHiddenInPlayBreakTheCheckAfterThreeSeconds(float seconds, bool duringAGoal, bool broken)
+    {
+        _view.Manager.sedanggoal = duringAGoal;
+        for (float t = 0f; t < seconds; t += GameHost.DefaultFrame)
+        {
+            _view.Manager.cvskontrol.SetActive(false);
+            Frame();
+        }
+
+        Assert.Equal(broken, _invariants.Breaks.Any(b => b.Invariant == Invariant.ControlsShownDuringPlay));
     }
 
     [Fact]

@@ -19,6 +19,11 @@ public sealed partial class Ball
     /// <summary>...or this long after it, should something stop it sooner.</summary>
     public const float ShotClearanceTime = 0.25f;
 
+    /// <summary>A pass has left its passer's reach once it is this far from him.</summary>
+    public const float PassClearance = 3f;
+
+    private SceneObject? _passer;
+
     private static readonly Vector3 OffBar1 = new(0f, -0.1736f, 0.9848f);
     private static readonly Vector3 OffBar2 = new(0f, -0.1736f, -0.9848f);
     private static readonly Vector3 OffBar3 = new(-0.9848f, -0.1736f, 0f);
@@ -27,6 +32,7 @@ public sealed partial class Ball
     /// <summary>Starts a pass from where the ball is to the end marker; the start marker is not used.</summary>
     public void Pass_Ball(Transform startMarker, Transform endMarker)
     {
+        _passer = Transform.Parent?.SceneObject;
         Transform.SetParent(null);
         StartPosition = Transform;
         EndPosition = endMarker;
@@ -124,6 +130,18 @@ public sealed partial class Ball
     /// close, he took the shot before it moved and his ball landed in the shooter's reach, so
     /// the two traded it every other step. Until it is clear, a shot is nobody's to take.
     /// </summary>
+    /// <summary>
+    /// A pass still in its passer's reach. It starts at his feet and may fly back through him to a
+    /// receiver behind: he took it in the step he played it, and the pass was never made.
+    /// </summary>
+    private bool StillInPassersReach(SceneObject taker)
+    {
+        if (!Pass || taker != _passer) return false;
+        if (Vector3.Distance(Transform.Position, taker.Position) < PassClearance) return true;
+        _passer = null;
+        return false;
+    }
+
     private bool StillAtShootersFeet()
     {
         if (!_leavingFeet) return false;

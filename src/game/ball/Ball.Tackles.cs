@@ -1,30 +1,49 @@
+using FutsalLima.Game.keeper;
 using FutsalLima.Platform.Objects;
 
 namespace FutsalLima.Game.ball;
 
-// A tackle: the ball taken straight off another player's feet.
+// A tackle: the ball won off another holder's feet or out of a keeper's gloves.
 public sealed partial class Ball
 {
-    /// <summary>How long a player who has just been tackled cannot take the ball back.</summary>
-    public const double RetakeDelay = 0.15;
+    /// <summary>How long a player who has just lost the ball cannot take it back off whoever has it.</summary>
+    public const double RetakeDelay = 0.5;
 
-    private SceneObject? _tackled;
-    private double _tackledTime;
+    // When each holder last lost the ball: eight players and two keepers at most, so it never grows in play.
+    private readonly Dictionary<SceneObject, double> _lostAt = new(10);
+    private bool _takenThisStep;
 
     /// <summary>
-    /// A taker's ball sits two units in front of him: with the loser two units away, face to
-    /// face, it lands back in the loser's reach and the two would trade it every step. The
-    /// loser gets a moment's pause before he can win it back off the tackler's feet; a ball
-    /// that has come loose again is anybody's.
+    /// Whether a player's or keeper's contact wins the ball now. A loose ball or a pass is
+    /// anybody's. Off a holder it is a contest with his side's opponents only: a team-mate never
+    /// takes it off his own carrier or out of his own keeper's gloves (a keeper, though, catches
+    /// whatever comes into his box, his own carrier's ball too). A taker's ball sits two
+    /// units in front of him, where it may land in the reach of the one who lost it or of a third
+    /// player: so the loser, every one of them, gets a moment's pause before he can win it back,
+    /// and one step's contacts, found before the take moved the ball, win it once.
     /// </summary>
-    private bool JustTackled(SceneObject taker) =>
-        taker == _tackled && Transform.Parent != null && Time.Now - _tackledTime < RetakeDelay;
-
-    private void NoteTackle(SceneObject taker)
+    private bool MayTake(SceneObject taker)
     {
-        SceneObject? loser = Transform.Parent?.SceneObject;
-        if (loser == null || loser == taker || loser.Tag is not ("Player" or "Computer")) return;
-        _tackled = loser;
-        _tackledTime = Time.Now;
+        SceneObject? holder = Transform.Parent?.SceneObject;
+        if (holder == null) return true;
+        if (holder == taker || _takenThisStep) return false;
+        if (taker.Tag != "Goal" && SideOf(holder) == SideOf(taker)) return false;
+        return !(_lostAt.TryGetValue(taker, out double lost) && Time.Now - lost < RetakeDelay);
     }
+
+    /// <summary>The taker has won the ball: whoever held it has just lost it.</summary>
+    private void NoteTake(SceneObject taker)
+    {
+        _takenThisStep = true;
+        SceneObject? loser = Transform.Parent?.SceneObject;
+        if (loser != null && loser != taker) _lostAt[loser] = Time.Now;
+    }
+
+    /// <summary>1 for the human side, its players and its keeper; 2 for the computer side's.</summary>
+    private static int SideOf(SceneObject o) => o.Tag switch
+    {
+        "Player" => 1,
+        "Computer" => 2,
+        _ => o.GetComponent<GoalPlayer>()?.Team_Number ?? 0,
+    };
 }

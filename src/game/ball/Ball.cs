@@ -73,6 +73,9 @@ public sealed partial class Ball : Component
     /// </summary>
     public override void FixedUpdate()
     {
+        // This step's contacts have not won the ball yet.
+        _takenThisStep = false;
+        if (KnockBackPending()) return;
         if (Pass || Transform.Parent != null) return;
         int code = Barriers.Beyond(Transform.Position);
         if (code == 0 || Barriers.HeadingBack(code, Transform.Position, Body.Velocity)) return;
@@ -108,14 +111,13 @@ public sealed partial class Ball : Component
     {
         if (!kontrolmanager.mulai || kontrolmanager.sedanggoal) return;
         SceneObject o = other.SceneObject;
-        if (o.Tag is "Player" or "Computer")
-        {
-            if (StillAtShootersFeet() || JustTackled(o)) return;
-            NoteTackle(o);
-        }
+        bool player = o.Tag is "Player" or "Computer";
+        if (player && (StillAtShootersFeet() || StillInPassersReach(o))) return;
+        if ((player || o.Tag == "Goal") && !MayTake(o)) return;
         switch (o.Tag)
         {
             case "Player":
+                NoteTake(o);
                 LeaveKeeper();
                 Take_Ball(o);
                 playerbola = o.GetComponent<Humain>();
@@ -127,6 +129,7 @@ public sealed partial class Ball : Component
                 PlayerContrl.UpdateCursor(NumberPLayer);
                 break;
             case "Computer":
+                NoteTake(o);
                 LeaveKeeper();
                 Take_Ball(o);
                 Have_Ball_Player = false;
@@ -196,6 +199,7 @@ public sealed partial class Ball : Component
         {
             // Caught: a pass still flying would carry the ball on out of his gloves.
             Pass = false;
+            NoteTake(keeper);
             kontrolkiper.tangkapbola(SceneObject);
             PlayerContrl.Enable_Move = true;
             PlayerContrl.bisakontrol = true;
@@ -213,6 +217,7 @@ public sealed partial class Ball : Component
 
     private void BarrierContact(int code)
     {
+        if (_knockedBack) return;
         Hitt_Barr.Play();
         if (Have_Ball_Player) return;
         KnockBack(code);
@@ -222,6 +227,23 @@ public sealed partial class Ball : Component
     {
         Body.Constraints = Constraints.FreezeAll;
         Degage(Barriers.WayBack(code, Transform.Position));
+        _knockedBack = true;
+    }
+
+    // A knock-back given whose force has not moved the ball yet.
+    private bool _knockedBack;
+
+    /// <summary>
+    /// One knock-back per hit. Its force moves the ball only in the next integration, so until
+    /// then the ball still looks as if it were going out: the barrier's contact and this step's
+    /// check each knocked it again, and the forces added up. So a knock holds off the next one
+    /// until the following step's check, after which the ball's speed tells the truth.
+    /// </summary>
+    private bool KnockBackPending()
+    {
+        if (!_knockedBack) return false;
+        _knockedBack = false;
+        return true;
     }
 
     /// <summary>A player takes the ball out of a keeper's gloves: the keeper's hold and its clearance end.</summary>

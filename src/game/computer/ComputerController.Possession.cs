@@ -91,8 +91,23 @@ public sealed partial class ComputerController
         }
     }
 
+    // The running feint timer: it belongs to the possession whose challenge set it off.
+    private SequenceHandle? _feint;
+
     /// <summary>Starts the feint timer; the contact zone calls it when a challenger comes close.</summary>
-    public void aktifkanpantek() => StartSequence(aktifkanpantek2());
+    public void aktifkanpantek() => _feint = StartSequence(aktifkanpantek2());
+
+    /// <summary>
+    /// The possession is over: its feint goes with it. A timer left running would set the sidestep
+    /// going for the next carrier, who would then stand with the ball until a challenge of his own.
+    /// </summary>
+    private void EndFeint()
+    {
+        kicuh = false;
+        pantek = false;
+        _feint?.Stop();
+        _feint = null;
+    }
 
     public IEnumerator aktifkanpantek2()
     {

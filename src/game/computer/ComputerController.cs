@@ -84,11 +84,7 @@ public sealed partial class ComputerController : Component
             }
         }
         if (BallController.Have_Ball_Player) ampun = false;
-        if (!BallController.Have_Ball_Computer)
-        {
-            kicuh = false;
-            pantek = false;
-        }
+        if (!BallController.Have_Ball_Computer) EndFeint();
     }
 
     /// <summary>Chases the ball, or shadows a human carrier who is not running straight at the goal.</summary>

@@ -12,6 +12,9 @@ public enum Invariant
     BallInsideTheBarriers,
     AtMostOneCarrier,
     NoRestartAfterFullTime,
+    NoPossessionPingPong,
+    BallNeverStillLong,
+    ControlsShownDuringPlay,
 }
 
 /// <summary>An invariant broken in a match: when, and what was seen.</summary>

@@ -13,6 +13,15 @@ public sealed class MatchInvariants
     /// <summary>The longest a loose ball may stay beyond a barrier's inner face, in play time.</summary>
     public const float MaxSecondsOutside = 1f;
 
+    /// <summary>The longest the ball may stand still in play, whoever holds it: a keeper's hold is four seconds.</summary>
+    public const float MaxSecondsStill = 10f;
+
+    /// <summary>How far the ball may drift and still count as standing still.</summary>
+    public const float StillRadius = 0.1f;
+
+    /// <summary>The longest the human side's stick and buttons may stay hidden in play.</summary>
+    public const float MaxSecondsWithoutControls = 3f;
+
     private static readonly string[] BarrierNames = { "Bar1", "Bar2", "Bar3", "Bar4" };
 
     private readonly MatchView _view;
@@ -24,6 +33,10 @@ public sealed class MatchInvariants
     private int _goalsAtFullTime;
     private bool _whistleSounding;
     private float _secondsOutside;
+    private readonly HolderLog _holders = new();
+    private Vector3 _stillAt;
+    private float _secondsStill;
+    private float _secondsWithoutControls;
 
     public MatchInvariants(MatchView view)
     {
@@ -63,7 +76,29 @@ public sealed class MatchInvariants
             Break(Invariant.AtMostOneCarrier, frame,
                 $"human {_view.Ball.Have_Ball_Player}, computer {_view.Ball.Have_Ball_Computer}, keeper {_view.Ball.dapatkiper}");
 
+        CheckPlayGoesOn(frame);
         CheckAfterFullTime(frame);
+    }
+
+    private void CheckPlayGoesOn(int frame)
+    {
+        float play = _view.InPlay ? _view.Host.Runtime.Time.DeltaTime : 0f;
+        if (_holders.Observe(_view.Ball.Transform.Parent?.SceneObject, play))
+            Break(Invariant.NoPossessionPingPong, frame, $"{HolderLog.PingPongChanges} changes, each hold under {HolderLog.ShortHold} s: {_holders.PingPong}");
+
+        Vector3 ball = _view.Ball.Transform.Position;
+        if (Vector3.Distance(ball, _stillAt) > StillRadius)
+        {
+            _stillAt = ball;
+            _secondsStill = 0f;
+        }
+        else _secondsStill += play;
+        if (_secondsStill > MaxSecondsStill)
+            Break(Invariant.BallNeverStillLong, frame, $"ball still for over {MaxSecondsStill} s of play at {ball}, held by {_view.Ball.Transform.Parent?.SceneObject.Name ?? "nobody"}");
+
+        _secondsWithoutControls = _view.InPlay && !_view.Manager.cvskontrol.ActiveInHierarchy ? _secondsWithoutControls + play : 0f;
+        if (_secondsWithoutControls > MaxSecondsWithoutControls)
+            Break(Invariant.ControlsShownDuringPlay, frame, $"stick and buttons hidden for over {MaxSecondsWithoutControls} s of play");
     }
 
     private void CheckFinite(int frame)
@@ -78,9 +113,10 @@ public sealed class MatchInvariants
     private void CheckBallInside(int frame)
     {
         // A carried ball goes where its carrier goes, held in front of him, so it may reach into
-        // a board he stands at; it is the loose ball that must never get away behind them.
+        // a board he stands at; it is the loose ball that must never get away behind them. At
+        // full time the winners take the ball off the court, and a hidden ball lies wherever it went.
         Vector3 ball = _view.Ball.Transform.Position;
-        bool loose = _view.Ball.Transform.Parent == null;
+        bool loose = _view.Ball.Transform.Parent == null && _view.Ball.SceneObject.ActiveInHierarchy;
         bool outside = loose && _faces.Any(f => (Component(ball, f.Axis) - f.Limit) * f.Outward > 0f);
         _secondsOutside = outside ? _secondsOutside + _view.Host.Runtime.Time.DeltaTime : 0f;
         if (_secondsOutside > MaxSecondsOutside)
