@@ -25,6 +25,12 @@ public sealed record DesktopOptions
     /// <summary>Prints the frames shown each second and, at the end, the frame times: for measuring.</summary>
     public bool Timed { get; init; }
 
+    /// <summary>
+    /// Sounds are made on worker threads once the sound device opens, after the first picture, so
+    /// the first scene is built without waiting for them; off, all are made before it.
+    /// </summary>
+    public bool SoundsMadeAside { get; init; } = true;
+
     public int Width { get; init; } = 1280;
     public int Height { get; init; } = 720;
 

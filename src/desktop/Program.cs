@@ -1,5 +1,3 @@
-using FutsalLima.Game.content.sounds;
-
 namespace FutsalLima.Desktop;
 
 public static class Program
@@ -14,9 +12,6 @@ public static class Program
             Console.Error.WriteLine($"Futsal Lima: {problem}.");
             return BadArguments;
         }
-        // The first scene is built without waiting for its sounds: they are first heard once the
-        // sound device opens, after the first picture.
-        GameSounds.MadeAside = true;
         DesktopRunResult result = DesktopApp.Run(options);
         if (result.Timings is { } timings) Console.WriteLine(timings.Summary());
         return result.ExitCode;

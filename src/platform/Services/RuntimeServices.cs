@@ -20,6 +20,13 @@ public sealed class RuntimeServices
     public IAudioBackend AudioBackend { get; init; } = new SilentAudioBackend();
     public IStorePageOpener StorePage { get; init; } = new RecordingStorePageOpener();
 
+    /// <summary>
+    /// Whether the game's sounds are made on worker threads after it has started, only what plays
+    /// one waiting for it (the window's choice, for a quicker first picture), rather than all
+    /// before its first scene, so that no game step waits for one.
+    /// </summary>
+    public bool SoundsMadeAside { get; init; }
+
     /// <summary>The game's way to ask its host to close the window and end.</summary>
     public Host.CloseRequest Close { get; } = new();
 
@@ -39,7 +46,7 @@ public sealed class RuntimeServices
 
     /// <summary>Services over a data directory, with the stores and log file inside it.</summary>
     public static RuntimeServices Create(string dataDirectory, int seed, IAudioBackend? audio = null,
-        IStorePageOpener? storePage = null, bool echoLog = true, DebugLog? log = null)
+        IStorePageOpener? storePage = null, bool echoLog = true, DebugLog? log = null, bool soundsMadeAside = false)
     {
         log ??= CreateLog(dataDirectory, echoLog);
         return new RuntimeServices
@@ -51,6 +58,7 @@ public sealed class RuntimeServices
             Random = new GameRandom(seed),
             AudioBackend = audio ?? new SilentAudioBackend(),
             StorePage = storePage ?? new RecordingStorePageOpener(),
+            SoundsMadeAside = soundsMadeAside,
         };
     }
 }
