@@ -39,6 +39,7 @@ internal static unsafe class RaylibLog
             int mark = message.IndexOf(RendererLine, StringComparison.Ordinal);
             if (mark >= 0) Renderer = message[(mark + RendererLine.Length)..].Trim();
             if (level < (int)TraceLogLevel.Warning) return;
+            FailedStart.Note(message, LastWarning);
             LastWarning = message;
             Sink?.Write($"raylib: {message}");
         }
