@@ -43,6 +43,7 @@ public static class DesktopApp
         try
         {
             window = DesktopWindow.Open(options.Width, options.Height, multisampling, out problem);
+            if (options.FitsMonitor) window?.FitMonitor();
         }
         catch (DllNotFoundException)
         {

@@ -34,6 +34,9 @@ public sealed record DesktopOptions
     public int Width { get; init; } = 1280;
     public int Height { get; init; } = 720;
 
+    /// <summary>Opens smaller, at the largest 16:9 size that fits, on a monitor too small for Width by Height.</summary>
+    public bool FitsMonitor { get; init; } = true;
+
     /// <summary>The game the window runs, and the scene it opens with.</summary>
     public Func<RuntimeServices, GameHost> CreateHost { get; init; } = FutsalGame.CreateHost;
     /// <summary>Null when CreateHost has already booted its host (a match handed over as the front end does).</summary>

@@ -78,6 +78,21 @@ internal sealed unsafe class DesktopWindow : IDisposable
         return false;
     }
 
+    /// <summary>
+    /// Shrinks the window, centred, to the largest 16:9 size its monitor holds when the size it
+    /// opened at does not fit there.
+    /// </summary>
+    public void FitMonitor()
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        int monitorWidth = Raylib.GetMonitorWidth(monitor), monitorHeight = Raylib.GetMonitorHeight(monitor);
+        (int width, int height) = WindowSize.Fitting(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), monitorWidth, monitorHeight);
+        if (width == Raylib.GetScreenWidth() && height == Raylib.GetScreenHeight()) return;
+        Raylib.SetWindowSize(width, height);
+        Vector2 corner = Raylib.GetMonitorPosition(monitor);
+        Raylib.SetWindowPosition((int)corner.X + (monitorWidth - width) / 2, (int)corner.Y + (monitorHeight - height) / 2);
+    }
+
     public void SetFrameRate(int framesPerSecond)
     {
         if (framesPerSecond == _frameRate) return;
