@@ -28,6 +28,9 @@ public sealed class ShippedStartWindowTest
 
         Assert.True(exitCode == 0, $"exit code {exitCode}: {said}");
         Assert.Equal((width, height), PngSize(picture));
+        // Without a sound device (a virtual screen has none) the log says so once, and raylib's own lines about it stay out.
+        string log = File.ReadAllText(Path.Combine(data.Path, DataDirectory.LogFileName));
+        Assert.DoesNotContain("raylib: AUDIO", log);
     }
 
     private static (int ExitCode, string Said) RunGame(VirtualScreen screen, string dataDirectory, params string[] args)

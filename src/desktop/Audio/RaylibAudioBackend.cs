@@ -63,20 +63,14 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
         Raylib.CloseAudioDevice();
     }
 
-    /// <summary>Starts the device with the native libraries' complaints, and raylib's, kept off the terminal.</summary>
+    /// <summary>
+    /// Starts the device with the native libraries' complaints kept off the terminal; raylib's
+    /// own about the device stay out of the log (RaylibLog), which gets one note instead.
+    /// </summary>
     private static bool OpenDevice()
     {
-        DebugLog? sink = RaylibLog.Sink;
-        RaylibLog.Sink = null;
-        try
-        {
-            using (QuietStandardError.Begin()) Raylib.InitAudioDevice();
-            return Raylib.IsAudioDeviceReady();
-        }
-        finally
-        {
-            RaylibLog.Sink = sink;
-        }
+        using (QuietStandardError.Begin()) Raylib.InitAudioDevice();
+        return Raylib.IsAudioDeviceReady();
     }
 
     [UnmanagedCallersOnly(CallConvs = new[] { typeof(CallConvCdecl) })]

@@ -13,6 +13,7 @@ namespace FutsalLima.Desktop.Window;
 internal static unsafe class RaylibLog
 {
     private const string RendererLine = "> Renderer:";
+    private const string AudioLines = "AUDIO:";
 
     /// <summary>The OpenGL renderer's name as raylib reported it when the window opened.</summary>
     public static string? Renderer { get; private set; }
@@ -41,7 +42,8 @@ internal static unsafe class RaylibLog
             if (level < (int)TraceLogLevel.Warning) return;
             FailedStart.Note(message, LastWarning);
             LastWarning = message;
-            Sink?.Write($"raylib: {message}");
+            // The sound device's failures are noted once, by the sound's own backend.
+            if (!message.StartsWith(AudioLines, StringComparison.Ordinal)) Sink?.Write($"raylib: {message}");
         }
         catch (Exception)
         {
