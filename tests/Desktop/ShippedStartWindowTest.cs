@@ -33,6 +33,19 @@ public sealed class ShippedStartWindowTest
         Assert.DoesNotContain("raylib: AUDIO", log);
     }
 
+    [SkippableFact]
+    public void OnAScreenWithoutOpenGlTheGameSaysSoAndEnds()
+    {
+        Skip.If(!VirtualScreen.Available, "no virtual screen to start");
+        using var screen = new VirtualScreen(1280, 720, withoutOpenGl: true);
+        using var data = new TempDirectory();
+
+        (int exitCode, string said) = RunGame(screen, data.Path, "--seconds", "2");
+
+        Assert.True(exitCode == 1, $"exit code {exitCode}: {said}");
+        Assert.Contains("tidak dapat membuka jendela OpenGL 3.3 (X11 display", said);
+    }
+
     private static (int ExitCode, string Said) RunGame(VirtualScreen screen, string dataDirectory, params string[] args)
     {
         string dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";

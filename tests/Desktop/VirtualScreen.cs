@@ -14,10 +14,12 @@ internal sealed class VirtualScreen : IDisposable
 
     private readonly Process _server;
 
-    public VirtualScreen(int width, int height)
+    /// <param name="withoutOpenGl">A screen whose server has no GLX: no OpenGL window can open on it.</param>
+    public VirtualScreen(int width, int height, bool withoutOpenGl = false)
     {
         var start = new ProcessStartInfo(Server) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (string a in new[] { "-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-nolisten", "tcp" }) start.ArgumentList.Add(a);
+        if (withoutOpenGl) foreach (string a in new[] { "-extension", "GLX" }) start.ArgumentList.Add(a);
         _server = Process.Start(start)!;
         _server.ErrorDataReceived += (_, _) => { };
         _server.BeginErrorReadLine();

@@ -21,9 +21,15 @@ internal static unsafe class DisplayCheck
         {
             var open = (delegate* unmanaged<byte*, IntPtr>)NativeLibrary.GetExport(x11, "XOpenDisplay");
             var close = (delegate* unmanaged<IntPtr, int>)NativeLibrary.GetExport(x11, "XCloseDisplay");
+            var hasExtension = (delegate* unmanaged<IntPtr, byte*, int*, int*, int*, int>)NativeLibrary.GetExport(x11, "XQueryExtension");
             IntPtr connection = open(null);
             if (connection == IntPtr.Zero) return $"X11 display {display} cannot be reached";
+            int opcode, firstEvent, firstError;
+            int glx;
+            fixed (byte* name = "GLX\0"u8) glx = hasExtension(connection, name, &opcode, &firstEvent, &firstError);
             close(connection);
+            // Without it raylib's start ends the process before saying anything.
+            if (glx == 0) return $"X11 display {display} has no GLX, so no OpenGL";
         }
         finally
         {
