@@ -1,4 +1,3 @@
-using FutsalLima.Game.content.sounds;
 using FutsalLima.Desktop;
 using FutsalLima.Game;
 using FutsalLima.Platform.Host;
@@ -23,8 +22,6 @@ public static class MatchWindow
             Console.Error.WriteLine($"Futsal Lima: {problem}.");
             return 2;
         }
-        // As the game's own start has it.
-        GameSounds.MadeAside = true;
         DesktopRunResult result = DesktopApp.Run(options with
         {
             CreateHost = services =>

@@ -4,7 +4,8 @@ namespace FutsalLima.Desktop;
 
 /// <summary>
 /// The few switches a developer gives the game: --seconds S quits after S seconds,
-/// --screenshot FILE.png keeps the last frame, --size WxH opens the window at that size,
+/// --screenshot FILE.png keeps the last frame, --size WxH opens the window at that size
+/// whatever the monitor,
 /// --timings prints the frame times, and --benchmark does so with the frame cap off (for 20
 /// seconds unless --seconds says otherwise). --icons DIR writes the icon's files for a package.
 /// </summary>
@@ -38,7 +39,7 @@ public static class CommandLine
                     options = options with { IconDirectory = value };
                     break;
                 case "--size" when TrySize(value, out int width, out int height):
-                    options = options with { Width = width, Height = height };
+                    options = options with { Width = width, Height = height, FitsMonitor = false };
                     break;
                 default:
                     problem = $"unknown or incomplete argument \"{args[i]}\"";

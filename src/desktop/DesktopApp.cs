@@ -39,8 +39,6 @@ public static class DesktopApp
         var textures = new GpuTextures();
         var meshes = new GpuMeshes();
         var audio = new RaylibAudioBackend();
-        // Sounds made aside are first heard once the device opens, after the first picture: they are made from then on.
-        AudioClip.MakingStarts = audio.Opened;
         // The log is the game's alone until it has started.
         Task<GameHost> game = GameStart.Begin(options, dataDirectory, log, prefs, audio, textures, meshes, fonts);
         DesktopWindow? window;
@@ -48,6 +46,7 @@ public static class DesktopApp
         try
         {
             window = DesktopWindow.Open(options.Width, options.Height, multisampling, out problem);
+            if (options.FitsMonitor) window?.FitMonitor();
         }
         catch (DllNotFoundException)
         {
@@ -124,7 +123,8 @@ public static class DesktopApp
             if (!audio.IsOpen)
             {
                 audio.Open(log);
-                _ = ContentWarmup.StartRest(options.FirstScene);
+                // Sounds made aside are first heard now, after the first picture: they are made from now on.
+                _ = ContentWarmup.StartRest(options.FirstScene, options.SoundsMadeAside);
             }
             textures.AfterFrame();
             if (last) break;

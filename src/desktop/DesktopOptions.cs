@@ -28,8 +28,17 @@ public sealed record DesktopOptions
     /// <summary>Writes the icon's files (PNGs and an .ico) into this folder and quits, opening no window: for packaging.</summary>
     public string? IconDirectory { get; init; }
 
+    /// <summary>
+    /// Sounds are made on worker threads once the sound device opens, after the first picture, so
+    /// the first scene is built without waiting for them; off, all are made before it.
+    /// </summary>
+    public bool SoundsMadeAside { get; init; } = true;
+
     public int Width { get; init; } = 1280;
     public int Height { get; init; } = 720;
+
+    /// <summary>Opens smaller, at the largest 16:9 size that fits, on a monitor too small for Width by Height.</summary>
+    public bool FitsMonitor { get; init; } = true;
 
     /// <summary>The game the window runs, and the scene it opens with.</summary>
     public Func<RuntimeServices, GameHost> CreateHost { get; init; } = FutsalGame.CreateHost;

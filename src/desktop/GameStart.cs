@@ -26,10 +26,10 @@ internal static class GameStart
         GpuTextures textures, GpuMeshes meshes, Task<FontSet> fonts) => Task.Factory.StartNew(() =>
     {
         // What the first scene is built from and its likely first pictures are made on worker threads while the window opens.
-        _ = ContentWarmup.Start(options.FirstScene);
+        _ = ContentWarmup.Start(options.FirstScene, options.SoundsMadeAside);
         foreach (TextureData picture in ContentWarmup.FirstPictures) textures.Prepare(picture);
         RuntimeServices services = RuntimeServices.Create(dataDirectory, Environment.TickCount, audio,
-            new DesktopStorePageOpener(log), log: log, prefs: prefs);
+            new DesktopStorePageOpener(log), log: log, prefs: prefs, soundsMadeAside: options.SoundsMadeAside);
         GameHost host = options.CreateHost(services);
         // Laid out for the window as it will open.
         host.Runtime.Ui.WindowSize = new(options.Width, options.Height);

@@ -1,5 +1,4 @@
 using FutsalLima.Desktop.Icon;
-using FutsalLima.Game.content.sounds;
 
 namespace FutsalLima.Desktop;
 
@@ -20,9 +19,6 @@ public static class Program
             IconFiles.Write(icons);
             return 0;
         }
-        // The first scene is built without waiting for its sounds: they are first heard once the
-        // sound device opens, after the first picture.
-        GameSounds.MadeAside = true;
         DesktopRunResult result = DesktopApp.Run(options);
         if (result.Timings is { } timings) Console.WriteLine(timings.Summary());
         return result.ExitCode;

@@ -1,3 +1,4 @@
+using FutsalLima.Game.content.sounds;
 using FutsalLima.Game.scenes;
 using FutsalLima.Game.settings;
 using FutsalLima.Platform.Frame;
@@ -21,6 +22,7 @@ public static class FutsalGame
         runtime.RegisterScene("main", MainScene.Build);
         runtime.RegisterScene("roomturnamen", TournamentScene.Build);
         new GameSettings(runtime.Prefs).ApplyVolumes(runtime.Audio);
+        if (!runtime.Services.SoundsMadeAside) GameSounds.MakeWhole();
     }
 
     public static GameHost CreateHost(RuntimeServices services)

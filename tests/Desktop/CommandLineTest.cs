@@ -32,6 +32,7 @@ public sealed class CommandLineTest
         DesktopOptions options = CommandLine.Parse(["--size", "1920x1080", "--seconds", "2.5", "--screenshot", "a.png"], out _)!;
 
         Assert.Equal((1920, 1080), (options.Width, options.Height));
+        Assert.False(options.FitsMonitor);
         Assert.Equal(2.5f, options.RunSeconds);
         Assert.Equal("a.png", options.ScreenshotPath);
     }

@@ -160,6 +160,36 @@ public sealed class MixerTests : IDisposable
         Assert.Equal(0f, Loudest(after, Math.Max(0f, soundsFor - playedFor) + 0.05f, 1f));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task A_pull_never_waits_for_a_sound_still_being_made(bool oneShot)
+    {
+        using var making = new ManualResetEventSlim();
+        using var go = new ManualResetEventSlim();
+        var slow = new AudioClip("lambat", () =>
+        {
+            making.Set();
+            go.Wait();
+            return Level("lambat", 0.5f, 0.5f);
+        });
+        Task play = Task.Run(() =>
+        {
+            if (oneShot) _mixer.PlayOneShot(_source, slow, 1f);
+            else _mixer.Play(_source, slow, false, 1f);
+        });
+        Assert.True(making.Wait(TimeSpan.FromSeconds(10)));
+
+        Task pull = Task.Run(() => Render(0.01f));
+        bool pulled = await Task.WhenAny(pull, Task.Delay(TimeSpan.FromSeconds(5))) == pull;
+        go.Set();
+        await play;
+        await pull;
+
+        Assert.True(pulled, "the pull waited for the making");
+        Assert.Equal(0.5f, Loudest(Render(0.1f), 0.05f, 0.1f), 0.01f);
+    }
+
     [Fact]
     public void One_shots_sound_over_each_other_and_the_global_volume_silences_everything()
     {

@@ -1,4 +1,5 @@
 using FutsalLima.Game;
+using FutsalLima.Game.frontend;
 using FutsalLima.Game.state;
 using FutsalLima.Platform.Host;
 using FutsalLima.Platform.Services;
@@ -12,7 +13,23 @@ public class StateObjectTests
     public void A_game_whose_first_scene_was_loaded_on_another_thread_keeps_one_state_object()
     {
         using var data = new TempDirectory();
-        GameHost host = FutsalGame.CreateHost(RuntimeServices.Create(data.Path, seed: 1, echoLog: false));
+        GameHost host = MenuOpenedOnAnotherThreadThenReloaded(data.Path);
+
+        Assert.Single(host.Components<kontrolsemua>());
+    }
+
+    [Fact]
+    public void The_state_object_kept_is_the_one_reached_from_the_thread_the_game_moved_to()
+    {
+        using var data = new TempDirectory();
+        GameHost host = MenuOpenedOnAnotherThreadThenReloaded(data.Path);
+
+        Assert.Same(host.Get("kontrolsemua").GetComponent<kontrolsemua>(), kontrolsemua.FindIn(host.Component<kontrolmenu>()));
+    }
+
+    private static GameHost MenuOpenedOnAnotherThreadThenReloaded(string data)
+    {
+        GameHost host = FutsalGame.CreateHost(RuntimeServices.Create(data, seed: 1, echoLog: false));
         // As the window starts it: the first scene loaded and stepped on a worker while the window opens.
         var opening = new Thread(() =>
         {
@@ -25,7 +42,6 @@ public class StateObjectTests
         // Back to the menu, as after a match: its state object is a copy that must give way.
         host.Boot(FutsalGame.FirstScene);
         host.RunSeconds(0.1f);
-
-        Assert.Single(host.Components<kontrolsemua>());
+        return host;
     }
 }

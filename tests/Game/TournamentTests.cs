@@ -269,7 +269,7 @@ public class TournamentAdvanceTests
         v.Host.RunSeconds(0.2f);
 
         Assert.Equal("pilihlapangan", v.Host.Runtime.SceneName);
-        kontrolsemua k = kontrolsemua.instance!;
+        kontrolsemua k = v.State;
         Assert.Equal(stage + 1, k.nomorturnamen);
         Assert.Equal(opponent, k.nomorclublawan);
     }

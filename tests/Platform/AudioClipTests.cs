@@ -51,38 +51,27 @@ public class AudioClipTests
     }
 
     [Fact]
-    public async Task A_held_back_clip_is_made_when_its_making_may_start_or_sooner_by_whatever_needs_its_sound()
+    public async Task A_held_back_clip_is_made_when_its_making_is_started_aside_or_sooner_by_whatever_needs_its_sound()
     {
-        Task before = AudioClip.MakingStarts;
-        var starts = new TaskCompletionSource();
-        AudioClip.MakingStarts = starts.Task;
-        try
+        int makings = 0;
+        AudioClip Make(int samples)
         {
-            int makings = 0;
-            AudioClip Make(int samples)
-            {
-                Interlocked.Increment(ref makings);
-                return new AudioClip("made", 22050, new float[samples]);
-            }
-            var waiting = new AudioClip("waiting", () => Make(1));
-            var needed = new AudioClip("needed", () => Make(2));
-
-            Thread.Sleep(50);
-            Assert.Equal(0, Volatile.Read(ref makings));
-            Assert.False(waiting.Whole.IsCompleted);
-            Assert.Equal(2, needed.Pcm.Length);
-            Assert.Equal(1, Volatile.Read(ref makings));
-
-            starts.SetResult();
-            await waiting.Whole.WaitAsync(TimeSpan.FromSeconds(10));
-            Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref makings) == 2, TimeSpan.FromSeconds(10)));
-            Assert.Single(waiting.Pcm);
-            Assert.Equal(2, Volatile.Read(ref makings));
+            Interlocked.Increment(ref makings);
+            return new AudioClip("made", 22050, new float[samples]);
         }
-        finally
-        {
-            AudioClip.MakingStarts = before;
-        }
+        var waiting = new AudioClip("waiting", () => Make(1));
+        var needed = new AudioClip("needed", () => Make(2));
+
+        Thread.Sleep(50);
+        Assert.Equal(0, Volatile.Read(ref makings));
+        Assert.Equal(2, needed.Pcm.Length);
+        Assert.Equal(1, Volatile.Read(ref makings));
+
+        await waiting.MakeAside().WaitAsync(TimeSpan.FromSeconds(10));
+        Assert.Equal(2, Volatile.Read(ref makings));
+        Assert.Single(waiting.Pcm);
+        Assert.Same(waiting.MakeAside(), waiting.MakeAside());
+        Assert.Equal(2, Volatile.Read(ref makings));
     }
 
     [Fact]

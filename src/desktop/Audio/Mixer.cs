@@ -30,18 +30,30 @@ public sealed class Mixer : IAudioBackend
 
     public void Play(AudioSource source, AudioClip clip, bool loop, float volume)
     {
+        IReadOnlyList<AudioClip> layers = Resolved(clip).Layers;
+        for (int i = 0; i < layers.Count; i++) Resolved(layers[i]);
         lock (_gate)
         {
             ReleaseMain(source, Fade(source));
             Start(source, true, clip, loop, volume);
-            IReadOnlyList<AudioClip> layers = clip.Layers;
             for (int i = 0; i < layers.Count; i++) Start(source, true, layers[i], loop, volume);
         }
     }
 
     public void PlayOneShot(AudioSource source, AudioClip clip, float volume)
     {
+        Resolved(clip);
         lock (_gate) Start(source, false, clip, false, volume);
+    }
+
+    /// <summary>
+    /// The clip with its samples made: a sound still being made is waited for here, by the game's
+    /// thread, never inside the lock the sound device's pull takes.
+    /// </summary>
+    private static AudioClip Resolved(AudioClip clip)
+    {
+        _ = clip.Pcm;
+        return clip;
     }
 
     public void Stop(AudioSource source)

@@ -20,21 +20,16 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
     private static Mixer? _heard;
 
     private readonly Mixer _mixer = new();
-    private readonly TaskCompletionSource _opened = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private bool _ready;
     private AudioStream _stream;
 
     /// <summary>Whether <see cref="Open"/> has been called (whether or not a device was found).</summary>
     public bool IsOpen { get; private set; }
 
-    /// <summary>Passes once <see cref="Open"/> has been called, or the backend is let go unopened.</summary>
-    public Task Opened => _opened.Task;
-
     /// <summary>Starts the sound device and the mix's stream on it; call it once, from the window's thread.</summary>
     public void Open(DebugLog log)
     {
         IsOpen = true;
-        _opened.TrySetResult();
         _ready = OpenDevice();
         if (!_ready)
         {
@@ -61,7 +56,6 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
 
     public void Dispose()
     {
-        _opened.TrySetResult();
         if (!_ready) return;
         Raylib.StopAudioStream(_stream);
         Raylib.UnloadAudioStream(_stream);
@@ -69,20 +63,14 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
         Raylib.CloseAudioDevice();
     }
 
-    /// <summary>Starts the device with the native libraries' complaints, and raylib's, kept off the terminal.</summary>
+    /// <summary>
+    /// Starts the device with the native libraries' complaints kept off the terminal; raylib's
+    /// own about the device stay out of the log (RaylibLog), which gets one note instead.
+    /// </summary>
     private static bool OpenDevice()
     {
-        DebugLog? sink = RaylibLog.Sink;
-        RaylibLog.Sink = null;
-        try
-        {
-            using (QuietStandardError.Begin()) Raylib.InitAudioDevice();
-            return Raylib.IsAudioDeviceReady();
-        }
-        finally
-        {
-            RaylibLog.Sink = sink;
-        }
+        using (QuietStandardError.Begin()) Raylib.InitAudioDevice();
+        return Raylib.IsAudioDeviceReady();
     }
 
     [UnmanagedCallersOnly(CallConvs = new[] { typeof(CallConvCdecl) })]

@@ -25,7 +25,16 @@ internal sealed unsafe class DesktopWindow : IDisposable
     public static DesktopWindow? Open(int width, int height, MultisamplingChoice multisampling, out string? problem)
     {
         problem = DisplayCheck.Problem();
-        if (problem != null) return null;
+        return problem == null ? Start(width, height, multisampling, out problem) : null;
+    }
+
+    /// <summary>
+    /// Opens the window without first looking for what it needs: what was there when it was
+    /// looked for may be gone by now (a virtual screen closed), and then this returns null with
+    /// raylib's reason, rather than raylib ending the process.
+    /// </summary>
+    internal static DesktopWindow? Start(int width, int height, MultisamplingChoice multisampling, out string? problem)
+    {
         RaylibLog.Install();
         bool? forced = Multisampling.Forced(Environment.GetEnvironmentVariable(Multisampling.EnvironmentVariable), multisampling);
         // Undecided, the window opens hidden first: only an open window tells which renderer draws it.
@@ -58,6 +67,7 @@ internal sealed unsafe class DesktopWindow : IDisposable
     private static bool TryInit(int width, int height, ConfigFlags flags, out string? problem)
     {
         Raylib.SetConfigFlags(flags);
+        FailedStart.Reset();
         Raylib.InitWindow(width, height, Title);
         if (Raylib.IsWindowReady())
         {
@@ -65,8 +75,23 @@ internal sealed unsafe class DesktopWindow : IDisposable
             problem = null;
             return true;
         }
-        problem = RaylibLog.LastWarning ?? "window not ready";
+        problem = FailedStart.Reason ?? RaylibLog.LastWarning ?? "window not ready";
         return false;
+    }
+
+    /// <summary>
+    /// Shrinks the window, centred, to the largest 16:9 size its monitor holds when the size it
+    /// opened at does not fit there.
+    /// </summary>
+    public void FitMonitor()
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        int monitorWidth = Raylib.GetMonitorWidth(monitor), monitorHeight = Raylib.GetMonitorHeight(monitor);
+        (int width, int height) = WindowSize.Fitting(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), monitorWidth, monitorHeight);
+        if (width == Raylib.GetScreenWidth() && height == Raylib.GetScreenHeight()) return;
+        Raylib.SetWindowSize(width, height);
+        Vector2 corner = Raylib.GetMonitorPosition(monitor);
+        Raylib.SetWindowPosition((int)corner.X + (monitorWidth - width) / 2, (int)corner.Y + (monitorHeight - height) / 2);
     }
 
     public void SetFrameRate(int framesPerSecond)

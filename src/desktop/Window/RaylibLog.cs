@@ -13,6 +13,7 @@ namespace FutsalLima.Desktop.Window;
 internal static unsafe class RaylibLog
 {
     private const string RendererLine = "> Renderer:";
+    private const string AudioLines = "AUDIO:";
 
     // raylib repeats a warning for every size of a font it packs: each goes to the log once, and
     // a run that keeps finding new ones stops filling the log.
@@ -45,8 +46,10 @@ internal static unsafe class RaylibLog
             int mark = message.IndexOf(RendererLine, StringComparison.Ordinal);
             if (mark >= 0) Renderer = message[(mark + RendererLine.Length)..].Trim();
             if (level < (int)TraceLogLevel.Warning) return;
+            FailedStart.Note(message, LastWarning);
             LastWarning = message;
-            if (Sink is { } sink && FirstTime(message)) sink.Note($"raylib: {message}");
+            // The sound device's failures are noted once, by the sound's own backend.
+            if (!message.StartsWith(AudioLines, StringComparison.Ordinal) && Sink is { } sink && FirstTime(message)) sink.Note($"raylib: {message}");
         }
         catch (Exception)
         {

@@ -13,15 +13,16 @@ namespace FutsalLima.Game.scenes;
 /// Builds the generated sounds, clips and meshes on worker threads, so a window that opens
 /// meanwhile finds them ready when the first scene is built. Each piece is made once whoever
 /// asks first, so starting this changes nothing but the wait. The longest pieces are queued
-/// first, so the last to finish starts early. Sounds made aside (see GameSounds.MadeAside)
-/// are first heard once the first picture is up, and what only a match needs is not shown
-/// by the menu's first picture: both are made after it, so they do not hold it up.
+/// first, so the last to finish starts early. Sounds made aside (a game's
+/// RuntimeServices.SoundsMadeAside) are first heard once the first picture is up, and what only
+/// a match needs is not shown by the menu's first picture: both are made after it, so they do
+/// not hold it up.
 /// </summary>
 public static class ContentWarmup
 {
     // A piece keeps nothing of what it makes: that is held where it is kept, and a picture's
     // pixels are let go once they are on the graphics card. A sound is done when it is whole,
-    // which a sound made aside is some time after it is first asked for.
+    // which a sound made aside is some time after its making is started.
     private static readonly Action[] MenuBuilding = { () => _ = CourtMeshes.Crowd, () => _ = CourtMeshes.Stands, () => _ = CourtMeshes.Floor };
 
     private static readonly Func<AudioClip>[] MenuSounds = { () => GameSounds.MusikMenu, () => GameSounds.Hadiah, () => GameSounds.Klik };
@@ -42,20 +43,21 @@ public static class ContentWarmup
 
     /// <summary>Starts what the first scene needs to be built.</summary>
     /// <param name="firstScene">The scene the game opens on.</param>
-    public static Task Start(string? firstScene)
+    /// <param name="soundsMadeAside">Whether the game makes its sounds after it has started.</param>
+    public static Task Start(string? firstScene, bool soundsMadeAside)
     {
         // A match is built with every sound in place, so any scene but the menu needs them all at once.
         IEnumerable<Action> building = IsMenu(firstScene) ? MenuBuilding : MatchBuilding.Concat(MenuBuilding);
-        return Run(GameSounds.MadeAside ? [] : FirstSounds(firstScene), building);
+        return Run(soundsMadeAside ? [] : FirstSounds(firstScene), building);
     }
 
     /// <summary>
     /// Starts the rest, once the first picture is up. What the making left behind is handed
     /// back as soon as it is done: play makes no garbage, so no collection might come for it.
     /// </summary>
-    public static Task StartRest(string? firstScene)
+    public static Task StartRest(string? firstScene, bool soundsMadeAside)
     {
-        IEnumerable<Func<AudioClip>> sounds = GameSounds.MadeAside ? FirstSounds(firstScene) : [];
+        IEnumerable<Func<AudioClip>> sounds = soundsMadeAside ? FirstSounds(firstScene) : [];
         Task rest = IsMenu(firstScene) ? Run(sounds.Concat(MatchSounds), Crests.Concat(MatchBuilding)) : Run(sounds, []);
         return rest.ContinueWith(_ => Leftovers.HandBack(), TaskScheduler.Default);
     }
@@ -66,7 +68,7 @@ public static class ContentWarmup
 
     // Sounds first: they are the longest pieces.
     private static Task Run(IEnumerable<Func<AudioClip>> sounds, IEnumerable<Action> pieces) =>
-        Task.WhenAll(sounds.Select(sound => Task.Run(() => sound().Whole)).Concat(pieces.Select(Task.Run)));
+        Task.WhenAll(sounds.Select(sound => Task.Run(() => sound().MakeAside())).Concat(pieces.Select(Task.Run)));
 
     /// <summary>
     /// The largest pictures a first scene is likely to show, for the window to make ready while

@@ -12,13 +12,6 @@ public sealed class kontrolsemua : Component
 {
     public const int ClubCount = 12;
 
-    /// <summary>
-    /// The surviving object; empty until the first one has started. One per game loop: the
-    /// game runs on a single thread, and tests run several games side by side.
-    /// </summary>
-    [ThreadStatic]
-    public static kontrolsemua? instance;
-
     public bool turnamen;
     public bool vip;
     public int nomorclubplayer = -1;
@@ -54,8 +47,9 @@ public sealed class kontrolsemua : Component
 
     /// <summary>
     /// Keeps the object unique: a later copy removes itself and everything on it. The one kept
-    /// is looked up in the game itself, not through <see cref="instance"/>, which belongs to a
-    /// thread: the window loads the first scene on a worker thread while it opens.
+    /// is looked up in the game itself, never in a static: games run side by side (tests, the
+    /// simulator), and the window moves its game from the thread that loads the first scene to
+    /// its own.
     /// </summary>
     public void janganhapus()
     {
@@ -65,7 +59,6 @@ public sealed class kontrolsemua : Component
             SceneObject.Destroy();
             return;
         }
-        instance = this;
         SceneObject.MarkSurvivesSceneLoad();
     }
 

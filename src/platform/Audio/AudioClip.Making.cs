@@ -1,36 +1,32 @@
 namespace FutsalLima.Platform.Audio;
 
-// A clip whose sound is still being made.
+// A clip whose sound is made when it is first needed.
 public sealed partial class AudioClip
 {
     private readonly Lazy<AudioClip>? _made;
+    private readonly Lazy<Task>? _makingAside;
 
     /// <summary>
-    /// What a clip made aside waits for before its making starts on a worker thread. The window
-    /// holds the making back until its first picture is up, so that picture does not share the
-    /// processor with the music; anything that needs a sound sooner makes it there and then.
-    /// </summary>
-    public static Task MakingStarts { get; set; } = Task.CompletedTask;
-
-    /// <summary>
-    /// A clip made on a worker thread once <see cref="MakingStarts"/> has passed. A scene can hold
-    /// it at once, so building the scene never waits for a long piece of music; the first thing
-    /// that needs its sound waits for the making instead (or makes it, if it has not started),
-    /// and a fault in the making reaches that caller as it was thrown.
+    /// A clip whose sound is made later: a scene can hold it at once, so building the scene never
+    /// waits for a long piece of music. Its making starts with <see cref="MakeAside"/>, on a worker
+    /// thread, or else with the first thing that needs its sound, there and then; whatever needs
+    /// it while a worker makes it waits for that making, and a fault in the making reaches that
+    /// caller as it was thrown.
     /// </summary>
     public AudioClip(string name, Func<AudioClip> make)
     {
         Name = name;
         var made = new Lazy<AudioClip>(make, LazyThreadSafetyMode.ExecutionAndPublication);
         _made = made;
-        Whole = MakingStarts.ContinueWith(_ => made.Value, CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
+        _makingAside = new Lazy<Task>(() => Task.Run(() => made.Value), LazyThreadSafetyMode.ExecutionAndPublication);
     }
 
     /// <summary>
-    /// Passes once the sound is made: at once for a clip made whole, when its making on a worker
-    /// ends for one made aside. Waiting on it holds no thread, as reading the samples would.
+    /// Starts making the sound on a worker thread, unless its making has started; passes once it
+    /// is made (at once for a clip made whole). Waiting on it holds no thread, as reading the
+    /// samples would.
     /// </summary>
-    public Task Whole { get; } = Task.CompletedTask;
+    public Task MakeAside() => _makingAside?.Value ?? Task.CompletedTask;
 
     private AudioClip Made => _made!.Value;
 }

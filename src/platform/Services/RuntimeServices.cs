@@ -20,6 +20,13 @@ public sealed class RuntimeServices
     public IAudioBackend AudioBackend { get; init; } = new SilentAudioBackend();
     public IStorePageOpener StorePage { get; init; } = new RecordingStorePageOpener();
 
+    /// <summary>
+    /// Whether the game's sounds are made on worker threads after it has started, only what plays
+    /// one waiting for it (the window's choice, for a quicker first picture), rather than all
+    /// before its first scene, so that no game step waits for one.
+    /// </summary>
+    public bool SoundsMadeAside { get; init; }
+
     /// <summary>The game's way to ask its host to close the window and end.</summary>
     public Host.CloseRequest Close { get; } = new();
 
@@ -42,7 +49,8 @@ public sealed class RuntimeServices
     /// the preferences before the services exist hands their store over, so the file is read once.
     /// </summary>
     public static RuntimeServices Create(string dataDirectory, int seed, IAudioBackend? audio = null,
-        IStorePageOpener? storePage = null, bool echoLog = true, DebugLog? log = null, PrefsStore? prefs = null)
+        IStorePageOpener? storePage = null, bool echoLog = true, DebugLog? log = null, PrefsStore? prefs = null,
+        bool soundsMadeAside = false)
     {
         log ??= CreateLog(dataDirectory, echoLog);
         return new RuntimeServices
@@ -54,6 +62,7 @@ public sealed class RuntimeServices
             Random = new GameRandom(seed),
             AudioBackend = audio ?? new SilentAudioBackend(),
             StorePage = storePage ?? new RecordingStorePageOpener(),
+            SoundsMadeAside = soundsMadeAside,
         };
     }
 }

@@ -32,20 +32,23 @@ public static class GameSounds
     private static Lazy<AudioClip> Crowd(string name, Func<AudioClip> make) => On(name, make, AudioChannel.Crowd);
     private static Lazy<AudioClip> Music(string name, Func<AudioClip> make) => On(name, make, AudioChannel.Music);
 
-    /// <summary>
-    /// Whether a sound is made on a worker thread once its making may start (see
-    /// AudioClip.MakingStarts), so a scene takes its clips at once and only what plays one
-    /// waits for its sound: the window sets it, for a quicker first picture. Otherwise a sound
-    /// is whole when it is handed out, and a game step never waits for one.
-    /// </summary>
-    public static bool MadeAside { get; set; }
-
-    private static Lazy<AudioClip> On(string name, Func<AudioClip> make, AudioChannel channel) => new(() =>
+    private static readonly Lazy<AudioClip>[] Every =
     {
-        AudioClip clip = MadeAside ? new AudioClip(name, make) : make();
-        clip.Channel = channel;
-        return clip;
-    });
+        _musikPertandingan, _musikMenu, _chantVip, _teriak2, _sorakBerakhir, _riuhPenonton, _seruanPenonton, _sorakMulai,
+        _goalIndonesia1, _goalIndonesia2, _sorakTembakan, _sorakTangkapan, _peluitBerakhir, _peluit, _tendang, _benturan, _klik, _hadiah,
+    };
+
+    // Each sound is made when something first needs it, or aside from then on (AudioClip.MakeAside):
+    // which of the two a game has is the game's own choice, so games of both kinds share these clips.
+    private static Lazy<AudioClip> On(string name, Func<AudioClip> make, AudioChannel channel) =>
+        new(() => new AudioClip(name, make) { Channel = channel });
+
+    /// <summary>
+    /// Makes every sound now, on worker threads, the longest first, and waits for them: a game
+    /// whose sounds are not made aside does so before its first scene, so no game step ever
+    /// waits for one.
+    /// </summary>
+    public static void MakeWhole() => Task.WaitAll(Every.Select(sound => sound.Value.MakeAside()).ToArray());
 
     /// <summary>The referee's whistle: one sharp blast.</summary>
     public static AudioClip Peluit => _peluit.Value;
