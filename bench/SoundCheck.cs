@@ -1,0 +1,94 @@
+using FutsalLima.Bench.sound;
+using FutsalLima.Desktop.Audio;
+using FutsalLima.Game.content.sounds;
+using FutsalLima.Game.match;
+using FutsalLima.Platform.Audio;
+using FutsalLima.Platform.Host;
+using FutsalLima.Platform.Services;
+using FutsalLima.Sim.match;
+using FutsalLima.Sim.players;
+
+namespace FutsalLima.Bench;
+
+/// <summary>
+/// A whole seeded match played headless with its sound mixed by the game's own mixer, no
+/// device: how loud open play, the goal's roar, the whistles and the kicks are (short-term
+/// loudness, K-weighted), whether the mix ever reaches full scale, and how soon the crowd
+/// under the match comes round to the same sound again.
+/// </summary>
+public static class SoundCheck
+{
+    public const string Verb = "sound";
+
+    private const int DefaultSeed = 3;
+    private const int Decimation = 4;
+    private const double RepeatCorrelation = 0.3;
+    private const double Quiet = -70.0;
+
+    /// <summary>The human side played by the simulator's scripted player; <c>--seed N</c> plays another match.</summary>
+    public static int Run(string[] args)
+    {
+        int seed = args.Length == 2 && args[0] == "--seed" && int.TryParse(args[1], out int given) ? given : DefaultSeed;
+        kontrolmusik? music = null;
+        var mix = new Stem("mix", (_, _) => true);
+        var roar = new Stem("roar", (_, c) => c == GameSounds.SorakMulai || c == GameSounds.GoalIndonesia1 || c == GameSounds.GoalIndonesia2);
+        var whistle = new Stem("whistle", (_, c) => c == GameSounds.Peluit || c == GameSounds.PeluitBerakhir);
+        var kick = new Stem("kick", (_, c) => c == GameSounds.Tendang);
+        var crowd = new Stem("crowd", (s, _) => music != null && s == music.musik2);
+        Stem[] stems = [mix, roar, whistle, kick, crowd];
+
+        string data = Path.Combine(Path.GetTempPath(), "futsal-lima-sound-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            RuntimeServices services = RuntimeServices.Create(data, seed, new StemsBackend(stems), echoLog: false);
+            GameHost host = FrontEndSetup.Boot(services, level: 0, new Random(seed));
+            var view = new MatchView(host);
+            var player = new ScriptedPlayer();
+            Manager m = view.Manager;
+            music = view.Music;
+
+            var frame = new float[Mixer.SampleRate / 60];
+            var crowdBed = new List<float>();
+            long fullScale = 0;
+            while (!m.Stop_Match)
+            {
+                player.Act(view, host.Input);
+                host.Frame();
+                if (m.sedangpause) m.IN_Pause();
+                foreach (Stem stem in stems)
+                {
+                    stem.Mixer.Render(frame);
+                    stem.Loudness.Add(frame);
+                    if (stem == mix)
+                        foreach (float s in frame)
+                            if (MathF.Abs(s) >= 1f - 0.5f / AudioClip.FullScale) fullScale++;
+                    if (stem == crowd)
+                        for (int i = 0; i + Decimation <= frame.Length; i += Decimation)
+                            crowdBed.Add((frame[i] + frame[i + 1] + frame[i + 2] + frame[i + 3]) / Decimation);
+                }
+            }
+
+            double[] mixWindows = mix.Loudness.Windows();
+            double[] roarWindows = roar.Loudness.Windows();
+            var open = new List<double>();
+            for (int i = 0; i < mixWindows.Length; i++)
+                if (roarWindows[i] < Quiet && mixWindows[i] > Quiet) open.Add(mixWindows[i]);
+            open.Sort();
+
+            double seconds = (double)crowdBed.Count * Decimation / Mixer.SampleRate;
+            Console.WriteLine($"match of seed {seed}: {seconds:F0} s, {m.Goal_Team1}-{m.Goal_Team2}");
+            Console.WriteLine($"open play: {(open.Count == 0 ? ShortTermLoudness.Silence : open[open.Count / 2]):F1} LUFS");
+            Console.WriteLine($"loudest goal roar: {roarWindows.DefaultIfEmpty(ShortTermLoudness.Silence).Max():F1} LUFS");
+            Console.WriteLine($"loudest whistle: {whistle.Loudness.Windows().DefaultIfEmpty(ShortTermLoudness.Silence).Max():F1} LUFS");
+            Console.WriteLine($"loudest kick: {kick.Loudness.Windows().DefaultIfEmpty(ShortTermLoudness.Silence).Max():F1} LUFS");
+            Console.WriteLine($"full-scale samples: {fullScale}");
+            var repeat = RepeatFinder.First(crowdBed.ToArray(), Mixer.SampleRate / Decimation, RepeatCorrelation, fromSeconds: 1.0, overlapSeconds: 20.0);
+            Console.WriteLine(repeat is { } r ? $"crowd repeats after: {r.Seconds:F1} s (correlation {r.Correlation:F2})" : "crowd repeats after: none");
+            return 0;
+        }
+        finally
+        {
+            Directory.Delete(data, recursive: true);
+        }
+    }
+}
