@@ -35,7 +35,8 @@ public static class SoundCheck
         var whistle = new Stem("whistle", (_, c) => c == GameSounds.Peluit || c == GameSounds.PeluitBerakhir);
         var kick = new Stem("kick", (_, c) => c == GameSounds.Tendang);
         var crowd = new Stem("crowd", (s, _) => music != null && s == music.musik2);
-        Stem[] stems = [mix, roar, whistle, kick, crowd];
+        var matchMusic = new Stem("music", (_, c) => c == GameSounds.MusikPertandingan);
+        Stem[] stems = [mix, roar, whistle, kick, crowd, matchMusic];
 
         string data = Path.Combine(Path.GetTempPath(), "futsal-lima-sound-" + Guid.NewGuid().ToString("N"));
         try
@@ -68,27 +69,61 @@ public static class SoundCheck
                 }
             }
 
-            double[] mixWindows = mix.Loudness.Windows();
             double[] roarWindows = roar.Loudness.Windows();
-            var open = new List<double>();
-            for (int i = 0; i < mixWindows.Length; i++)
-                if (roarWindows[i] < Quiet && mixWindows[i] > Quiet) open.Add(mixWindows[i]);
-            open.Sort();
+            bool[] openPlay = mix.Loudness.Windows().Select((l, i) => roarWindows[i] < Quiet && l > Quiet).ToArray();
 
             double seconds = (double)crowdBed.Count * Decimation / Mixer.SampleRate;
             Console.WriteLine($"match of seed {seed}: {seconds:F0} s, {m.Goal_Team1}-{m.Goal_Team2}");
-            Console.WriteLine($"open play: {(open.Count == 0 ? ShortTermLoudness.Silence : open[open.Count / 2]):F1} LUFS");
-            Console.WriteLine($"loudest goal roar: {roarWindows.DefaultIfEmpty(ShortTermLoudness.Silence).Max():F1} LUFS");
-            Console.WriteLine($"loudest whistle: {whistle.Loudness.Windows().DefaultIfEmpty(ShortTermLoudness.Silence).Max():F1} LUFS");
-            Console.WriteLine($"loudest kick: {kick.Loudness.Windows().DefaultIfEmpty(ShortTermLoudness.Silence).Max():F1} LUFS");
+            Console.WriteLine($"open play: {Median(mix, openPlay):F1} LUFS");
+            Console.WriteLine($"loudest goal roar: {roar.Loudness.Loudest():F1} LUFS");
+            Console.WriteLine($"loudest whistle: {whistle.Loudness.Loudest():F1} LUFS");
+            Console.WriteLine($"loudest kick: {kick.Loudness.Loudest():F1} LUFS");
             Console.WriteLine($"full-scale samples: {fullScale}");
             var repeat = RepeatFinder.First(crowdBed.ToArray(), Mixer.SampleRate / Decimation, RepeatCorrelation, fromSeconds: 1.0, overlapSeconds: 20.0);
             Console.WriteLine(repeat is { } r ? $"crowd repeats after: {r.Seconds:F1} s (correlation {r.Correlation:F2})" : "crowd repeats after: none");
+            Console.WriteLine($"crowd in open play: {Median(crowd, openPlay):F1} LUFS");
+            Console.WriteLine($"match music in open play: {Median(matchMusic, openPlay):F1} LUFS");
+            MenuMusic();
             return 0;
         }
         finally
         {
             Directory.Delete(data, recursive: true);
         }
+    }
+
+    /// <summary>The median short-term loudness of a stem over the windows picked out.</summary>
+    private static double Median(Stem stem, bool[] picked)
+    {
+        double[] windows = stem.Loudness.Windows();
+        var chosen = new List<double>();
+        for (int i = 0; i < picked.Length && i < windows.Length; i++)
+            if (picked[i]) chosen.Add(windows[i]);
+        chosen.Sort();
+        return chosen.Count == 0 ? LoudnessMeter.Silence : chosen[chosen.Count / 2];
+    }
+
+    /// <summary>The menu's music looping on its own for a few minutes: its loudness and its repeat.</summary>
+    private static void MenuMusic()
+    {
+        const int seconds = 200;
+        var mixer = new Mixer();
+        var meter = new LoudnessMeter(Mixer.SampleRate);
+        var source = new AudioSource();
+        mixer.Play(source, GameSounds.MusikMenu, loop: true, volume: 1f);
+        var frame = new float[Mixer.SampleRate / 10];
+        var heard = new List<float>();
+        for (int i = 0; i < seconds * 10; i++)
+        {
+            mixer.Render(frame);
+            meter.Add(frame);
+            for (int k = 0; k + Decimation <= frame.Length; k += Decimation)
+                heard.Add((frame[k] + frame[k + 1] + frame[k + 2] + frame[k + 3]) / Decimation);
+        }
+        double[] windows = meter.Windows();
+        Array.Sort(windows);
+        Console.WriteLine($"menu music: {windows[windows.Length / 2]:F1} LUFS");
+        var repeat = RepeatFinder.First(heard.ToArray(), Mixer.SampleRate / Decimation, 0.9, fromSeconds: 1.0, overlapSeconds: 20.0);
+        Console.WriteLine(repeat is { } r ? $"menu music repeats after: {r.Seconds:F1} s" : "menu music repeats after: none");
     }
 }

@@ -11,7 +11,7 @@ internal sealed class Stem(string name, Func<AudioSource, AudioClip, bool> admit
 {
     public string Name { get; } = name;
     public Mixer Mixer { get; } = new();
-    public ShortTermLoudness Loudness { get; } = new(Mixer.SampleRate);
+    public LoudnessMeter Loudness { get; } = new(Mixer.SampleRate);
 
     public bool Admits(AudioSource source, AudioClip clip) => admits(source, clip);
 }

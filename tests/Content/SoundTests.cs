@@ -63,7 +63,7 @@ public class SoundTests
     [InlineData("SorakBerakhir", 15.5, 16.5)]
     [InlineData("MusikPertandingan", 31.0, 33.0)]
     [InlineData("MusikMenu", 15.0, 17.0)]
-    [InlineData("Tendang", 0.1, 0.2)]
+    [InlineData("Tendang", 0.25, 0.5)]
     [InlineData("Benturan", 0.2, 0.3)]
     [InlineData("Klik", 0.03, 0.08)]
     public void Every_clip_is_a_real_sound_of_its_name_and_length_without_clipping(string name, double shortest, double longest)

@@ -1,14 +1,17 @@
 namespace FutsalLima.Bench.sound;
 
 /// <summary>
-/// Short-term loudness as the broadcast meters read it: the K-weighted mean square over a
-/// sliding three-second window, stepped every tenth of a second, in LUFS (mono).
+/// Loudness as the broadcast meters read it: the K-weighted mean square over a sliding
+/// window, stepped every tenth of a second, in LUFS (mono). Short-term loudness takes three
+/// seconds, momentary loudness 0.4.
 /// </summary>
-internal sealed class ShortTermLoudness
+internal sealed class LoudnessMeter
 {
     public const double Silence = -120.0;
-    private const double WindowSeconds = 3.0;
+    public const double ShortTerm = 3.0, Momentary = 0.4;
     private const double StepSeconds = 0.1;
+
+    private readonly double _windowSeconds;
 
     private readonly KWeighting _ear;
     private readonly int _blockLength;
@@ -16,8 +19,9 @@ internal sealed class ShortTermLoudness
     private double _sum;
     private int _inBlock;
 
-    public ShortTermLoudness(int sampleRate)
+    public LoudnessMeter(int sampleRate, double windowSeconds = ShortTerm)
     {
+        _windowSeconds = windowSeconds;
         _ear = new KWeighting(sampleRate);
         _blockLength = (int)(sampleRate * StepSeconds);
     }
@@ -38,7 +42,7 @@ internal sealed class ShortTermLoudness
     /// <summary>Loudness of the window that starts at each step, in LUFS.</summary>
     public double[] Windows()
     {
-        int per = (int)Math.Round(WindowSeconds / StepSeconds);
+        int per = (int)Math.Round(_windowSeconds / StepSeconds);
         int count = Math.Max(0, _blocks.Count - per + 1);
         var windows = new double[count];
         double running = 0;
@@ -50,6 +54,9 @@ internal sealed class ShortTermLoudness
         }
         return windows;
     }
+
+    /// <summary>The loudest window, or silence when nothing was long enough to fill one.</summary>
+    public double Loudest() => Windows().DefaultIfEmpty(Silence).Max();
 
     public static double Lufs(double meanSquare) => meanSquare <= 0 ? Silence : Math.Max(Silence, -0.691 + 10 * Math.Log10(meanSquare));
 }
