@@ -34,7 +34,8 @@ public static class SoundCheck
         var roar = new Stem("roar", (_, c) => c == GameSounds.SorakMulai || c == GameSounds.GoalIndonesia1 || c == GameSounds.GoalIndonesia2);
         var whistle = new Stem("whistle", (_, c) => c == GameSounds.Peluit || c == GameSounds.PeluitBerakhir);
         var kick = new Stem("kick", (_, c) => c == GameSounds.Tendang);
-        var crowd = new Stem("crowd", (s, _) => music != null && s == music.musik2);
+        CrowdChanting? chanting = null;
+        var crowd = new Stem("crowd", (s, _) => s == music?.musik2 || s == chanting?.suara);
         var matchMusic = new Stem("music", (_, c) => c == GameSounds.MusikPertandingan);
         Stem[] stems = [mix, roar, whistle, kick, crowd, matchMusic];
 
@@ -47,9 +48,10 @@ public static class SoundCheck
             var player = new ScriptedPlayer();
             Manager m = view.Manager;
             music = view.Music;
+            chanting = host.Component<CrowdChanting>();
 
             var frame = new float[Mixer.SampleRate / 60];
-            var crowdBed = new List<float>();
+            var crowdBed = new Decimated(Decimation);
             long fullScale = 0;
             while (!m.Stop_Match)
             {
@@ -63,23 +65,21 @@ public static class SoundCheck
                     if (stem == mix)
                         foreach (float s in frame)
                             if (MathF.Abs(s) >= 1f - 0.5f / AudioClip.FullScale) fullScale++;
-                    if (stem == crowd)
-                        for (int i = 0; i + Decimation <= frame.Length; i += Decimation)
-                            crowdBed.Add((frame[i] + frame[i + 1] + frame[i + 2] + frame[i + 3]) / Decimation);
+                    if (stem == crowd) crowdBed.Add(frame);
                 }
             }
 
             double[] roarWindows = roar.Loudness.Windows();
             bool[] openPlay = mix.Loudness.Windows().Select((l, i) => roarWindows[i] < Quiet && l > Quiet).ToArray();
 
-            double seconds = (double)crowdBed.Count * Decimation / Mixer.SampleRate;
+            double seconds = (double)crowdBed.Samples.Count * Decimation / Mixer.SampleRate;
             Console.WriteLine($"match of seed {seed}: {seconds:F0} s, {m.Goal_Team1}-{m.Goal_Team2}");
             Console.WriteLine($"open play: {Median(mix, openPlay):F1} LUFS");
             Console.WriteLine($"loudest goal roar: {roar.Loudness.Loudest():F1} LUFS");
             Console.WriteLine($"loudest whistle: {whistle.Loudness.Loudest():F1} LUFS");
             Console.WriteLine($"loudest kick: {kick.Loudness.Loudest():F1} LUFS");
             Console.WriteLine($"full-scale samples: {fullScale}");
-            var repeat = RepeatFinder.First(crowdBed.ToArray(), Mixer.SampleRate / Decimation, RepeatCorrelation, fromSeconds: 1.0, overlapSeconds: 20.0);
+            var repeat = RepeatFinder.First(crowdBed.Samples.ToArray(), Mixer.SampleRate / Decimation, RepeatCorrelation, fromSeconds: 1.0, overlapSeconds: 20.0);
             Console.WriteLine(repeat is { } r ? $"crowd repeats after: {r.Seconds:F1} s (correlation {r.Correlation:F2})" : "crowd repeats after: none");
             Console.WriteLine($"crowd in open play: {Median(crowd, openPlay):F1} LUFS");
             Console.WriteLine($"match music in open play: {Median(matchMusic, openPlay):F1} LUFS");
@@ -112,18 +112,17 @@ public static class SoundCheck
         var source = new AudioSource();
         mixer.Play(source, GameSounds.MusikMenu, loop: true, volume: 1f);
         var frame = new float[Mixer.SampleRate / 10];
-        var heard = new List<float>();
+        var heard = new Decimated(Decimation);
         for (int i = 0; i < seconds * 10; i++)
         {
             mixer.Render(frame);
             meter.Add(frame);
-            for (int k = 0; k + Decimation <= frame.Length; k += Decimation)
-                heard.Add((frame[k] + frame[k + 1] + frame[k + 2] + frame[k + 3]) / Decimation);
+            heard.Add(frame);
         }
         double[] windows = meter.Windows();
         Array.Sort(windows);
         Console.WriteLine($"menu music: {windows[windows.Length / 2]:F1} LUFS");
-        var repeat = RepeatFinder.First(heard.ToArray(), Mixer.SampleRate / Decimation, 0.9, fromSeconds: 1.0, overlapSeconds: 20.0);
+        var repeat = RepeatFinder.First(heard.Samples.ToArray(), Mixer.SampleRate / Decimation, 0.9, fromSeconds: 1.0, overlapSeconds: 20.0);
         Console.WriteLine(repeat is { } r ? $"menu music repeats after: {r.Seconds:F1} s" : "menu music repeats after: none");
     }
 }

@@ -53,9 +53,9 @@ public class SoundTests
     [InlineData("PeluitBerakhir", 1.9, 2.6)]
     [InlineData("SorakMulai", 12.0, 15.0)]
     [InlineData("RiuhPenonton", 12.5, 13.5)]
-    [InlineData("SeruanPenonton", 22.5, 23.5)]
-    [InlineData("Teriak2", 15.5, 16.5)]
-    [InlineData("ChantVip", 15.5, 16.5)]
+    [InlineData("SeruanPenonton", 28.5, 29.5)]
+    [InlineData("Teriak2", 23.5, 24.5)]
+    [InlineData("ChantVip", 23.5, 24.5)]
     [InlineData("GoalIndonesia1", 4.5, 6.0)]
     [InlineData("GoalIndonesia2", 4.5, 6.0)]
     [InlineData("SorakTembakan", 2.0, 3.0)]
@@ -111,6 +111,21 @@ public class SoundTests
         long together = loops.Select(loop => (long)loop.Pcm.Length).Aggregate(LeastCommonMultiple);
         // A match with its breaks and goals runs well under ten minutes.
         Assert.True(together / crowd.SampleRate > 600, $"the loops line up again after {together / crowd.SampleRate} s");
+    }
+
+    [Theory]
+    [InlineData("Teriak2")]
+    [InlineData("ChantVip")]
+    public void No_two_of_a_match_crowds_loops_come_round_together_within_five_minutes(string name)
+    {
+        AudioClip crowd = Shared[name]();
+        long[] lengths = crowd.Layers.Prepend(crowd).Select(loop => (long)loop.Pcm.Length).ToArray();
+        for (int a = 0; a < lengths.Length; a++)
+            for (int b = a + 1; b < lengths.Length; b++)
+            {
+                long together = LeastCommonMultiple(lengths[a], lengths[b]) / crowd.SampleRate;
+                Assert.True(together > 300, $"loops {a} and {b} line up again after {together} s");
+            }
     }
 
     private static long LeastCommonMultiple(long a, long b)

@@ -200,6 +200,12 @@ public static class MainScene
         k.musikplayshoot = Source(o, null, false);
         k.musik1 = Source(o, GameSounds.MusikPertandingan, true);
         k.musik2 = Source(o, GameSounds.ChantVip, true);
+        CrowdChanting chanting = o.AddComponent<CrowdChanting>();
+        chanting.biasa = GameSounds.TeriakFrasa;
+        chanting.vip = GameSounds.ChantVipFrasa;
+        chanting.takes = CrowdChants.Takes;
+        chanting.hall = k.musik2;
+        chanting.suara = Source(o, null, false);
         CrowdReactions crowd = o.AddComponent<CrowdReactions>();
         crowd.tembakan = GameSounds.SorakTembakan;
         crowd.tangkapan = GameSounds.SorakTangkapan;

@@ -16,6 +16,8 @@ public static class GameSounds
     private static readonly Lazy<AudioClip> _seruanPenonton = Crowd("SeruanPenonton", CrowdBeds.Seruan);
     private static readonly Lazy<AudioClip> _teriak2 = Crowd("Teriak2", CrowdChants.Teriak2);
     private static readonly Lazy<AudioClip> _chantVip = Crowd("ChantVip", CrowdChants.ChantVip);
+    private static readonly Lazy<AudioClip>[] _teriakFrasa = Phrases("TeriakFrasa", CrowdChants.TerraceCount, CrowdChants.Terrace);
+    private static readonly Lazy<AudioClip>[] _chantVipFrasa = Phrases("ChantVipFrasa", CrowdChants.VipCount, CrowdChants.Vip);
     private static readonly Lazy<AudioClip> _goalIndonesia1 = Crowd("GoalIndonesia1", GoalChants.GoalIndonesia1);
     private static readonly Lazy<AudioClip> _goalIndonesia2 = Crowd("GoalIndonesia2", GoalChants.GoalIndonesia2);
     private static readonly Lazy<AudioClip> _sorakTembakan = Crowd("SorakTembakan", CrowdSwells.Tembakan);
@@ -30,6 +32,8 @@ public static class GameSounds
 
     private static Lazy<AudioClip> Effect(string name, Func<AudioClip> make) => On(name, make, AudioChannel.Effects);
     private static Lazy<AudioClip> Crowd(string name, Func<AudioClip> make) => On(name, make, AudioChannel.Crowd);
+    private static Lazy<AudioClip>[] Phrases(string name, int count, Func<int, AudioClip> make) =>
+        Enumerable.Range(0, count * CrowdChants.Takes).Select(i => Crowd(name + i, () => make(i))).ToArray();
     private static Lazy<AudioClip> Music(string name, Func<AudioClip> make) => On(name, make, AudioChannel.Music);
 
     /// <summary>
@@ -62,11 +66,17 @@ public static class GameSounds
     /// <summary>Single supporters calling out and whistling: a bed that loops along with the crowds.</summary>
     public static AudioClip SeruanPenonton => _seruanPenonton.Value;
 
-    /// <summary>An ordinary match's crowd, clapping and drumming, over the hall's beds: loops.</summary>
+    /// <summary>An ordinary match's hall, talking over the hall's beds: loops under the chants.</summary>
     public static AudioClip Teriak2 => _teriak2.Value;
 
-    /// <summary>The VIP crowd's louder song and drums, over the hall's beds: loops.</summary>
+    /// <summary>The VIP stand's fuller hall, over the hall's beds: loops under the chants.</summary>
     public static AudioClip ChantVip => _chantVip.Value;
+
+    /// <summary>An ordinary crowd's drum-and-clap chants, every take of every phrase: each played once, when the crowd strikes it up.</summary>
+    public static IReadOnlyList<AudioClip> TeriakFrasa { get; } = new LazyClips(_teriakFrasa);
+
+    /// <summary>The VIP stand's sung chants with drums, every take of every phrase.</summary>
+    public static IReadOnlyList<AudioClip> ChantVipFrasa { get; } = new LazyClips(_chantVipFrasa);
 
     /// <summary>Goal chant: "In-do-ne-si-a!".</summary>
     public static AudioClip GoalIndonesia1 => _goalIndonesia1.Value;
