@@ -62,7 +62,7 @@ public class SoundTests
     [InlineData("SorakTangkapan", 2.5, 3.5)]
     [InlineData("SorakBerakhir", 15.5, 16.5)]
     [InlineData("MusikPertandingan", 31.0, 33.0)]
-    [InlineData("MusikMenu", 15.0, 17.0)]
+    [InlineData("MusikMenu", 63.0, 65.0)]
     [InlineData("Tendang", 0.25, 0.5)]
     [InlineData("Benturan", 0.2, 0.3)]
     [InlineData("Klik", 0.03, 0.08)]

@@ -11,6 +11,9 @@ namespace FutsalLima.Tests.Desktop;
 /// <summary>The match's sounds each heard alone through the mixer at the volume the match plays them, measured as a loudness meter reads them.</summary>
 public sealed class SoundLevelTests(ITestOutputHelper output)
 {
+    // Open play's music volume, as the kickoff sets it.
+    private const float OpenPlayMusicVolume = 0.4f;
+
     public static TheoryData<string> Effects => new() { "Peluit", "PeluitBerakhir", "shot" };
 
     private static (AudioClip Clip, float Volume) Effect(string name) => name switch
@@ -43,6 +46,37 @@ public sealed class SoundLevelTests(ITestOutputHelper output)
         Assert.True(pass >= crowd, $"a pass reads {pass:F1} LUFS against the crowd's {crowd:F1} LUFS");
     }
 
+    [Fact]
+    public void The_menu_music_plays_over_a_minute_before_it_comes_round()
+    {
+        Assert.True(GameSounds.MusikMenu.Length > 60f, $"it loops after {GameSounds.MusikMenu.Length:F0} s");
+    }
+
+    [Fact]
+    public void The_menu_music_is_bright()
+    {
+        float[] music = GameSounds.MusikMenu.ToFloats();
+        float[] high = music.ToArray();
+        Biquad.HighPass(GameSounds.MusikMenu.SampleRate, 2000f).Process(high);
+        double share = Energy(high) / Energy(music);
+        output.WriteLine($"{share:P1} of its energy above 2 kHz");
+        Assert.True(share > 0.05, $"{share:P1} of its energy above 2 kHz");
+    }
+
+    [Fact]
+    public void The_menu_music_plays_about_as_loud_as_a_match_and_the_match_music_sits_under_its_crowd()
+    {
+        // An ordinary match's open play: its hall with the crowd chanting, and its music at the volume open play gives it.
+        double crowdLevel = Typical(Heard(GameSounds.Teriak2, true, 1f, 20).Zip(Heard(GameSounds.TeriakFrasa[0], true, 1f, 20), (a, b) => a + b).ToArray());
+        double musicLevel = Typical(Heard(GameSounds.MusikPertandingan, true, OpenPlayMusicVolume, 20));
+        double menu = Typical(Heard(GameSounds.MusikMenu, true, 1f, 20));
+        output.WriteLine($"crowd {crowdLevel:F1} LUFS, match music {musicLevel:F1} LUFS, menu music {menu:F1} LUFS");
+        Assert.InRange(crowdLevel - musicLevel, 4.0, 8.0);
+        Assert.True(menu >= crowdLevel - 2.0, $"the menu plays at {menu:F1} LUFS against a match's {crowdLevel:F1} LUFS");
+    }
+
+    private static double Energy(float[] samples) => samples.Sum(s => (double)s * s);
+
     private static double Loudest(AudioClip clip, float volume, double window, int seconds) => Meter(clip, false, volume, window, seconds).Loudest();
 
     /// <summary>The median momentary loudness of a loop.</summary>
@@ -51,6 +85,26 @@ public sealed class SoundLevelTests(ITestOutputHelper output)
         double[] windows = Meter(loop, true, 1f, LoudnessMeter.Momentary, seconds).Windows();
         Array.Sort(windows);
         return windows[windows.Length / 2];
+    }
+
+    /// <summary>The median short-term loudness of a stretch of the mix.</summary>
+    private static double Typical(float[] heard)
+    {
+        var meter = new LoudnessMeter(Mixer.SampleRate);
+        meter.Add(heard);
+        double[] windows = meter.Windows();
+        Array.Sort(windows);
+        return windows[windows.Length / 2];
+    }
+
+    /// <summary>A clip as the mixer plays it, for so many seconds.</summary>
+    private static float[] Heard(AudioClip clip, bool loop, float volume, int seconds)
+    {
+        var mixer = new Mixer();
+        mixer.Play(new AudioSource(), clip, loop, volume);
+        var heard = new float[seconds * Mixer.SampleRate];
+        mixer.Render(heard);
+        return heard;
     }
 
     private static LoudnessMeter Meter(AudioClip clip, bool loop, float volume, double window, int seconds)
