@@ -57,6 +57,11 @@ public static class MainScene
         var humanKit = new Material("bajuplayer", kits[9]);
         var computerKit = new Material("bajulawan", kits[5]);
         Sides sides = TeamBuilder.Build(rt, humanKit, computerKit);
+        LineupLooks looks = rt.CreateObject("rupapemain").AddComponent<LineupLooks>();
+        looks.pemain = sides.HumanPlayers;
+        looks.lawan = sides.ComputerPlayers;
+        looks.kiper = sides.HumanKeeper;
+        looks.kiperlawan = sides.ComputerKeeper;
 
         SceneObject humanCone = Marker(rt, "cone", sides.HumanPlayers[0]!, Color.FromHex(0xFFD21F));
         SceneObject computerCone = Marker(rt, "conelawan", sides.ComputerPlayers[0]!, Color.FromHex(0xFF3B3B));

@@ -121,7 +121,7 @@ internal static class TeamBuilder
         return box;
     }
 
-    /// <summary>The materials both sides share: skin, hair, boots, shorts and the keepers' shirts.</summary>
+    /// <summary>The materials both sides share: boots, socks, shorts and the keepers' shirts, and the skin and hair every player starts from.</summary>
     private sealed class Materials
     {
         public Material Skin = null!, Hair = null!, Boots = null!, Socks = null!;
@@ -142,8 +142,9 @@ internal static class TeamBuilder
             ComputerKeeperShirt = new Material("bajukiper2", null, Color.FromHex(0xFF8A1F)),
         };
 
+        /// <summary>Every player has skin and hair of his own, coloured once his name is known.</summary>
         public HumanoidLook Look(Material shirt, Material shorts, int number) =>
-            new(shirt, shorts, Socks, Skin, Hair, Boots, Number(number));
+            new(shirt, shorts, Socks, new Material(Skin.Name, null, Skin.Color), new Material(Hair.Name, null, Hair.Color), Boots, Number(number));
 
         private Material Number(int n)
         {
