@@ -13,7 +13,7 @@ public class ContentTests
         ["floor"] = () => [CourtMeshes.Floor],
         ["goal frame"] = () => [CourtMeshes.GoalFrame],
         ["goal net"] = () => [CourtMeshes.GoalNet],
-        ["ad boards"] = () => [CourtMeshes.AdBoards],
+        ["ad boards"] = () => [CourtMeshes.AdBoards, CourtMeshes.AdBoardCasing],
         ["stands"] = () => [CourtMeshes.Stands],
         ["crowd"] = () => CourtMeshes.Crowd,
         ["ball"] = () => [PropMeshes.Ball],
