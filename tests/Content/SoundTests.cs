@@ -24,6 +24,10 @@ public class SoundTests
         ["Tendang"] = () => GameSounds.Tendang,
         ["Benturan"] = () => GameSounds.Benturan,
         ["Klik"] = () => GameSounds.Klik,
+        ["Pantul"] = () => GameSounds.Pantul,
+        ["Tiang"] = () => GameSounds.Tiang,
+        ["Decit"] = () => GameSounds.Decit,
+        ["Panggil0"] = () => GameSounds.Panggil[0],
     };
 
     // Built afresh, past the cache.
@@ -46,6 +50,10 @@ public class SoundTests
         ["Tendang"] = BallSounds.Tendang,
         ["Benturan"] = BallSounds.Benturan,
         ["Klik"] = UiSounds.Klik,
+        ["Pantul"] = BallSounds.Pantul,
+        ["Tiang"] = BallSounds.Tiang,
+        ["Decit"] = PlayerSounds.Decit,
+        ["Panggil0"] = () => PlayerSounds.Panggil(0),
     };
 
     [Theory]
@@ -66,6 +74,10 @@ public class SoundTests
     [InlineData("Tendang", 0.25, 0.5)]
     [InlineData("Benturan", 0.2, 0.3)]
     [InlineData("Klik", 0.03, 0.08)]
+    [InlineData("Pantul", 0.25, 0.35)]
+    [InlineData("Tiang", 1.0, 1.2)]
+    [InlineData("Decit", 0.1, 0.2)]
+    [InlineData("Panggil0", 0.7, 0.9)]
     public void Every_clip_is_a_real_sound_of_its_name_and_length_without_clipping(string name, double shortest, double longest)
     {
         AudioClip clip = Shared[name]();

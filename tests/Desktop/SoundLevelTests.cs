@@ -14,18 +14,22 @@ public sealed class SoundLevelTests(ITestOutputHelper output)
     // Open play's music volume, as the kickoff sets it.
     private const float OpenPlayMusicVolume = 0.4f;
 
-    public static TheoryData<string> Effects => new() { "Peluit", "PeluitBerakhir", "shot" };
+    public static TheoryData<string> Effects => new() { "Peluit", "PeluitBerakhir", "shot", "Pantul", "Tiang", "Decit", "Panggil0" };
 
     private static (AudioClip Clip, float Volume) Effect(string name) => name switch
     {
         "Peluit" => (GameSounds.Peluit, 1f),
         "PeluitBerakhir" => (GameSounds.PeluitBerakhir, 1f),
+        "Pantul" => (GameSounds.Pantul, 1f),
+        "Tiang" => (GameSounds.Tiang, 1f),
+        "Decit" => (GameSounds.Decit, 1f),
+        "Panggil0" => (GameSounds.Panggil[0], 1f),
         _ => (GameSounds.Tendang, Ball.KickVolume(MainScene.ShotPower)),
     };
 
     [Theory]
     [MemberData(nameof(Effects))]
-    public void The_goals_roar_is_louder_than_every_whistle_and_kick(string name)
+    public void The_goals_roar_is_louder_than_every_whistle_kick_and_knock(string name)
     {
         var (clip, volume) = Effect(name);
         foreach (double window in new[] { LoudnessMeter.ShortTerm, LoudnessMeter.Momentary })

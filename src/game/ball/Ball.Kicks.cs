@@ -24,6 +24,7 @@ public sealed partial class Ball
     {
         Pass_Shoot.Volume = KickVolume(force);
         Pass_Shoot.Play();
+        _justStruck = true;
     }
 
     /// <summary>A shot is clear of its shooter's feet once it is this far from where it was struck...</summary>
@@ -48,7 +49,9 @@ public sealed partial class Ball
         journeyLength = Vector3.Distance(Transform.Position, endMarker.Position);
         _passFromX = Transform.Position.X;
         Pass = true;
-        if (kontrolmanager.mulai) PlayKick(PassForce);
+        if (!kontrolmanager.mulai) return;
+        PlayKick(PassForce);
+        MaybeCall();
     }
 
     /// <summary>

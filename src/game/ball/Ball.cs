@@ -73,6 +73,7 @@ public sealed partial class Ball : Component
     /// </summary>
     public override void FixedUpdate()
     {
+        ListenForKnocks();
         if (Pass || Transform.Parent != null) return;
         int code = Barriers.Beyond(Transform.Position);
         if (code == 0 || Barriers.HeadingBack(code, Transform.Position, Body.Velocity)) return;

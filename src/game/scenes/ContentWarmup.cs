@@ -34,7 +34,8 @@ public static class ContentWarmup
         () => GameSounds.SorakBerakhir, () => GameSounds.GoalIndonesia1, () => GameSounds.GoalIndonesia2,
         () => GameSounds.SorakTangkapan, () => GameSounds.SorakTembakan, () => GameSounds.PeluitBerakhir, () => GameSounds.Peluit,
         () => GameSounds.RiuhPenonton, () => GameSounds.SeruanPenonton, () => GameSounds.Tendang, () => GameSounds.Benturan,
-        .. Each(GameSounds.TeriakFrasa), .. Each(GameSounds.ChantVipFrasa),
+        () => GameSounds.Pantul, () => GameSounds.Tiang, () => GameSounds.Decit,
+        .. Each(GameSounds.TeriakFrasa), .. Each(GameSounds.ChantVipFrasa), .. Each(GameSounds.Panggil),
     ];
 
     private static IEnumerable<Func<AudioClip>> Each(IReadOnlyList<AudioClip> clips) => Enumerable.Range(0, clips.Count).Select(i => (Func<AudioClip>)(() => clips[i]));

@@ -188,6 +188,11 @@ public static class MainScene
         ball.Anim_Ball.Enabled = false;
         ball.Pass_Shoot = Source(o, GameSounds.Tendang, false);
         ball.Hitt_Barr = Source(o, GameSounds.Benturan, false);
+        ball.Pantulan = Source(o, null, false);
+        ball.Panggilan = Source(o, null, false);
+        ball.pantul = GameSounds.Pantul;
+        ball.tiang = GameSounds.Tiang;
+        ball.panggil = GameSounds.Panggil;
         return ball;
     }
 

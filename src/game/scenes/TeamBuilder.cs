@@ -1,11 +1,14 @@
 using System.Numerics;
 using FutsalLima.Game.content.clips;
 using FutsalLima.Game.content.models;
+using FutsalLima.Game.content.sounds;
 using FutsalLima.Game.content.textures;
 using FutsalLima.Game.computer;
 using FutsalLima.Game.human;
 using FutsalLima.Game.keeper;
+using FutsalLima.Game.match;
 using FutsalLima.Platform.Animation;
+using FutsalLima.Platform.Audio;
 using FutsalLima.Platform.Frame;
 using FutsalLima.Platform.Maths;
 using FutsalLima.Platform.Objects;
@@ -58,6 +61,11 @@ internal static class TeamBuilder
         Box(o, ReachBox);
         AnimationPlayer anim = o.AddComponent<AnimationPlayer>();
         AddOutfieldClips(anim);
+        ShoeSqueaks squeaks = o.AddComponent<ShoeSqueaks>();
+        squeaks.suara = o.AddComponent<AudioSource>();
+        // Heard from across the court, under the ball.
+        squeaks.suara.Volume = 0.6f;
+        squeaks.decit = GameSounds.Decit;
         return o;
     }
 

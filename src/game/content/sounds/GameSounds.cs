@@ -27,6 +27,10 @@ public static class GameSounds
     private static readonly Lazy<AudioClip> _musikMenu = Music("MusikMenu", MenuMusic.Create);
     private static readonly Lazy<AudioClip> _tendang = Effect("Tendang", BallSounds.Tendang);
     private static readonly Lazy<AudioClip> _benturan = Effect("Benturan", BallSounds.Benturan);
+    private static readonly Lazy<AudioClip> _pantul = Effect("Pantul", BallSounds.Pantul);
+    private static readonly Lazy<AudioClip> _tiang = Effect("Tiang", BallSounds.Tiang);
+    private static readonly Lazy<AudioClip> _decit = Effect("Decit", PlayerSounds.Decit);
+    private static readonly Lazy<AudioClip>[] _panggil = [.. Enumerable.Range(0, PlayerSounds.Calls).Select(i => Effect("Panggil" + i, () => PlayerSounds.Panggil(i)))];
     private static readonly Lazy<AudioClip> _klik = Effect("Klik", UiSounds.Klik);
     private static readonly Lazy<AudioClip> _hadiah = Effect("Hadiah", UiSounds.Hadiah);
 
@@ -104,6 +108,18 @@ public static class GameSounds
 
     /// <summary>The ball against an advertising board.</summary>
     public static AudioClip Benturan => _benturan.Value;
+
+    /// <summary>The ball bouncing on the floor.</summary>
+    public static AudioClip Pantul => _pantul.Value;
+
+    /// <summary>The ball off the post or the bar.</summary>
+    public static AudioClip Tiang => _tiang.Value;
+
+    /// <summary>A shoe squeaking on the floor as its player turns hard.</summary>
+    public static AudioClip Decit => _decit.Value;
+
+    /// <summary>Players calling for the ball: "Hei!", "Sini!", "Oper!".</summary>
+    public static IReadOnlyList<AudioClip> Panggil { get; } = new LazyClips(_panggil);
 
     /// <summary>A menu button pressed.</summary>
     public static AudioClip Klik => _klik.Value;
