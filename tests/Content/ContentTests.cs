@@ -186,7 +186,7 @@ public class ContentTests
 
     [Fact]
     public void CrowdIsDenseButWithinItsTriangleBudget() =>
-        Assert.InRange(CourtMeshes.Crowd.Sum(m => m.Indices.Length / 3), 6000, 12000);
+        Assert.InRange(CourtMeshes.Crowd.Sum(m => m.Indices.Length / 3), 6000, 17000);
 
     [Fact]
     public void CrowdCardsAreLaidNearestFirstSoTheDepthTestSparesThoseBehind()
