@@ -30,13 +30,13 @@ public static class SoundCheck
     {
         int seed = args.Length == 2 && args[0] == "--seed" && int.TryParse(args[1], out int given) ? given : DefaultSeed;
         kontrolmusik? music = null;
-        var mix = new Stem("mix", (_, _) => true);
-        var roar = new Stem("roar", (_, c) => c == GameSounds.SorakMulai || c == GameSounds.GoalIndonesia1 || c == GameSounds.GoalIndonesia2);
-        var whistle = new Stem("whistle", (_, c) => c == GameSounds.Peluit || c == GameSounds.PeluitBerakhir);
-        var kick = new Stem("kick", (_, c) => c == GameSounds.Tendang);
+        var mix = new Stem((_, _) => true);
+        var roar = new Stem((_, c) => c == GameSounds.SorakMulai || c == GameSounds.GoalIndonesia1 || c == GameSounds.GoalIndonesia2);
+        var whistle = new Stem((_, c) => c == GameSounds.Peluit || c == GameSounds.PeluitBerakhir);
+        var kick = new Stem((_, c) => c == GameSounds.Tendang);
         CrowdChanting? chanting = null;
-        var crowd = new Stem("crowd", (s, _) => s == music?.musik2 || s == chanting?.suara);
-        var matchMusic = new Stem("music", (_, c) => c == GameSounds.MusikPertandingan);
+        var crowd = new Stem((s, _) => s == music?.musik2 || s == chanting?.suara);
+        var matchMusic = new Stem((_, c) => c == GameSounds.MusikPertandingan);
         Stem[] stems = [mix, roar, whistle, kick, crowd, matchMusic];
 
         string data = Path.Combine(Path.GetTempPath(), "futsal-lima-sound-" + Guid.NewGuid().ToString("N"));
@@ -80,7 +80,8 @@ public static class SoundCheck
             Console.WriteLine($"loudest kick: {kick.Loudness.Loudest():F1} LUFS");
             Console.WriteLine($"full-scale samples: {fullScale}");
             var repeat = RepeatFinder.First(crowdBed.Samples.ToArray(), Mixer.SampleRate / Decimation, RepeatCorrelation, fromSeconds: 1.0, overlapSeconds: 20.0);
-            Console.WriteLine(repeat is { } r ? $"crowd repeats after: {r.Seconds:F1} s (correlation {r.Correlation:F2})" : "crowd repeats after: none");
+            Console.WriteLine(repeat is { } r ? $"crowd repeats after: {r.Seconds:F1} s" : "crowd repeats after: none");
+            if (repeat is { } found) Console.WriteLine($"crowd correlation there: {found.Correlation:F2}");
             Console.WriteLine($"crowd in open play: {Median(crowd, openPlay):F1} LUFS");
             Console.WriteLine($"match music in open play: {Median(matchMusic, openPlay):F1} LUFS");
             MenuMusic();

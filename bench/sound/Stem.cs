@@ -7,9 +7,8 @@ namespace FutsalLima.Bench.sound;
 /// Part of the match's sound heard on its own: the clips it admits, mixed by a mixer of its
 /// own exactly as the game's mix has them, and measured as they come.
 /// </summary>
-internal sealed class Stem(string name, Func<AudioSource, AudioClip, bool> admits)
+internal sealed class Stem(Func<AudioSource, AudioClip, bool> admits)
 {
-    public string Name { get; } = name;
     public Mixer Mixer { get; } = new();
     public LoudnessMeter Loudness { get; } = new(Mixer.SampleRate);
 

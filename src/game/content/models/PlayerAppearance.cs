@@ -15,12 +15,9 @@ public sealed class PlayerAppearance : Component
     public MeshRenderer HairRenderer = null!;
     public Transform Body = null!;
 
-    public PlayerLook Look { get; private set; } = new(default, default, 0, 1f, 0f, 1f);
-
     /// <summary>Dresses him in a look: grown about his soles, so a tall man and a short one both stand on the floor.</summary>
     public void Wear(PlayerLook look)
     {
-        Look = look;
         Skin.Color = look.Skin;
         Hair.Color = look.Hair;
         HairRenderer.Mesh = HeadMeshes.HairCut(look.HairCut);
