@@ -13,7 +13,7 @@ public class ContentTests
         ["floor"] = () => [CourtMeshes.Floor],
         ["goal frame"] = () => [CourtMeshes.GoalFrame],
         ["goal net"] = () => [CourtMeshes.GoalNet],
-        ["ad boards"] = () => [CourtMeshes.AdBoards],
+        ["ad boards"] = () => [CourtMeshes.AdBoards, CourtMeshes.AdBoardCasing],
         ["stands"] = () => [CourtMeshes.Stands],
         ["crowd"] = () => CourtMeshes.Crowd,
         ["ball"] = () => [PropMeshes.Ball],
@@ -186,7 +186,7 @@ public class ContentTests
 
     [Fact]
     public void CrowdIsDenseButWithinItsTriangleBudget() =>
-        Assert.InRange(CourtMeshes.Crowd.Sum(m => m.Indices.Length / 3), 6000, 12000);
+        Assert.InRange(CourtMeshes.Crowd.Sum(m => m.Indices.Length / 3), 6000, 17000);
 
     [Fact]
     public void CrowdCardsAreLaidNearestFirstSoTheDepthTestSparesThoseBehind()

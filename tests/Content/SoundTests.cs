@@ -24,6 +24,10 @@ public class SoundTests
         ["Tendang"] = () => GameSounds.Tendang,
         ["Benturan"] = () => GameSounds.Benturan,
         ["Klik"] = () => GameSounds.Klik,
+        ["Pantul"] = () => GameSounds.Pantul,
+        ["Tiang"] = () => GameSounds.Tiang,
+        ["Decit"] = () => GameSounds.Decit,
+        ["Panggil0"] = () => GameSounds.Panggil[0],
     };
 
     // Built afresh, past the cache.
@@ -46,6 +50,10 @@ public class SoundTests
         ["Tendang"] = BallSounds.Tendang,
         ["Benturan"] = BallSounds.Benturan,
         ["Klik"] = UiSounds.Klik,
+        ["Pantul"] = BallSounds.Pantul,
+        ["Tiang"] = BallSounds.Tiang,
+        ["Decit"] = PlayerSounds.Decit,
+        ["Panggil0"] = () => PlayerSounds.Panggil(0),
     };
 
     [Theory]
@@ -53,19 +61,23 @@ public class SoundTests
     [InlineData("PeluitBerakhir", 1.9, 2.6)]
     [InlineData("SorakMulai", 12.0, 15.0)]
     [InlineData("RiuhPenonton", 12.5, 13.5)]
-    [InlineData("SeruanPenonton", 22.5, 23.5)]
-    [InlineData("Teriak2", 15.5, 16.5)]
-    [InlineData("ChantVip", 15.5, 16.5)]
+    [InlineData("SeruanPenonton", 28.5, 29.5)]
+    [InlineData("Teriak2", 23.5, 24.5)]
+    [InlineData("ChantVip", 23.5, 24.5)]
     [InlineData("GoalIndonesia1", 4.5, 6.0)]
     [InlineData("GoalIndonesia2", 4.5, 6.0)]
     [InlineData("SorakTembakan", 2.0, 3.0)]
     [InlineData("SorakTangkapan", 2.5, 3.5)]
     [InlineData("SorakBerakhir", 15.5, 16.5)]
     [InlineData("MusikPertandingan", 31.0, 33.0)]
-    [InlineData("MusikMenu", 15.0, 17.0)]
-    [InlineData("Tendang", 0.1, 0.2)]
+    [InlineData("MusikMenu", 63.0, 65.0)]
+    [InlineData("Tendang", 0.25, 0.5)]
     [InlineData("Benturan", 0.2, 0.3)]
     [InlineData("Klik", 0.03, 0.08)]
+    [InlineData("Pantul", 0.25, 0.35)]
+    [InlineData("Tiang", 1.0, 1.2)]
+    [InlineData("Decit", 0.1, 0.2)]
+    [InlineData("Panggil0", 0.7, 0.9)]
     public void Every_clip_is_a_real_sound_of_its_name_and_length_without_clipping(string name, double shortest, double longest)
     {
         AudioClip clip = Shared[name]();
@@ -111,6 +123,21 @@ public class SoundTests
         long together = loops.Select(loop => (long)loop.Pcm.Length).Aggregate(LeastCommonMultiple);
         // A match with its breaks and goals runs well under ten minutes.
         Assert.True(together / crowd.SampleRate > 600, $"the loops line up again after {together / crowd.SampleRate} s");
+    }
+
+    [Theory]
+    [InlineData("Teriak2")]
+    [InlineData("ChantVip")]
+    public void No_two_of_a_match_crowds_loops_come_round_together_within_five_minutes(string name)
+    {
+        AudioClip crowd = Shared[name]();
+        long[] lengths = crowd.Layers.Prepend(crowd).Select(loop => (long)loop.Pcm.Length).ToArray();
+        for (int a = 0; a < lengths.Length; a++)
+            for (int b = a + 1; b < lengths.Length; b++)
+            {
+                long together = LeastCommonMultiple(lengths[a], lengths[b]) / crowd.SampleRate;
+                Assert.True(together > 300, $"loops {a} and {b} line up again after {together} s");
+            }
     }
 
     private static long LeastCommonMultiple(long a, long b)

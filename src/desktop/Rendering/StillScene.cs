@@ -11,6 +11,9 @@ namespace FutsalLima.Desktop.Rendering;
 /// </summary>
 internal sealed class StillScene : IDisposable
 {
+    // Held behind a panel, the court steps back: dimmed enough for the panel to stand out, still plainly the court.
+    private static readonly Raylib_cs.Color Dimmed = new(128, 128, 134, 255);
+
     private RenderTexture2D _picture;
     private bool _holds;
     private Vector2 _size;
@@ -40,9 +43,9 @@ internal sealed class StillScene : IDisposable
         _holds = true;
     }
 
-    /// <summary>The kept picture over the whole window (render textures are upside down).</summary>
+    /// <summary>The kept picture over the whole window, dimmed (render textures are upside down).</summary>
     public void Draw() =>
-        Raylib.DrawTextureRec(_picture.Texture, new Rectangle(0f, 0f, _size.X, -_size.Y), Vector2.Zero, Raylib_cs.Color.White);
+        Raylib.DrawTextureRec(_picture.Texture, new Rectangle(0f, 0f, _size.X, -_size.Y), Vector2.Zero, Dimmed);
 
     /// <summary>Play goes on: the next still moment draws its own picture.</summary>
     public void Forget() => _holds = false;

@@ -13,6 +13,20 @@ public sealed partial class Ball
     public const float DeflectionForce = 100f;
     public const float ReboundForce = 100f;
 
+    /// <summary>A pass rolls the ball along rather than striking it: heard as a kick of this force.</summary>
+    public const float PassForce = 80f;
+
+    /// <summary>How loud a kick sounds for the force behind it: its sound's energy grows with the force, a full shot at full volume.</summary>
+    public static float KickVolume(float force) => Math.Clamp(MathF.Sqrt(force / MainScene.ShotPower), 0f, 1f);
+
+    /// <summary>The ball struck with this force: heard as loud as the kick is hard.</summary>
+    public void PlayKick(float force)
+    {
+        Pass_Shoot.Volume = KickVolume(force);
+        Pass_Shoot.Play();
+        _justStruck = true;
+    }
+
     /// <summary>A shot is clear of its shooter's feet once it is this far from where it was struck...</summary>
     public const float ShotClearance = 3f;
 
@@ -41,7 +55,9 @@ public sealed partial class Ball
         journeyLength = Vector3.Distance(Transform.Position, endMarker.Position);
         _passFromX = Transform.Position.X;
         Pass = true;
-        if (kontrolmanager.mulai) Pass_Shoot.Play();
+        if (!kontrolmanager.mulai) return;
+        PlayKick(PassForce);
+        MaybeCall();
     }
 
     /// <summary>
@@ -62,7 +78,7 @@ public sealed partial class Ball
         _struckTime = Time.Now;
         _leavingFeet = true;
         PlayerContrl.Get_Near_Player_To_Ball(Transform);
-        Pass_Shoot.Play();
+        PlayKick(PowerShoot);
         penonton?.Shot(Transform.Position, d);
     }
 
@@ -90,7 +106,7 @@ public sealed partial class Ball
         }
         Body.AddForce(d * force);
         PlayerContrl.Get_Near_Player_To_Ball(Transform);
-        Pass_Shoot.Play();
+        PlayKick(force);
         dapatkiper = false;
         PlayerContrl.bisakontrol = false;
     }

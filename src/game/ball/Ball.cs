@@ -75,6 +75,7 @@ public sealed partial class Ball : Component
     {
         // This step's contacts have not won the ball yet.
         _takenThisStep = false;
+        ListenForKnocks();
         if (KnockBackPending()) return;
         if (Pass || Transform.Parent != null) return;
         int code = Barriers.Beyond(Transform.Position);

@@ -239,7 +239,7 @@ public sealed partial class Manager : Component
         kontrolmus.musikplayshoot.PlayOneShot(kontrolmus.peluit);
         yield return new WaitForSeconds(1f);
         mulai = true;
-        BallController.Pass_Shoot.Play();
+        BallController.PlayKick(Ball.PassForce);
         yield return new WaitForSeconds(0.5f);
         kontrolmus.musik1.Volume = 0.4f;
         kontrolmus.putarmusik1();

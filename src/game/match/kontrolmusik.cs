@@ -4,7 +4,7 @@ using FutsalLima.Platform.Objects;
 
 namespace FutsalLima.Game.match;
 
-/// <summary>The match's clips and its three sources: one-shot effects, the music loop and the crowd chant.</summary>
+/// <summary>The match's clips and its three sources: one-shot effects, the music loop and the crowd's hall, which the crowd's chants follow.</summary>
 public sealed class kontrolmusik : Component
 {
     public AudioClip peluit = null!;

@@ -150,8 +150,8 @@ public sealed class ReplayStage
         {
             SceneObject real = _cast.Figures[f];
             SceneObject copy = Copy(real.Transform, _root.Transform);
-            // The body hangs from the hips; markers, labels and zones riding on the player stay out.
-            Copy(real.Transform.FindDescendant(HumanoidSkeleton.NameOf(Bone.Hips))!, copy.Transform, deep: true);
+            // The body, grown to the player's height, carries the skeleton; markers, labels and zones riding on the player stay out.
+            Copy(real.Transform.FindDescendant(HumanoidModel.BodyName)!, copy.Transform, deep: true);
             _figures[f] = copy.Transform;
             for (int b = 0; b < HumanoidSkeleton.BoneCount; b++)
                 _bones[f * HumanoidSkeleton.BoneCount + b] = copy.Transform.FindDescendant(Prefix + HumanoidSkeleton.NameOf((Bone)b))!;

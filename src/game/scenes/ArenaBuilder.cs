@@ -26,6 +26,7 @@ internal static class ArenaBuilder
         Goal(rt, "gawang2", Court.MaxX, 180f, "Buttarget2", frame, net);
 
         Visual(rt, "papaniklan", null, CourtMeshes.AdBoards, CourtMeshes.CreateAdBoardMaterial());
+        Visual(rt, "papaniklan_punggung", null, CourtMeshes.AdBoardCasing, CourtMeshes.CreateAdBoardCasingMaterial());
         Visual(rt, "tribun", null, CourtMeshes.Stands, CourtMeshes.CreateStandsMaterial());
         Material crowd = CourtMeshes.CreateCrowdMaterial();
         for (int i = 0; i < CourtMeshes.Crowd.Count; i++) Visual(rt, "penonton" + i, null, CourtMeshes.Crowd[i], crowd);

@@ -30,12 +30,16 @@ public static class ContentWarmup
     private static readonly Action[] MatchBuilding = { () => _ = PlayerClips.All().Count(), () => _ = CameraClips.CameraMenang };
 
     private static readonly Func<AudioClip>[] MatchSounds =
-    {
+    [
         () => GameSounds.MusikPertandingan, () => GameSounds.SorakMulai, () => GameSounds.Teriak2, () => GameSounds.ChantVip,
         () => GameSounds.SorakBerakhir, () => GameSounds.GoalIndonesia1, () => GameSounds.GoalIndonesia2,
         () => GameSounds.SorakTangkapan, () => GameSounds.SorakTembakan, () => GameSounds.PeluitBerakhir, () => GameSounds.Peluit,
         () => GameSounds.RiuhPenonton, () => GameSounds.SeruanPenonton, () => GameSounds.Tendang, () => GameSounds.Benturan,
-    };
+        () => GameSounds.Pantul, () => GameSounds.Tiang, () => GameSounds.Decit,
+        .. Each(GameSounds.TeriakFrasa), .. Each(GameSounds.ChantVipFrasa), .. Each(GameSounds.Panggil),
+    ];
+
+    private static IEnumerable<Func<AudioClip>> Each(IReadOnlyList<AudioClip> clips) => Enumerable.Range(0, clips.Count).Select(i => (Func<AudioClip>)(() => clips[i]));
 
     // The menu shows every crest a second after it opens. Another first scene might never show
     // them, and pixels never put on the card stay in memory.

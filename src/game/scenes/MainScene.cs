@@ -57,6 +57,11 @@ public static class MainScene
         var humanKit = new Material("bajuplayer", kits[9]);
         var computerKit = new Material("bajulawan", kits[5]);
         Sides sides = TeamBuilder.Build(rt, humanKit, computerKit);
+        LineupLooks looks = rt.CreateObject("rupapemain").AddComponent<LineupLooks>();
+        looks.pemain = sides.HumanPlayers;
+        looks.lawan = sides.ComputerPlayers;
+        looks.kiper = sides.HumanKeeper;
+        looks.kiperlawan = sides.ComputerKeeper;
 
         SceneObject humanCone = Marker(rt, "cone", sides.HumanPlayers[0]!, Color.FromHex(0xFFD21F));
         SceneObject computerCone = Marker(rt, "conelawan", sides.ComputerPlayers[0]!, Color.FromHex(0xFF3B3B));
@@ -183,6 +188,11 @@ public static class MainScene
         ball.Anim_Ball.Enabled = false;
         ball.Pass_Shoot = Source(o, GameSounds.Tendang, false);
         ball.Hitt_Barr = Source(o, GameSounds.Benturan, false);
+        ball.Pantulan = Source(o, null, false);
+        ball.Panggilan = Source(o, null, false);
+        ball.pantul = GameSounds.Pantul;
+        ball.tiang = GameSounds.Tiang;
+        ball.panggil = GameSounds.Panggil;
         return ball;
     }
 
@@ -200,6 +210,12 @@ public static class MainScene
         k.musikplayshoot = Source(o, null, false);
         k.musik1 = Source(o, GameSounds.MusikPertandingan, true);
         k.musik2 = Source(o, GameSounds.ChantVip, true);
+        CrowdChanting chanting = o.AddComponent<CrowdChanting>();
+        chanting.biasa = GameSounds.TeriakFrasa;
+        chanting.vip = GameSounds.ChantVipFrasa;
+        chanting.takes = CrowdChants.Takes;
+        chanting.hall = k.musik2;
+        chanting.suara = Source(o, null, false);
         CrowdReactions crowd = o.AddComponent<CrowdReactions>();
         crowd.tembakan = GameSounds.SorakTembakan;
         crowd.tangkapan = GameSounds.SorakTangkapan;

@@ -1,11 +1,14 @@
 using System.Numerics;
 using FutsalLima.Game.content.clips;
 using FutsalLima.Game.content.models;
+using FutsalLima.Game.content.sounds;
 using FutsalLima.Game.content.textures;
 using FutsalLima.Game.computer;
 using FutsalLima.Game.human;
 using FutsalLima.Game.keeper;
+using FutsalLima.Game.match;
 using FutsalLima.Platform.Animation;
+using FutsalLima.Platform.Audio;
 using FutsalLima.Platform.Frame;
 using FutsalLima.Platform.Maths;
 using FutsalLima.Platform.Objects;
@@ -58,6 +61,11 @@ internal static class TeamBuilder
         Box(o, ReachBox);
         AnimationPlayer anim = o.AddComponent<AnimationPlayer>();
         AddOutfieldClips(anim);
+        ShoeSqueaks squeaks = o.AddComponent<ShoeSqueaks>();
+        squeaks.suara = o.AddComponent<AudioSource>();
+        // Heard from across the court, under the ball.
+        squeaks.suara.Volume = 0.6f;
+        squeaks.decit = GameSounds.Decit;
         return o;
     }
 
@@ -121,7 +129,7 @@ internal static class TeamBuilder
         return box;
     }
 
-    /// <summary>The materials both sides share: skin, hair, boots, shorts and the keepers' shirts.</summary>
+    /// <summary>The materials both sides share: boots, socks, shorts and the keepers' shirts, and the skin and hair every player starts from.</summary>
     private sealed class Materials
     {
         public Material Skin = null!, Hair = null!, Boots = null!, Socks = null!;
@@ -142,8 +150,9 @@ internal static class TeamBuilder
             ComputerKeeperShirt = new Material("bajukiper2", null, Color.FromHex(0xFF8A1F)),
         };
 
+        /// <summary>Every player has skin and hair of his own, coloured once his name is known.</summary>
         public HumanoidLook Look(Material shirt, Material shorts, int number) =>
-            new(shirt, shorts, Socks, Skin, Hair, Boots, Number(number));
+            new(shirt, shorts, Socks, new Material(Skin.Name, null, Skin.Color), new Material(Hair.Name, null, Hair.Color), Boots, Number(number));
 
         private Material Number(int n)
         {

@@ -23,6 +23,12 @@ public sealed class AnimationPlayer : Component
     /// <summary>Seconds over which a newly started clip takes over from the pose held before it.</summary>
     public float BlendTime { get; set; } = 0.12f;
 
+    /// <summary>Where a looping clip starts, as a share of its length: two players set off together yet not in step.</summary>
+    public float LoopPhase { get; set; }
+
+    /// <summary>How quickly looping clips run against their states' speed: one man's stride a little quicker than the next.</summary>
+    public float Pace { get; set; } = 1f;
+
     /// <summary>The current clip; Play() plays it.</summary>
     public AnimationClip? Clip { get; set; }
 
@@ -93,6 +99,7 @@ public sealed class AnimationPlayer : Component
         _playingBinding = binding;
         _playingFlag = true;
         s.Time = s.Speed < 0f ? s.Clip.Length : 0f;
+        if (s.Clip.WrapMode == WrapMode.Loop && s.Clip.Length > 0f) s.Time = (s.Time + LoopPhase * s.Clip.Length) % s.Clip.Length;
     }
 
     // Bound on first play, so clips may be added before the model's parts exist.
@@ -141,7 +148,7 @@ public sealed class AnimationPlayer : Component
         AnimationState s = _playing;
         AnimationClip clip = s.Clip;
         float len = clip.Length;
-        float t = s.Time + dt * s.Speed;
+        float t = s.Time + dt * s.Speed * (clip.WrapMode == WrapMode.Loop ? Pace : 1f);
         switch (clip.WrapMode)
         {
             case WrapMode.Loop:

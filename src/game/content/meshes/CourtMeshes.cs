@@ -11,6 +11,7 @@ public static class CourtMeshes
     private static readonly Lazy<MeshData> GoalFrameMesh = new(GoalMeshes.BuildFrame);
     private static readonly Lazy<MeshData> GoalNetMesh = new(GoalMeshes.BuildNet);
     private static readonly Lazy<MeshData> AdBoardsMesh = new(AdBoardMesh.Build);
+    private static readonly Lazy<MeshData> AdBoardCasingMesh = new(AdBoardMesh.BuildCasing);
     private static readonly Lazy<MeshData> StandsMeshData = new(StandsMesh.Build);
     private static readonly Lazy<IReadOnlyList<MeshData>> CrowdMeshes = new(CrowdMesh.Build);
 
@@ -29,6 +30,9 @@ public static class CourtMeshes
 
     public static MeshData AdBoards => AdBoardsMesh.Value;
 
+    /// <summary>The boards' backs and tops, in their own colours.</summary>
+    public static MeshData AdBoardCasing => AdBoardCasingMesh.Value;
+
     public static MeshData Stands => StandsMeshData.Value;
 
     /// <summary>The spectators, one card each, in as many meshes as 16-bit indices need; draw them after the stands.</summary>
@@ -40,6 +44,8 @@ public static class CourtMeshes
         new("jaring", NetTexture.Value) { Transparent = true, Tiling = new Vector2(0.5f, 0.5f) };
 
     public static Material CreateAdBoardMaterial() => new("papan iklan", AdBoardTextures.Atlas) { Unlit = true };
+
+    public static Material CreateAdBoardCasingMaterial() => new("punggung papan iklan") { Unlit = true };
 
     /// <summary>
     /// The vertex colours in a concrete grey, with no picture: the crowd covers the seats, and

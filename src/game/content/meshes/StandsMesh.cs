@@ -6,7 +6,8 @@ namespace FutsalLima.Game.content.meshes;
 
 /// <summary>
 /// The tiered bowl of stands around the boards: risers and seat rows climbing away from the court,
-/// a back wall, and a roof edge hung with light banks. All of it stays below y 14, far under the
+/// each row's seats with a backrest behind the fans, a back wall, and a roof edge hung with light
+/// banks. All of it stays below y 14, far under the
 /// match cameras at y 30, so it never gets between them and the court.
 /// </summary>
 internal static class StandsMesh
@@ -17,6 +18,8 @@ internal static class StandsMesh
     // Dark, so that between fans seen at a slant the seats read as shade, not as bright gaps.
     private static readonly Color Seats = Color.FromHex(0x2A3550);
     private static readonly Color BandSeats = Color.FromHex(0x2B2F38);
+    private static readonly Color Backrest = Color.FromHex(0x34456A);
+    private static readonly Color BackrestTop = Color.FromHex(0x7D8AA6);
     private static readonly Color BackWall = Color.FromHex(0x4A4E56);
     private static readonly Color RoofTop = Color.FromHex(0x3A3F47);
     private static readonly Color RoofUnderside = Color.FromHex(0x24272D);
@@ -32,10 +35,22 @@ internal static class StandsMesh
             AddWalls(b, inner, bottom, top, Riser);
             // Every fourth row darker, the way stands band their sections.
             AddRing(b, inner, outer, top, Vector3.UnitY, row % 4 == 3 ? BandSeats : Seats);
+            AddBackrest(b, inner + BackrestBehind, top);
         }
         AddWalls(b, Depth, Rows * RowHeight, WallTop, BackWall);
         AddRoof(b);
         return b.Build();
+    }
+
+    /// <summary>How far behind a row's front edge its backrests stand, just behind the fans sitting there; how tall they are.</summary>
+    public const float BackrestBehind = 1.45f, BackrestHeight = 0.5f;
+    private const float BackrestThickness = 0.08f;
+
+    /// <summary>The row's backrests as one long rail: its face towards the court, and a top that catches the light.</summary>
+    private static void AddBackrest(MeshBuilder b, float behind, float seat)
+    {
+        AddWalls(b, behind, seat, seat + BackrestHeight, Backrest);
+        AddRing(b, behind, behind + BackrestThickness, seat + BackrestHeight, Vector3.UnitY, BackrestTop);
     }
 
     private static void AddRoof(MeshBuilder b)

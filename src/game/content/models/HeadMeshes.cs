@@ -17,7 +17,10 @@ public static class HeadMeshes
     { TopDome = 0f, BottomDome = 0f };
 
     private static readonly Lazy<MeshData> HeadMesh = new(BuildHead);
-    private static readonly Lazy<MeshData> HairMesh = new(BuildHair);
+    /// <summary>The cuts of hair a player may wear.</summary>
+    public const int HairCuts = 4;
+
+    private static readonly Lazy<MeshData>[] HairMeshes = [.. Enumerable.Range(0, HairCuts).Select(cut => new Lazy<MeshData>(() => BuildHair(cut)))];
 
     /// <summary>
     /// Skull, nose, ears, the face's features and the neck, all drawn with the skin. The neck
@@ -26,8 +29,14 @@ public static class HeadMeshes
     /// </summary>
     public static MeshData Head => HeadMesh.Value;
 
-    /// <summary>A cap of hair over the crown, down to the nape at the back.</summary>
-    public static MeshData Hair => HairMesh.Value;
+    /// <summary>A cap of hair over the crown, down to the nape at the back: the first cut.</summary>
+    public static MeshData Hair => HairCut(0);
+
+    /// <summary>
+    /// One cut of hair: 0 a short crop, 1 shaved close, 2 full on top and swept up at the front,
+    /// 3 grown long over the ears and down the neck.
+    /// </summary>
+    public static MeshData HairCut(int cut) => HairMeshes[cut].Value;
 
     /// <summary>The skull at u round it and polar angle (0 at the crown), narrowing into a jaw below the cheeks.</summary>
     private static Vector3 Skull(float u, float polar, float grow = 0f)
@@ -64,15 +73,23 @@ public static class HeadMeshes
         return b;
     }
 
-    private static MeshData BuildHair()
+    private static MeshData BuildHair(int cut)
     {
-        // The hairline: high over the forehead, over the ears at the sides, low at the nape.
+        // The hairline: high over the forehead, over the ears at the sides, low at the nape; a long cut reaches further down.
+        float reach = cut == 3 ? 0.72f : cut == 1 ? 0.58f : 0.62f;
         static float Edge(float u) => 0.50f + 0.53f * (1f + MathF.Cos(u * MathF.Tau)) / 2f;
         return SurfaceMeshBuilder.Detailed("rambut", b => b.Surface(14, 4, (u, v) =>
         {
-            float polar = v * Edge(u) * MathF.PI * 0.62f;
+            float polar = v * Edge(u) * MathF.PI * reach;
             // Thick enough at the edge to stay clear of the skull's facets.
-            float grow = 0.03f * (1f - v * v) + 0.012f;
+            float grow = cut switch
+            {
+                1 => 0.012f * (1f - v * v) + 0.008f,
+                // Fullest over the crown and towards the front (u 0.5).
+                2 => 0.075f * (1f - v * v) * (0.6f - 0.4f * MathF.Cos(u * MathF.Tau)) + 0.014f,
+                3 => 0.04f * (1f - v * v) + 0.02f,
+                _ => 0.03f * (1f - v * v) + 0.012f,
+            };
             return Skull(u, polar, grow);
         }));
     }

@@ -19,19 +19,22 @@ public static class HumanoidModel
     /// </summary>
     public static void Build(SceneObject root, HumanoidLook look, bool goalkeeper)
     {
+        // The skeleton hangs from a body that a player's own height scales about his soles.
+        SceneObject body = root.Runtime.CreateObject(BodyName, root);
         var bones = new SceneObject[HumanoidSkeleton.BoneCount];
         foreach (Bone bone in Enum.GetValues<Bone>())
         {
             Bone? parent = HumanoidSkeleton.ParentOf(bone);
-            SceneObject o = root.Runtime.CreateObject(HumanoidSkeleton.NameOf(bone), parent is { } p ? bones[(int)p] : root);
+            SceneObject o = root.Runtime.CreateObject(HumanoidSkeleton.NameOf(bone), parent is { } p ? bones[(int)p] : body);
             o.Transform.LocalPosition = HumanoidSkeleton.RestPosition(bone);
             bones[(int)bone] = o;
         }
-        void Part(Bone bone, string name, MeshData mesh, Material material)
+        MeshRenderer Part(Bone bone, string name, MeshData mesh, Material material)
         {
             var r = root.Runtime.CreateObject(name, bones[(int)bone]).AddComponent<MeshRenderer>();
             r.Mesh = mesh;
             r.Material = material;
+            return r;
         }
 
         Part(Bone.Hips, "celana", TorsoMeshes.Shorts, look.Shorts);
@@ -39,7 +42,7 @@ public static class HumanoidModel
         Part(Bone.Chest, "baju dada", TorsoMeshes.ShirtChest, look.Shirt);
         Part(Bone.Chest, "nomor", TorsoMeshes.Number, look.Number);
         Part(Bone.Head, "kepala", HeadMeshes.Head, look.Skin);
-        Part(Bone.Head, "rambut", HeadMeshes.Hair, look.Hair);
+        MeshRenderer hair = Part(Bone.Head, "rambut", HeadMeshes.Hair, look.Hair);
 
         foreach (bool right in new[] { false, true })
         {
@@ -72,5 +75,14 @@ public static class HumanoidModel
 
         // About the body's width: a tight dark pool at the feet, stretched away from the lamps.
         root.AddComponent<BlobShadow>().Radius = 0.8f;
+
+        PlayerAppearance appearance = root.AddComponent<PlayerAppearance>();
+        appearance.Skin = look.Skin;
+        appearance.Hair = look.Hair;
+        appearance.HairRenderer = hair;
+        appearance.Body = body.Transform;
     }
+
+    /// <summary>The object between a player and his skeleton, scaled to his height.</summary>
+    public const string BodyName = "badan";
 }

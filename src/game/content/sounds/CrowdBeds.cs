@@ -4,8 +4,9 @@ namespace FutsalLima.Game.content.sounds;
 
 /// <summary>
 /// The hall under the chants: beds that loop along with a crowd's clip, each at a length of
-/// its own. Thirteen, sixteen and twenty-three seconds line up again only after more than an
-/// hour, so the crowd never plays back the same few seconds in a match.
+/// its own. Thirteen and twenty-nine seconds, with the twenty-four of a match's hall, meet two
+/// by two only after more than five minutes, so the crowd never plays back the same few
+/// seconds in a match.
 /// </summary>
 internal static class CrowdBeds
 {
@@ -24,16 +25,16 @@ internal static class CrowdBeds
         voices.MixInto(buffer, 1f);
         Crowd.Hum(buffer, 0.55f, rng);
         buffer.Apply(CrowdCheers.HallReverb());
-        return buffer.ToClip("RiuhPenonton", 0.4f);
+        return buffer.ToClip("RiuhPenonton", 0.3f);
     }
 
     /// <summary>Supporters calling out here and there, and a whistle now and then.</summary>
     public static AudioClip Seruan()
     {
         var rng = new Rng(0xBED2);
-        var buffer = new SoundBuffer(SampleRate, 23f, loops: true);
+        var buffer = new SoundBuffer(SampleRate, 29f, loops: true);
         var voices = new VoiceBank(buffer, rng);
-        Crowd.Calls(buffer, voices, 26, 0.5f, rng);
+        Crowd.Calls(buffer, voices, 33, 0.5f, rng);
         voices.MixInto(buffer, 1f);
         buffer.Apply(CrowdCheers.HallReverb());
         return buffer.ToClip("SeruanPenonton", 0.3f);

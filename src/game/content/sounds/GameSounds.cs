@@ -16,6 +16,8 @@ public static class GameSounds
     private static readonly Lazy<AudioClip> _seruanPenonton = Crowd("SeruanPenonton", CrowdBeds.Seruan);
     private static readonly Lazy<AudioClip> _teriak2 = Crowd("Teriak2", CrowdChants.Teriak2);
     private static readonly Lazy<AudioClip> _chantVip = Crowd("ChantVip", CrowdChants.ChantVip);
+    private static readonly Lazy<AudioClip>[] _teriakFrasa = Phrases("TeriakFrasa", CrowdChants.TerraceCount, CrowdChants.Terrace);
+    private static readonly Lazy<AudioClip>[] _chantVipFrasa = Phrases("ChantVipFrasa", CrowdChants.VipCount, CrowdChants.Vip);
     private static readonly Lazy<AudioClip> _goalIndonesia1 = Crowd("GoalIndonesia1", GoalChants.GoalIndonesia1);
     private static readonly Lazy<AudioClip> _goalIndonesia2 = Crowd("GoalIndonesia2", GoalChants.GoalIndonesia2);
     private static readonly Lazy<AudioClip> _sorakTembakan = Crowd("SorakTembakan", CrowdSwells.Tembakan);
@@ -25,11 +27,17 @@ public static class GameSounds
     private static readonly Lazy<AudioClip> _musikMenu = Music("MusikMenu", MenuMusic.Create);
     private static readonly Lazy<AudioClip> _tendang = Effect("Tendang", BallSounds.Tendang);
     private static readonly Lazy<AudioClip> _benturan = Effect("Benturan", BallSounds.Benturan);
+    private static readonly Lazy<AudioClip> _pantul = Effect("Pantul", BallSounds.Pantul);
+    private static readonly Lazy<AudioClip> _tiang = Effect("Tiang", BallSounds.Tiang);
+    private static readonly Lazy<AudioClip> _decit = Effect("Decit", PlayerSounds.Decit);
+    private static readonly Lazy<AudioClip>[] _panggil = [.. Enumerable.Range(0, PlayerSounds.Calls).Select(i => Effect("Panggil" + i, () => PlayerSounds.Panggil(i)))];
     private static readonly Lazy<AudioClip> _klik = Effect("Klik", UiSounds.Klik);
     private static readonly Lazy<AudioClip> _hadiah = Effect("Hadiah", UiSounds.Hadiah);
 
     private static Lazy<AudioClip> Effect(string name, Func<AudioClip> make) => On(name, make, AudioChannel.Effects);
     private static Lazy<AudioClip> Crowd(string name, Func<AudioClip> make) => On(name, make, AudioChannel.Crowd);
+    private static Lazy<AudioClip>[] Phrases(string name, int count, Func<int, AudioClip> make) =>
+        Enumerable.Range(0, count * CrowdChants.Takes).Select(i => Crowd(name + i, () => make(i))).ToArray();
     private static Lazy<AudioClip> Music(string name, Func<AudioClip> make) => On(name, make, AudioChannel.Music);
 
     private static readonly Lazy<AudioClip>[] Every =
@@ -65,11 +73,17 @@ public static class GameSounds
     /// <summary>Single supporters calling out and whistling: a bed that loops along with the crowds.</summary>
     public static AudioClip SeruanPenonton => _seruanPenonton.Value;
 
-    /// <summary>An ordinary match's crowd, clapping and drumming, over the hall's beds: loops.</summary>
+    /// <summary>An ordinary match's hall, talking over the hall's beds: loops under the chants.</summary>
     public static AudioClip Teriak2 => _teriak2.Value;
 
-    /// <summary>The VIP crowd's louder song and drums, over the hall's beds: loops.</summary>
+    /// <summary>The VIP stand's fuller hall, over the hall's beds: loops under the chants.</summary>
     public static AudioClip ChantVip => _chantVip.Value;
+
+    /// <summary>An ordinary crowd's drum-and-clap chants, every take of every phrase: each played once, when the crowd strikes it up.</summary>
+    public static IReadOnlyList<AudioClip> TeriakFrasa { get; } = new LazyClips(_teriakFrasa);
+
+    /// <summary>The VIP stand's sung chants with drums, every take of every phrase.</summary>
+    public static IReadOnlyList<AudioClip> ChantVipFrasa { get; } = new LazyClips(_chantVipFrasa);
 
     /// <summary>Goal chant: "In-do-ne-si-a!".</summary>
     public static AudioClip GoalIndonesia1 => _goalIndonesia1.Value;
@@ -97,6 +111,18 @@ public static class GameSounds
 
     /// <summary>The ball against an advertising board.</summary>
     public static AudioClip Benturan => _benturan.Value;
+
+    /// <summary>The ball bouncing on the floor.</summary>
+    public static AudioClip Pantul => _pantul.Value;
+
+    /// <summary>The ball off the post or the bar.</summary>
+    public static AudioClip Tiang => _tiang.Value;
+
+    /// <summary>A shoe squeaking on the floor as its player turns hard.</summary>
+    public static AudioClip Decit => _decit.Value;
+
+    /// <summary>Players calling for the ball: "Hei!", "Sini!", "Oper!".</summary>
+    public static IReadOnlyList<AudioClip> Panggil { get; } = new LazyClips(_panggil);
 
     /// <summary>A menu button pressed.</summary>
     public static AudioClip Klik => _klik.Value;

@@ -70,7 +70,8 @@ internal static class MatchMusic
         upper.Apply(new Echo(upper.SampleRate, Beat * 0.75, 0.35f, 0.3f));
         upper.Apply(new Reverb(upper.SampleRate, size: 0.6f, damp: 0.5f, wet: 0.2f));
         mix.MixHalfRate(upper, 1f);
-
+        // Pressed together as a broadcast theme is, so it carries under the crowd.
+        mix.Squash(1.8f);
         return mix.ToClip("MusikPertandingan", 0.6f);
     }
 

@@ -31,7 +31,8 @@ internal static class Whistles
     {
         buffer.Apply(new Reverb(SampleRate, size: 0.55f, damp: 0.4f, wet: 0.25f));
         buffer.FadeOut(0.05f);
-        return buffer.ToClip(name, 0.85f);
+        // Piercing even when soft: kept under the goal's roar, so the hall's loudest moment stays the goal.
+        return buffer.ToClip(name, 0.36f);
     }
 
     /// <summary>

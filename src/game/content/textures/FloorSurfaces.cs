@@ -43,10 +43,23 @@ internal static class FloorSurfaces
         float grit = 0.94f + 0.12f * Noise.Hash01((int)MathF.Floor(x * 18f), (int)MathF.Floor(z * 18f), seed + 2);
         float jx = MathF.Abs(x - MathF.Round(x / Slab) * Slab), jz = MathF.Abs(z - MathF.Round(z / Slab) * Slab);
         float joint = MathF.Min(jx, jz) < 0.05f ? 0.7f : 1f;
-        // Cracks follow a noise contour, jagged by its fine octaves, and only where the slab is weakest.
-        float ridge = MathF.Abs(Noise.Fractal(x * 0.11f, z * 0.11f, seed + 3, 6) - 0.5f);
-        bool weak = Noise.Value(x * 0.04f, z * 0.04f, seed + 4) > 0.62f;
-        float crack = weak && ridge < 0.005f ? 0.72f : 1f;
+        float crack = Cracked(x, z, seed) ? 0.68f : 1f;
         return Paint.Shade(tone, blotch * stain * grit * joint * crack);
+    }
+
+    /// <summary>
+    /// Whether a concrete floor is cracked here. Cracks run along some of the borders between
+    /// irregular cells, jagged by a little wander: they meander, fork where three borders meet
+    /// and stop where the next border holds, and only where the slab is weak.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static bool Cracked(float x, float z, int seed)
+    {
+        const float Cells = 0.3f, Width = 0.012f;
+        if (Noise.Value(x * 0.04f, z * 0.04f, seed + 4) < 0.45f) return false;
+        float wx = x * Cells + 0.3f * (Noise.Fractal(x * 0.7f, z * 0.7f, seed + 5, 3) - 0.5f);
+        float wz = z * Cells + 0.3f * (Noise.Fractal(x * 0.7f, z * 0.7f, seed + 6, 3) - 0.5f);
+        var (distance, border) = Noise.CellBorder(wx, wz, seed + 3);
+        return distance < Width && (border & 0xFF) < 110;
     }
 }

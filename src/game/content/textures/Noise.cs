@@ -56,6 +56,38 @@ internal static class Noise
         return sum / total;
     }
 
+    /// <summary>
+    /// How far a point lies from the nearest border between irregular cells (one seed point
+    /// jittered in every lattice cell), and a number fixed for the pair of cells that border
+    /// parts: the same border gives the same number from either side.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static (float Distance, uint Border) CellBorder(float x, float y, int seed)
+    {
+        int cx = (int)MathF.Floor(x), cy = (int)MathF.Floor(y);
+        float best = float.MaxValue, second = float.MaxValue;
+        float bx = 0f, by = 0f, sx = 0f, sy = 0f;
+        uint bestCell = 0, secondCell = 0;
+        for (int j = -1; j <= 1; j++)
+            for (int i = -1; i <= 1; i++)
+            {
+                int gx = cx + i, gy = cy + j;
+                float px = gx + Hash01(gx, gy, seed), py = gy + Hash01(gx, gy, seed + 1);
+                float d = (px - x) * (px - x) + (py - y) * (py - y);
+                uint cell = Hash(gx, gy, seed + 2);
+                if (d < best)
+                {
+                    (second, sx, sy, secondCell) = (best, bx, by, bestCell);
+                    (best, bx, by, bestCell) = (d, px, py, cell);
+                }
+                else if (d < second) (second, sx, sy, secondCell) = (d, px, py, cell);
+            }
+        // Along the line between the two nearest seeds, from the point to the bisector between them.
+        float dx = sx - bx, dy = sy - by, length = MathF.Sqrt(dx * dx + dy * dy);
+        float distance = MathF.Abs((x - (bx + sx) * 0.5f) * dx + (y - (by + sy) * 0.5f) * dy) / length;
+        return (distance, Hash((int)(bestCell ^ secondCell), (int)(bestCell + secondCell), seed));
+    }
+
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static float Lerp(float a, float b, float t) => a + (b - a) * t;
 }
