@@ -2,6 +2,7 @@ using System.Numerics;
 using FutsalLima.Game;
 using FutsalLima.Game.ball;
 using FutsalLima.Game.computer;
+using FutsalLima.Game.frontend;
 using FutsalLima.Game.human;
 using FutsalLima.Game.keeper;
 using FutsalLima.Game.match;

@@ -1,4 +1,5 @@
 using FutsalLima.Game;
+using FutsalLima.Game.frontend;
 using FutsalLima.Game.match;
 using FutsalLima.Game.settings;
 using FutsalLima.Platform.Audio;

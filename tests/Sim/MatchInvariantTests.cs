@@ -1,10 +1,8 @@
-extern alias sim;
-
 using System.Numerics;
 using FutsalLima.Platform.Host;
 using FutsalLima.Platform.Physics;
 using FutsalLima.Platform.Services;
-using sim::FutsalLima.Sim.match;
+using FutsalLima.Sim.match;
 using FutsalLima.Tests.Game;
 using FutsalLima.Tests.Platform;
 

@@ -1,6 +1,4 @@
-extern alias sim;
-
-using sim::FutsalLima.Sim;
+using FutsalLima.Sim;
 
 namespace FutsalLima.Tests.Sim;
 

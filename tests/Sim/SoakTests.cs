@@ -1,10 +1,8 @@
-extern alias sim;
-
 using FutsalLima.Game.state;
-using sim::FutsalLima.Sim;
-using sim::FutsalLima.Sim.match;
-using sim::FutsalLima.Sim.players;
-using sim::FutsalLima.Sim.report;
+using FutsalLima.Sim;
+using FutsalLima.Sim.match;
+using FutsalLima.Sim.players;
+using FutsalLima.Sim.report;
 
 namespace FutsalLima.Tests.Sim;
 

@@ -7,6 +7,7 @@ using FutsalLima.Game.content.sounds;
 using FutsalLima.Game.content.textures;
 using FutsalLima.Game.content.ui;
 using FutsalLima.Game.content.clubs;
+using FutsalLima.Game.frontend;
 using FutsalLima.Game.human;
 using FutsalLima.Game.keeper;
 using FutsalLima.Game.match;
@@ -54,8 +55,8 @@ public static class MainScene
         Ball ball = BuildBall(rt, ballLooks[0]);
 
         List<TextureData> kits = KitTextures.All.ToList();
-        var humanKit = new Material("bajuplayer", kits[9]);
-        var computerKit = new Material("bajulawan", kits[5]);
+        var humanKit = new Material("bajuplayer", kits[kontrolarena.DefaultHumanKit]);
+        var computerKit = new Material("bajulawan", kits[kontrolarena.DefaultComputerKit]);
         Sides sides = TeamBuilder.Build(rt, humanKit, computerKit);
 
         SceneObject humanCone = Marker(rt, "cone", sides.HumanPlayers[0]!, Color.FromHex(0xFFD21F));
