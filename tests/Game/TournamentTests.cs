@@ -1,4 +1,5 @@
 using System.Numerics;
+using FutsalLima.Game;
 using FutsalLima.Game.state;
 using FutsalLima.Game.tournament;
 using FutsalLima.Platform.Audio;
@@ -243,7 +244,7 @@ public class TournamentResultTests
     private static void GoOn(TournamentVisit v, int stage)
     {
         Assert.True(v.Host.PressButton("buttonnext"));
-        Assert.True(v.Host.RunUntil(() => v.Host.Runtime.SceneName == "pilihlapangan", 1f));
+        Assert.True(v.Host.RunUntil(() => v.Host.Runtime.SceneName == SceneNames.Arena, 1f));
         Assert.Equal(stage, v.State.nomorturnamen);
     }
 
@@ -265,10 +266,10 @@ public class TournamentAdvanceTests
         v.Host.TapKey(Key.Enter);
         v.Host.Frame();
         v.Host.PressButton("buttonnext");
-        Assert.Equal("roomturnamen", v.Host.Runtime.SceneName);
+        Assert.Equal(SceneNames.Tournament, v.Host.Runtime.SceneName);
         v.Host.RunSeconds(0.2f);
 
-        Assert.Equal("pilihlapangan", v.Host.Runtime.SceneName);
+        Assert.Equal(SceneNames.Arena, v.Host.Runtime.SceneName);
         kontrolsemua k = v.State;
         Assert.Equal(stage + 1, k.nomorturnamen);
         Assert.Equal(opponent, k.nomorclublawan);
@@ -293,7 +294,7 @@ public class TournamentAdvanceTests
 
         v.Host.TapKey(Key.Enter);
         v.Host.Frame();
-        Assert.Equal("menu", v.Host.Runtime.SceneName);
+        Assert.Equal(SceneNames.Menu, v.Host.Runtime.SceneName);
     }
 
     [Fact]
@@ -324,17 +325,17 @@ public class TournamentMatchTests
         using var v = new TournamentVisit(seed: 3).Arrive(0, player: 4);
         int opponent = v.T.clublawan;
         Assert.True(v.Host.PressButton("buttonnext"));
-        Assert.True(v.Host.RunUntil(() => v.Host.Runtime.SceneName == "pilihlapangan", 1f));
+        Assert.True(v.Host.RunUntil(() => v.Host.Runtime.SceneName == SceneNames.Arena, 1f));
 
         // As the lineup screen hands them on.
         kontrolsemua state = v.State;
         state.namapemaininti = ClubRoster.Load(v.Host.Runtime.Texts, 4).GetRange(0, 5);
         state.namapemainlawan = ClubRoster.Load(v.Host.Runtime.Texts, opponent).GetRange(0, 5);
         state.vip = true;
-        v.Host.Boot("main");
+        v.Host.Boot(SceneNames.Match);
         v.PlayMatch(3, 2);
 
-        Assert.Equal("roomturnamen", v.Host.Runtime.SceneName);
+        Assert.Equal(SceneNames.Tournament, v.Host.Runtime.SceneName);
         kontrolsemua k = v.State;
         Assert.Equal(0, k.level1 + k.level2 + k.level3 + k.level4 + k.level5);
         btnturnamen first = TournamentVisit.Rows(v.T.letakhasil)[0];

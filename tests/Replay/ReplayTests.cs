@@ -1,4 +1,5 @@
 using System.Numerics;
+using FutsalLima.Game;
 using FutsalLima.Desktop.Rendering;
 using FutsalLima.Game.replay;
 using FutsalLima.Platform.Input;
@@ -402,7 +403,7 @@ public class ReplayTests
         s.Host.Frame();
         s.Host.Frame();
         Assert.False(player.IsPlaying);
-        Assert.Equal("main", s.Host.Runtime.SceneName);
+        Assert.Equal(SceneNames.Match, s.Host.Runtime.SceneName);
         Assert.True(s.M.Match_Caracteristique.ActiveSelf);
     }
 

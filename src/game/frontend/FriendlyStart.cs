@@ -1,3 +1,4 @@
+using FutsalLima.Game;
 using FutsalLima.Game.state;
 using FutsalLima.Platform.Host;
 using FutsalLima.Platform.Storage;
@@ -23,7 +24,7 @@ public static class FriendlyStart
         KeepOrWrite(prefs, StoredChoices.ComputerKitKey, kontrolarena.DefaultComputerKit);
         KeepOrWrite(prefs, StoredChoices.LevelKey, 0);
 
-        host.Boot("main");
+        host.Boot(SceneNames.Match);
         // The scene's state object; it starts, and the match with it, in the first frame.
         kontrolsemua state = host.Component<kontrolsemua>();
         state.nomorclubplayer = humanClub;

@@ -1,4 +1,5 @@
 using System.Collections;
+using FutsalLima.Game;
 using FutsalLima.Game.state;
 using FutsalLima.Platform.Audio;
 using FutsalLima.Platform.Input;
@@ -16,8 +17,6 @@ namespace FutsalLima.Game.frontend;
 /// </summary>
 public sealed class kontrolarena : Component
 {
-    public const string SceneFormasi = "formasipemain";
-    public const string SceneMenu = "menu";
     public const int DefaultHumanKit = 9;
     public const int DefaultComputerKit = 5;
     public const int PageCount = 3;
@@ -248,7 +247,7 @@ public sealed class kontrolarena : Component
         kontrol.levellawan = hitunglevel;
         muncul.SetActive(true);
         yield return new WaitForSeconds(kontrolmenu.SwitchSeconds);
-        Runtime.LoadScene(SceneFormasi);
+        Runtime.LoadScene(SceneNames.Lineup);
     }
 
     /// <summary>Back to the menu; in a tournament, which that ends, only once the player says so.</summary>
@@ -282,7 +281,7 @@ public sealed class kontrolarena : Component
     {
         muncul.SetActive(true);
         yield return new WaitForSeconds(kontrolmenu.SwitchSeconds);
-        Runtime.LoadScene(SceneMenu);
+        Runtime.LoadScene(SceneNames.Menu);
     }
 
     public void klik() => musik.PlayOneShot(klip);

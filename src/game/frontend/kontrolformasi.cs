@@ -1,4 +1,5 @@
 using System.Collections;
+using FutsalLima.Game;
 using FutsalLima.Game.state;
 using FutsalLima.Platform.Audio;
 using FutsalLima.Platform.Input;
@@ -17,8 +18,6 @@ namespace FutsalLima.Game.frontend;
 public sealed class kontrolformasi : Component
 {
     public const int Starters = 5;
-    public const string SceneMain = "main";
-    public const string SceneArena = "pilihlapangan";
     public const float LoadingSeconds = 0.95f;
     public const string NoticePilihInti = "Pilih Pemain Inti Yang Ingin Diganti Terlebih Dahulu!!!";
     public const float NoticePilihIntiSeconds = 2f;
@@ -79,8 +78,8 @@ public sealed class kontrolformasi : Component
         List<string> roster = ClubRoster.Load(Runtime.Texts, nomorclub - 1);
         if (Runtime.Saves.FileExists(file))
         {
-            List<string> inti = Runtime.Saves.ReadStrings(SaveFiles.Tag(file, "inti"));
-            List<string> cadangan = Runtime.Saves.ReadStrings(SaveFiles.Tag(file, "cadangan"));
+            List<string> inti = Runtime.Saves.ReadStrings(SaveFiles.Tag(file, SaveFiles.StartersTag));
+            List<string> cadangan = Runtime.Saves.ReadStrings(SaveFiles.Tag(file, SaveFiles.SubstitutesTag));
             if (StoredLineup.Problem(inti, cadangan, roster, Starters) is { } problem)
             {
                 Runtime.Saves.KeepAside(file, problem);
@@ -172,8 +171,8 @@ public sealed class kontrolformasi : Component
     private void Mulai()
     {
         string file = SaveFiles.Lineup(nomorclub);
-        Runtime.Saves.WriteStrings(SaveFiles.Tag(file, "inti"), namapemaininti);
-        Runtime.Saves.WriteStrings(SaveFiles.Tag(file, "cadangan"), namapemaincadangan);
+        Runtime.Saves.WriteStrings(SaveFiles.Tag(file, SaveFiles.StartersTag), namapemaininti);
+        Runtime.Saves.WriteStrings(SaveFiles.Tag(file, SaveFiles.SubstitutesTag), namapemaincadangan);
         kontrol.namapemaininti = namapemaininti;
         kontrol.namapemainlawan = namapemainlawan;
         StartSequence(pindah());
@@ -185,7 +184,7 @@ public sealed class kontrolformasi : Component
         kontrol.stopmusik();
         muncul.SetActive(true);
         yield return new WaitForSeconds(kontrolmenu.SwitchSeconds);
-        Runtime.LoadScene(SceneMain);
+        Runtime.LoadScene(SceneNames.Match);
     }
 
     public void loadingaktif() => objloading.SetActive(true);
@@ -200,7 +199,7 @@ public sealed class kontrolformasi : Component
     {
         muncul.SetActive(true);
         yield return new WaitForSeconds(kontrolmenu.SwitchSeconds);
-        Runtime.LoadScene(SceneArena);
+        Runtime.LoadScene(SceneNames.Arena);
     }
 
     public void klik() => musik.PlayOneShot(klip);

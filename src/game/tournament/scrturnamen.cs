@@ -1,4 +1,5 @@
 using System.Collections;
+using FutsalLima.Game;
 using FutsalLima.Game.frontend;
 using FutsalLima.Game.state;
 using FutsalLima.Platform.Audio;
@@ -120,14 +121,14 @@ public sealed partial class scrturnamen : Component
     public IEnumerator pindah()
     {
         yield return new WaitForSeconds(WaktuPindah);
-        Runtime.LoadScene("pilihlapangan");
+        Runtime.LoadScene(SceneNames.Arena);
     }
 
     /// <summary>The closing button after the final: back to the main menu.</summary>
     public void kehome()
     {
         klik();
-        Runtime.LoadScene("menu");
+        Runtime.LoadScene(SceneNames.Menu);
     }
 
     public void klik() => musik.PlayOneShot(klip);
