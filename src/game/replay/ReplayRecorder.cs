@@ -2,7 +2,6 @@ using System.Collections;
 using System.Numerics;
 using FutsalLima.Game.content.models;
 using FutsalLima.Game.match;
-using FutsalLima.Game.scenes;
 using FutsalLima.Platform.Objects;
 
 namespace FutsalLima.Game.replay;

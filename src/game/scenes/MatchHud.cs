@@ -3,6 +3,7 @@ using FutsalLima.Game.content.ui;
 using FutsalLima.Game.human;
 using FutsalLima.Game.match;
 using FutsalLima.Game.settings;
+using FutsalLima.Game.ui;
 using FutsalLima.Platform.Animation;
 using FutsalLima.Platform.Frame;
 using FutsalLima.Platform.Objects;

@@ -5,6 +5,7 @@ using FutsalLima.Game.content.textures;
 using FutsalLima.Game.computer;
 using FutsalLima.Game.human;
 using FutsalLima.Game.keeper;
+using FutsalLima.Game.match;
 using FutsalLima.Platform.Animation;
 using FutsalLima.Platform.Frame;
 using FutsalLima.Platform.Maths;

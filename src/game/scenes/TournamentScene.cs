@@ -3,6 +3,7 @@ using FutsalLima.Game.content.sounds;
 using FutsalLima.Game.content.ui;
 using FutsalLima.Game.frontend;
 using FutsalLima.Game.tournament;
+using FutsalLima.Game.ui;
 using FutsalLima.Platform.Audio;
 using FutsalLima.Platform.Frame;
 using FutsalLima.Platform.Objects;

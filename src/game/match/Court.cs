@@ -1,4 +1,4 @@
-namespace FutsalLima.Game.scenes;
+namespace FutsalLima.Game.match;
 
 /// <summary>The match court's fixed places, in world units.</summary>
 internal static class Court

@@ -4,7 +4,7 @@ using FutsalLima.Platform.Objects;
 using FutsalLima.Platform.Rendering;
 using FutsalLima.Platform.UI;
 
-namespace FutsalLima.Game.scenes;
+namespace FutsalLima.Game.ui;
 
 /// <summary>Small builders for the canvas widgets every screen is made of.</summary>
 internal static class Ui

@@ -7,7 +7,7 @@ using FutsalLima.Game.content.textures;
 using FutsalLima.Game.content.clubs;
 using FutsalLima.Platform.Rendering;
 
-namespace FutsalLima.Game.scenes;
+namespace FutsalLima.Game;
 
 /// <summary>
 /// Builds the generated sounds, clips and meshes on worker threads, so a window that opens
