@@ -14,6 +14,9 @@ public sealed class MeshRenderer : Component
     /// </summary>
     public float? HeightWhenParented { get; set; }
 
+    /// <summary>The world height it is drawn at instead of its own while it has a parent; null when it is drawn where it is.</summary>
+    public float? CarriedHeight => Transform.Parent != null ? HeightWhenParented : null;
+
     /// <summary>
     /// Drawn this much smaller than its mesh, about the mesh's lowest point: a ball whose body
     /// is made large for the rules is shown at its true size, touching the floor where the
