@@ -5,7 +5,6 @@ using FutsalLima.Platform.Audio;
 using FutsalLima.Platform.Input;
 using FutsalLima.Platform.Objects;
 using FutsalLima.Platform.Rendering;
-using FutsalLima.Platform.Sequences;
 using FutsalLima.Platform.UI;
 
 namespace FutsalLima.Game.frontend;
@@ -245,9 +244,7 @@ public sealed class kontrolarena : Component
     public IEnumerator pindah()
     {
         kontrol.levellawan = hitunglevel;
-        muncul.SetActive(true);
-        yield return new WaitForSeconds(kontrolmenu.SwitchSeconds);
-        Runtime.LoadScene(SceneNames.Lineup);
+        return ScreenSwitch.CoverThenLoad(Runtime, muncul, SceneNames.Lineup);
     }
 
     /// <summary>Back to the menu; in a tournament, which that ends, only once the player says so.</summary>
@@ -277,12 +274,7 @@ public sealed class kontrolarena : Component
         panelyakin.SetActive(false);
     }
 
-    public IEnumerator iekembali()
-    {
-        muncul.SetActive(true);
-        yield return new WaitForSeconds(kontrolmenu.SwitchSeconds);
-        Runtime.LoadScene(SceneNames.Menu);
-    }
+    public IEnumerator iekembali() => ScreenSwitch.CoverThenLoad(Runtime, muncul, SceneNames.Menu);
 
     public void klik() => musik.PlayOneShot(klip);
 }

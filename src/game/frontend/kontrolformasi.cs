@@ -4,7 +4,6 @@ using FutsalLima.Game.state;
 using FutsalLima.Platform.Audio;
 using FutsalLima.Platform.Input;
 using FutsalLima.Platform.Objects;
-using FutsalLima.Platform.Sequences;
 using FutsalLima.Platform.UI;
 
 namespace FutsalLima.Game.frontend;
@@ -182,9 +181,7 @@ public sealed class kontrolformasi : Component
     public IEnumerator pindah()
     {
         kontrol.stopmusik();
-        muncul.SetActive(true);
-        yield return new WaitForSeconds(kontrolmenu.SwitchSeconds);
-        Runtime.LoadScene(SceneNames.Match);
+        return ScreenSwitch.CoverThenLoad(Runtime, muncul, SceneNames.Match);
     }
 
     public void loadingaktif() => objloading.SetActive(true);
@@ -195,12 +192,7 @@ public sealed class kontrolformasi : Component
         StartSequence(iekembali());
     }
 
-    public IEnumerator iekembali()
-    {
-        muncul.SetActive(true);
-        yield return new WaitForSeconds(kontrolmenu.SwitchSeconds);
-        Runtime.LoadScene(SceneNames.Arena);
-    }
+    public IEnumerator iekembali() => ScreenSwitch.CoverThenLoad(Runtime, muncul, SceneNames.Arena);
 
     public void klik() => musik.PlayOneShot(klip);
 }

@@ -138,19 +138,9 @@ public sealed partial class kontrolmenu : Component
         else StartSequence(pindah());
     }
 
-    public IEnumerator pindah()
-    {
-        muncul.SetActive(true);
-        yield return new WaitForSeconds(SwitchSeconds);
-        Runtime.LoadScene(SceneNames.Arena);
-    }
+    public IEnumerator pindah() => ScreenSwitch.CoverThenLoad(Runtime, muncul, SceneNames.Arena);
 
-    public IEnumerator pindahturnamen()
-    {
-        muncul.SetActive(true);
-        yield return new WaitForSeconds(SwitchSeconds);
-        Runtime.LoadScene(SceneNames.Tournament);
-    }
+    public IEnumerator pindahturnamen() => ScreenSwitch.CoverThenLoad(Runtime, muncul, SceneNames.Tournament);
 
     public void pilihclub()
     {
