@@ -45,7 +45,7 @@ public sealed class kontrolarena : Component
     public List<SceneObject> objbintang = new();
 
     /// <summary>The pages' tabs, in page order; the open page's is lit.</summary>
-    public List<scrtab> tabpilihan = new();
+    public List<PageTab> tabpilihan = new();
 
     /// <summary>Which arena of how many is on show, under its picture.</summary>
     public Text? textlapangan;

@@ -26,7 +26,7 @@ internal sealed class MatchCamera
         foreach (AnimationClip c in new[] { CameraClips.CameraGoal1, CameraClips.CameraGoal2, CameraClips.CameraGoal3, CameraClips.CameraGoal4, CameraClips.CameraMenang })
             camAnim.AddClip(c);
         cam.animasigoal = camAnim;
-        lensakamera lensRule = camObj.AddComponent<lensakamera>();
+        TouchlineLens lensRule = camObj.AddComponent<TouchlineLens>();
         lensRule.lensa = lens;
         lensRule.animasi = camAnim;
         cam.Transform.Position = CameraConroller.FirstHalfPosition;

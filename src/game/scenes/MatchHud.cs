@@ -43,7 +43,7 @@ internal static class MatchHud
         (Button yes, Button no) = ConfirmPanel(rt, m);
         m.hasil = ResultPanel.Build(rt);
 
-        scrtombol keys = rt.CreateObject("tombolkeyboard").AddComponent<scrtombol>();
+        PlayKeys keys = rt.CreateObject("tombolkeyboard").AddComponent<PlayKeys>();
         keys.tombolumpan = pass;
         keys.tomboltembak = shoot;
         keys.tombolkejar = chase;

@@ -136,6 +136,6 @@ public sealed partial class scrturnamen : Component
     private static void tampilkan(SceneObject page)
     {
         page.SetActive(true);
-        scrmasuk.UlangiDi(page);
+        Entrance.UlangiDi(page);
     }
 }

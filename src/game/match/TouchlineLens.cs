@@ -9,7 +9,7 @@ namespace FutsalLima.Game.match;
 /// keep the near touchline in view under the fixed 40-degree tilt; the goal and winner moves
 /// are framed with a plain lens.
 /// </summary>
-public sealed class lensakamera : Component
+public sealed class TouchlineLens : Component
 {
     /// <summary>From the low-z side (first half) the near line is 15 units off, from the high-z side 17.</summary>
     public const float LowSideShift = -0.29f;

@@ -5,7 +5,7 @@ using FutsalLima.Platform.UI;
 namespace FutsalLima.Game.frontend;
 
 /// <summary>One labelled tab of a screen's pages: lit while its page is the one on show.</summary>
-public sealed class scrtab : Component
+public sealed class PageTab : Component
 {
     public Image latar = null!;
     public Text teks = null!;

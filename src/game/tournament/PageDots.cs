@@ -5,7 +5,7 @@ using FutsalLima.Platform.UI;
 namespace FutsalLima.Game.tournament;
 
 /// <summary>Shows which of the two pages is in view: a lit dot, and a dimmed arrow where nothing lies beyond.</summary>
-public sealed class scrhalaman : Component
+public sealed class PageDots : Component
 {
     public scrturnamen turnamen = null!;
     public Image[] titik = Array.Empty<Image>();

@@ -10,7 +10,7 @@ namespace FutsalLima.Game.tournament;
 /// its place while its pictures and labels fade in. It plays when first shown and again when
 /// asked to, as a page does each time it is turned to.
 /// </summary>
-public sealed class scrmasuk : Component
+public sealed class Entrance : Component
 {
     /// <summary>Where it starts, relative to its place, in canvas pixels.</summary>
     public Vector2 dari = new(0f, 40f);
@@ -57,7 +57,7 @@ public sealed class scrmasuk : Component
     /// <summary>Starts over every entrance in the tree of the object.</summary>
     public static void UlangiDi(SceneObject root)
     {
-        root.GetComponent<scrmasuk>()?.Ulangi();
+        root.GetComponent<Entrance>()?.Ulangi();
         foreach (Transform child in root.Transform.Children) UlangiDi(child.SceneObject);
     }
 
@@ -98,7 +98,7 @@ public sealed class scrmasuk : Component
         foreach (Component c in o.Components)
             if (c is Image or Text) into.Add((Widget)c);
         foreach (Transform child in o.Transform.Children)
-            if (child.SceneObject.GetComponent<scrmasuk>() == null) Gather(child.SceneObject, into);
+            if (child.SceneObject.GetComponent<Entrance>() == null) Gather(child.SceneObject, into);
     }
 
     private static void SetAlpha(Widget w, float a, float outline)

@@ -9,7 +9,7 @@ namespace FutsalLima.Game.tournament;
 /// Confetti over the champions: paper flakes that tumble down the screen, swaying, and start
 /// again at the top. They have a chance of their own, so they never touch the game's draws.
 /// </summary>
-public sealed class scrkonfeti : Component
+public sealed class Confetti : Component
 {
     public int jumlah = 70;
     public Color[] warna = { Color.White };

@@ -5,7 +5,7 @@ using FutsalLima.Platform.UI;
 namespace FutsalLima.Game.tournament;
 
 /// <summary>The glow behind the cup breathes: it swells and brightens slowly and falls back.</summary>
-public sealed class scrkilau : Component
+public sealed class CupGlow : Component
 {
     public Image cahaya = null!;
     public float kecepatan = 1.6f;

@@ -14,7 +14,7 @@ namespace FutsalLima.Game.human;
 /// result's way on), and Escape resumes; while the confirmation to leave is up it takes every
 /// key: Enter is "Tidak" unless the focus is on "Ya", Escape "Tidak".
 /// </summary>
-public sealed class scrtombol : Component
+public sealed class PlayKeys : Component
 {
     public Button tombolumpan = null!;
     public Button tomboltembak = null!;

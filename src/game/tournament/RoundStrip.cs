@@ -9,7 +9,7 @@ namespace FutsalLima.Game.tournament;
 /// The screen's title and its strip of the three rounds: the round to be played next is lit,
 /// those behind are marked won, and after the final all three shine.
 /// </summary>
-public sealed class scrbabak : Component
+public sealed class RoundStrip : Component
 {
     public static readonly string[] NamaTahap = { "Babak Pertama", "Babak Kedua", "Final", "Juara!" };
 

@@ -10,7 +10,7 @@ namespace FutsalLima.Game.tournament;
 /// or Space presses "Lanjut" or, after the final, "Kembali ke Menu". Once a key is used the
 /// focus ring shows the button that Enter presses.
 /// </summary>
-public sealed class scrtombolturnamen : Component
+public sealed class TournamentKeys : Component
 {
     public Button tombolkiri = null!;
     public Button tombolkanan = null!;
