@@ -2,25 +2,6 @@ using System.Diagnostics;
 
 namespace FutsalLima.Platform.Services;
 
-/// <summary>Opens the game's page in the store.</summary>
-public interface IStorePageOpener
-{
-    /// <summary>False where there is no store page to open: the game then never asks for a rating.</summary>
-    bool HasStorePage { get; }
-
-    void Open(string address);
-}
-
-/// <summary>Remembers what it was asked to open; for the headless host, as a phone's store or as a machine without one.</summary>
-public sealed class RecordingStorePageOpener : IStorePageOpener
-{
-    public RecordingStorePageOpener(bool hasStorePage = true) => HasStorePage = hasStorePage;
-
-    public bool HasStorePage { get; }
-    public List<string> Opened { get; } = new();
-    public void Open(string address) => Opened.Add(address);
-}
-
 /// <summary>
 /// Hands the address to the desktop's opener as one argument, never through a shell, so no
 /// character of it can run as a command. A missing opener is ignored. The game's page is a
