@@ -21,7 +21,7 @@ public class SceneWiringTests
     [InlineData(SceneNames.Lineup)]
     [InlineData(SceneNames.Match)]
     [InlineData(SceneNames.Tournament)]
-    public void EveryComponentFieldIsWiredOnceTheSceneStarts(string scene)
+    public void Every_component_field_is_wired_once_the_scene_starts(string scene)
     {
         using var g = new FrontEnd();
         if (scene == SceneNames.Match)

@@ -16,7 +16,7 @@ public sealed class SoakTests : IClassFixture<SoakRun>
 
     [Theory]
     [MemberData(nameof(Invariants))]
-    public void NoMatchBreaksTheInvariant(Invariant invariant)
+    public void No_match_breaks_the_invariant(Invariant invariant)
     {
         var broken = _run.Records
             .SelectMany(r => r.Breaks.Where(b => b.Invariant == invariant)
@@ -27,7 +27,7 @@ public sealed class SoakTests : IClassFixture<SoakRun>
     }
 
     [Fact]
-    public void EveryPlayerAtEveryLevelPlaysWholeMatches()
+    public void Every_player_at_every_level_plays_whole_matches()
     {
         Assert.Equal(HumanPlayer.Names.Length * StoredChoices.LevelCount * SoakRun.MatchesPerLevel, _run.Records.Count);
         Assert.All(_run.Records, r => Assert.True(r.ShotsHuman + r.PassesHuman > 0, $"{ConsoleReport.ReplayCommand(r.Spec)}: the human side never played the ball"));
