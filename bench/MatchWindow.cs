@@ -1,7 +1,7 @@
 using FutsalLima.Desktop;
 using FutsalLima.Game;
+using FutsalLima.Game.frontend;
 using FutsalLima.Platform.Host;
-using FutsalLima.Tests.Game;
 
 namespace FutsalLima.Bench;
 

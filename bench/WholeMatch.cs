@@ -1,9 +1,9 @@
 using BenchmarkDotNet.Attributes;
 using FutsalLima.Game;
+using FutsalLima.Game.frontend;
 using FutsalLima.Game.match;
 using FutsalLima.Platform.Host;
 using FutsalLima.Platform.Services;
-using FutsalLima.Tests.Game;
 
 namespace FutsalLima.Bench;
 

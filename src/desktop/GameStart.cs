@@ -1,7 +1,7 @@
 using FutsalLima.Desktop.Audio;
 using FutsalLima.Desktop.Rendering;
 using FutsalLima.Desktop.Ui;
-using FutsalLima.Game.scenes;
+using FutsalLima.Game;
 using FutsalLima.Platform.Host;
 using FutsalLima.Platform.Objects;
 using FutsalLima.Platform.Rendering;

@@ -11,16 +11,16 @@ namespace FutsalLima.Game;
 public static class FutsalGame
 {
     /// <summary>The main menu: the game opens on it and comes back to it.</summary>
-    public const string FirstScene = "menu";
+    public const string FirstScene = SceneNames.Menu;
 
     public static void Register(Runtime runtime)
     {
         runtime.Texts.AddAssembly(typeof(FutsalGame).Assembly);
-        runtime.RegisterScene("menu", MenuScene.Build);
-        runtime.RegisterScene("pilihlapangan", ArenaScene.Build);
-        runtime.RegisterScene("formasipemain", LineupScene.Build);
-        runtime.RegisterScene("main", MainScene.Build);
-        runtime.RegisterScene("roomturnamen", TournamentScene.Build);
+        runtime.RegisterScene(SceneNames.Menu, MenuScene.Build);
+        runtime.RegisterScene(SceneNames.Arena, ArenaScene.Build);
+        runtime.RegisterScene(SceneNames.Lineup, LineupScene.Build);
+        runtime.RegisterScene(SceneNames.Match, MainScene.Build);
+        runtime.RegisterScene(SceneNames.Tournament, TournamentScene.Build);
         new GameSettings(runtime.Prefs).ApplyVolumes(runtime.Audio);
         if (!runtime.Services.SoundsMadeAside) GameSounds.MakeWhole();
     }

@@ -25,7 +25,7 @@ public class ContentTests
     public static TheoryData<string> MeshNames => new(Meshes.Keys);
 
     [Fact]
-    public void CrestsAreTheTwelveClubsByName()
+    public void Crests_are_the_twelve_clubs_by_name()
     {
         Assert.Equal(12, Clubs.Names.Distinct().Count());
         Assert.Equal(Clubs.Names, Clubs.Crests.Select(c => c.Name));
@@ -37,7 +37,7 @@ public class ContentTests
     [InlineData("floors", 6, 2048, 1434)]
     [InlineData("crests", 12, 256, 256)]
     [InlineData("numbers", 99, 64, 64)]
-    public void TexturesHaveTheirDocumentedSizes(string group, int count, int width, int height)
+    public void Textures_have_their_documented_sizes(string group, int count, int width, int height)
     {
         IReadOnlyList<TextureData> textures = group switch
         {
@@ -54,11 +54,11 @@ public class ContentTests
     }
 
     [Fact]
-    public void KitsAreNamedByIndex() =>
+    public void Kits_are_named_by_index() =>
         Assert.Equal(Enumerable.Range(0, 11).Select(i => $"kit{i}"), KitTextures.All.Select(k => k.Name));
 
     [Fact]
-    public void ShirtNumbersAreLightDigitsOnAClearSquare()
+    public void Shirt_numbers_are_light_digits_on_a_clear_square()
     {
         TextureData eight = KitTextures.Number(8);
         Assert.Equal(0, Pixel(eight, 0, 0).A);
@@ -83,7 +83,7 @@ public class ContentTests
     [InlineData(-36f, 9f, false)]        // inside the penalty area
     [InlineData(-2f, 13f, false)]        // inside the centre circle, clear of the logo
     [InlineData(-55f, 9f, false)]        // run-off behind the goal
-    public void FloorMarkingsLieWhereTheCourtSays(float x, float z, bool marked)
+    public void Floor_markings_lie_where_the_court_says(float x, float z, bool marked)
     {
         for (int look = 0; look < 6; look++)
         {
@@ -98,7 +98,7 @@ public class ContentTests
 
     [Theory]
     [MemberData(nameof(MeshNames))]
-    public void MeshesAreWellFormedAndFaceTheirNormals(string name)
+    public void Meshes_are_well_formed_and_face_their_normals(string name)
     {
         foreach (MeshData m in Meshes[name]())
         {
@@ -117,7 +117,7 @@ public class ContentTests
     }
 
     [Fact]
-    public void BoxFacesAreClockwiseSeenFromOutside()
+    public void Box_faces_are_clockwise_seen_from_outside()
     {
         MeshData box = PropMeshes.Box;
         var triangles = Enumerable.Range(0, box.Indices.Length / 3)
@@ -138,7 +138,7 @@ public class ContentTests
     }
 
     [Fact]
-    public void FloorReachesUnderTheFirstRiserWithThePlanesTexture()
+    public void Floor_reaches_under_the_first_riser_with_the_planes_texture()
     {
         MeshData floor = CourtMeshes.Floor;
         Assert.All(floor.Normals, n => Assert.Equal(Vector3.UnitY, n));
@@ -159,7 +159,7 @@ public class ContentTests
     [Theory]
     [InlineData(-25f, -10f)] // first half: camera over the near stands, looking at the near touchline
     [InlineData(45f, 28f)]   // second half, from the far side
-    public void SurroundingsStayBelowTheCameraSightLineToTheTouchline(float cameraZ, float touchlineZ)
+    public void Surroundings_stay_below_the_camera_sight_line_to_the_touchline(float cameraZ, float touchlineZ)
     {
         const float CameraY = 30f;
         IEnumerable<Vector3> surroundings = CourtMeshes.Crowd.Append(CourtMeshes.Stands).Append(CourtMeshes.AdBoards).SelectMany(m => m.Positions);
@@ -173,7 +173,7 @@ public class ContentTests
     }
 
     [Fact]
-    public void TheBallsDistantVersionIsACoarserSphereOfItsSize()
+    public void The_balls_distant_version_is_a_coarser_sphere_of_its_size()
     {
         MeshData ball = PropMeshes.Ball, distant = Assert.IsType<MeshData>(PropMeshes.Ball.Distant);
 
@@ -185,11 +185,11 @@ public class ContentTests
     }
 
     [Fact]
-    public void CrowdIsDenseButWithinItsTriangleBudget() =>
+    public void Crowd_is_dense_but_within_its_triangle_budget() =>
         Assert.InRange(CourtMeshes.Crowd.Sum(m => m.Indices.Length / 3), 6000, 17000);
 
     [Fact]
-    public void CrowdCardsAreLaidNearestFirstSoTheDepthTestSparesThoseBehind()
+    public void Crowd_cards_are_laid_nearest_first_so_the_depth_test_spares_those_behind()
     {
         // Seen from the court, the front rows come first; seen from behind, the back rows. The rows
         // climb away from the court, so a card's lowest corner tells its row.
@@ -218,7 +218,7 @@ public class ContentTests
     [InlineData(nameof(FanView.Standing))]
     [InlineData(nameof(FanView.SeatedFromBehind))]
     [InlineData(nameof(FanView.SeatedCheering))]
-    public void EveryFanIsPaintedInsideItsCell(string viewName)
+    public void Every_fan_is_painted_inside_its_cell(string viewName)
     {
         FanView view = Enum.Parse<FanView>(viewName);
         TextureData atlas = CrowdTextures.Atlas;
@@ -249,7 +249,7 @@ public class ContentTests
     }
 
     [Fact]
-    public void DrawnTextSpansItsMeasuredWidth()
+    public void Drawn_text_spans_its_measured_width()
     {
         var t = new TextureData("tulisan", 200, 40);
         PixelFont.Draw(t, "GM 10", 5, 5, 3, Color.White);

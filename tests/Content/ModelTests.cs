@@ -52,7 +52,7 @@ public sealed class ModelTests : IDisposable
 
     [Theory]
     [MemberData(nameof(PlayerClipNames))]
-    public void PlayerClipsTurnOnlyBonesOfTheModel(string clipName)
+    public void Player_clips_turn_only_bones_of_the_model(string clipName)
     {
         SceneObject root = BuildPlayer(goalkeeper: false);
         foreach (AnimationTrack track in PlayerClip(clipName).Tracks)
@@ -66,7 +66,7 @@ public sealed class ModelTests : IDisposable
     [Theory]
     [InlineData("berdiri", false)]
     [InlineData("kiper_siap", true)]
-    public void StandingClipsKeepTheFeetOnTheFloor(string clipName, bool goalkeeper)
+    public void Standing_clips_keep_the_feet_on_the_floor(string clipName, bool goalkeeper)
     {
         SceneObject root = BuildPlayer(goalkeeper);
         var player = root.AddComponent<AnimationPlayer>();
@@ -89,7 +89,7 @@ public sealed class ModelTests : IDisposable
 
     [Theory]
     [MemberData(nameof(LoopingClipNames))]
-    public void LoopingClipsEndOnTheirFirstPose(string clipName)
+    public void Looping_clips_end_on_their_first_pose(string clipName)
     {
         AnimationClip clip = PlayerClip(clipName);
         foreach (AnimationTrack track in clip.Tracks)
@@ -102,7 +102,7 @@ public sealed class ModelTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void EveryPartFacesOutwardsWithMatchingNormals(bool goalkeeper)
+    public void Every_part_faces_outwards_with_matching_normals(bool goalkeeper)
     {
         SceneObject root = BuildPlayer(goalkeeper);
         var meshes = Parts(root.Transform).Select(r => r.Mesh!).SelectMany(m => new[] { m, m.Distant! }).Distinct().ToList();
@@ -131,7 +131,7 @@ public sealed class ModelTests : IDisposable
     [Theory]
     [InlineData(false, 2400)]
     [InlineData(true, 2800)]
-    public void APlayerIsCheapToDraw(bool goalkeeper, int maxTriangles)
+    public void A_player_is_cheap_to_draw(bool goalkeeper, int maxTriangles)
     {
         // Ten of them are drawn every frame, often by a software renderer, and from the match
         // camera each is under a hundred pixels tall.
@@ -144,7 +144,7 @@ public sealed class ModelTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void EveryPartHasAFewerTrianglesDistantVersionOfItsSize(bool goalkeeper)
+    public void Every_part_has_a_fewer_triangles_distant_version_of_its_size(bool goalkeeper)
     {
         List<MeshData> parts = Parts(BuildPlayer(goalkeeper).Transform).Select(r => r.Mesh!).ToList();
         Assert.InRange(parts.Sum(m => m.Distant!.Indices.Length), 1, parts.Sum(m => m.Indices.Length) * 6 / 10);
@@ -165,7 +165,7 @@ public sealed class ModelTests : IDisposable
 
     [Theory]
     [MemberData(nameof(CameraClipNames))]
-    public void CameraMovesStayInsideTheArenaAboveTheStands(string clipName)
+    public void Camera_moves_stay_inside_the_arena_above_the_stands(string clipName)
     {
         AnimationClip clip = CameraMoves().Single(c => c.Name == clipName);
         AnimationTrack track = Assert.Single(clip.Tracks);

@@ -5,7 +5,7 @@ namespace FutsalLima.Tests.Desktop;
 public sealed class CommandLineTest
 {
     [Fact]
-    public void NoArgumentsPlayUntilTheWindowCloses()
+    public void No_arguments_play_until_the_window_closes()
     {
         DesktopOptions? options = CommandLine.Parse([], out string? problem);
 
@@ -16,7 +16,7 @@ public sealed class CommandLineTest
     }
 
     [Fact]
-    public void ABenchmarkRunsUncappedForItsOwnTimeUnlessGivenOne()
+    public void A_benchmark_runs_uncapped_for_its_own_time_unless_given_one()
     {
         DesktopOptions plain = CommandLine.Parse(["--benchmark"], out _)!;
         DesktopOptions timed = CommandLine.Parse(["--seconds", "5", "--benchmark"], out _)!;
@@ -27,7 +27,7 @@ public sealed class CommandLineTest
     }
 
     [Fact]
-    public void SizeAndScreenshotAreTaken()
+    public void Size_and_screenshot_are_taken()
     {
         DesktopOptions options = CommandLine.Parse(["--size", "1920x1080", "--seconds", "2.5", "--screenshot", "a.png"], out _)!;
 
@@ -46,7 +46,7 @@ public sealed class CommandLineTest
     [InlineData("--size", "0x720")]
     [InlineData("--size", "-1280x720")]
     [InlineData("--screenshot", "a.png")] // without a time to take it at
-    public void NonsenseIsRefusedWithAReason(params string[] args)
+    public void Nonsense_is_refused_with_a_reason(params string[] args)
     {
         Assert.Null(CommandLine.Parse(args, out string? problem));
         Assert.False(string.IsNullOrEmpty(problem));

@@ -10,7 +10,7 @@ namespace FutsalLima.Tests.Desktop;
 public sealed class DrawLookupWindowTest
 {
     [Fact]
-    public void LookingUpAMeshOrPictureAlreadyOnTheCardAllocatesNothing()
+    public void Looking_up_a_mesh_or_picture_already_on_the_card_allocates_nothing()
     {
         if (Display.Missing) return;
         using DesktopWindow window = DesktopWindow.Open(320, 180, MultisamplingChoice.Off, out string? problem)

@@ -13,7 +13,7 @@ public sealed class IconTest
 
     [Theory]
     [MemberData(nameof(Sizes))]
-    public void TheIconIsAShapeWithAPictureInsideAtEverySize(int size)
+    public void The_icon_is_a_shape_with_a_picture_inside_at_every_size(int size)
     {
         byte[] rgba = IconPainter.Draw(size).Rgba;
 
@@ -28,7 +28,7 @@ public sealed class IconTest
     }
 
     [Fact]
-    public void TheIconsVerbWritesEveryPngAnIcoAndAnIcnsThatReadBackAsPainted()
+    public void The_icons_verb_writes_every_png_an_ico_and_an_icns_that_read_back_as_painted()
     {
         string folder = Directory.CreateTempSubdirectory("futsal-lima-icons-").FullName;
         try

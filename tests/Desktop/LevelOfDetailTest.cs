@@ -21,7 +21,7 @@ public sealed class LevelOfDetailTest : IDisposable
     [InlineData(1920, 40f, 45f, true)]   // and at 1080
     [InlineData(1920, 40f, 12f, false)]  // a goal's camera close to the scorer
     [InlineData(1280, 14f, 45f, false)]  // a replay's long lens: far, yet large on the screen
-    public void APartIsDrawnDistantOnlyWhereItShowsSmall(int width, float fieldOfView, float distance, bool distant)
+    public void A_part_is_drawn_distant_only_where_it_shows_small(int width, float fieldOfView, float distance, bool distant)
     {
         LevelOfDetail detail = new(ViewFrom(fieldOfView, new Vector2(width, width * 9f / 16f)));
         MeshData head = HeadMeshes.Head;
@@ -32,7 +32,7 @@ public sealed class LevelOfDetailTest : IDisposable
     }
 
     [Fact]
-    public void AMeshWithoutADistantVersionIsAlwaysDrawnItself()
+    public void A_mesh_without_a_distant_version_is_always_drawn_itself()
     {
         var detail = new LevelOfDetail(ViewFrom(40f, new Vector2(1280f, 720f)));
         var quad = new MeshData("quad", [Vector3.Zero, Vector3.UnitX, Vector3.UnitZ], [Vector3.UnitY, Vector3.UnitY, Vector3.UnitY],

@@ -13,7 +13,7 @@ public sealed class LostDisplayWindowTest
     private static extern int SetEnv(string name, string value, int overwrite);
 
     [SkippableFact]
-    public void AWindowWhoseDisplayIsGoneFailsToOpenWithTheReasonInsteadOfEndingTheProcess()
+    public void A_window_whose_display_is_gone_fails_to_open_with_the_reason_instead_of_ending_the_process()
     {
         Skip.If(!OperatingSystem.IsLinux() || Display.Missing, "no display to lose");
         string display = Environment.GetEnvironmentVariable("DISPLAY")!;

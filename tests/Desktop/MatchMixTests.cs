@@ -1,6 +1,4 @@
-using System.Numerics;
 using FutsalLima.Desktop.Audio;
-using FutsalLima.Platform.Physics;
 using FutsalLima.Tests.Game;
 using Xunit.Abstractions;
 
@@ -36,11 +34,7 @@ public sealed class MatchMixTests(ITestOutputHelper output)
         double openFrom = mix.Seconds - 6;
         double openPlay = mix.Level(openFrom, mix.Seconds);
 
-        s.Ball.Transform.SetParent(null);
-        s.Ball.Have_Ball_Player = false;
-        s.Ball.Body.Constraints = Constraints.None;
-        s.Ball.Transform.Position = new Vector3(31f, 0.5f, 4f);
-        s.Ball.Body.Velocity = new Vector3(20f, 0f, 0f);
+        s.RollIntoComputerGoal();
         Assert.True(mix.RunUntil(s.Host, () => s.M.Goal_Team1 == 1, 1f));
         double goal = mix.Seconds;
         Assert.True(mix.RunUntil(s.Host, () => !s.M.sedanggoal, 11f));

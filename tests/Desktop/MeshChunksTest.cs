@@ -10,7 +10,7 @@ public sealed class MeshChunksTest
     [InlineData(10, 64)]   // small: stays whole
     [InlineData(500, 64)]  // a row of stands: cut
     [InlineData(777, 100)] // counts that do not halve evenly
-    public void EveryTriangleLandsInExactlyOnePieceThatFits(int triangles, int limit)
+    public void Every_triangle_lands_in_exactly_one_piece_that_fits(int triangles, int limit)
     {
         List<int[]> pieces = MeshChunks.Split(Row(triangles), limit);
 
@@ -20,7 +20,7 @@ public sealed class MeshChunksTest
     }
 
     [Fact]
-    public void PiecesAreNeighbours()
+    public void Pieces_are_neighbours()
     {
         // Triangles along a line, listed out of order: each piece must still be one stretch of the line.
         MeshData row = Row(256, shuffled: true);
@@ -36,7 +36,7 @@ public sealed class MeshChunksTest
     }
 
     [Fact]
-    public void PiecesKeepTheMeshsOrderOfTriangles()
+    public void Pieces_keep_the_meshs_order_of_triangles()
     {
         // Shuffled along the line, so cutting by place and keeping the listed order disagree.
         List<int[]> pieces = MeshChunks.Split(Row(256, shuffled: true), 64);

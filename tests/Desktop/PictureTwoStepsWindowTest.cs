@@ -11,7 +11,7 @@ namespace FutsalLima.Tests.Desktop;
 public sealed class PictureTwoStepsWindowTest
 {
     [Fact]
-    public void ALargePictureShowsItsSecondLevelFirstThenItsWholeChainAfterTheNextFrame()
+    public void A_large_picture_shows_its_second_level_first_then_its_whole_chain_after_the_next_frame()
     {
         if (Display.Missing) return;
         using DesktopWindow window = DesktopWindow.Open(320, 180, MultisamplingChoice.Off, out string? problem)

@@ -9,7 +9,7 @@ public sealed class PictureUploadTest
     [InlineData(4, 4, 3)]      // square: 4, 2, 1
     [InlineData(5, 3, 3)]      // odd sides: 5x3, 2x1, 1x1
     [InlineData(8, 1, 4)]      // a strip keeps halving along its length
-    public void MipmapsRunDownToOnePixelEachTheAverageOfTheLevelAbove(int width, int height, int levels)
+    public void Mipmaps_run_down_to_one_pixel_each_the_average_of_the_level_above(int width, int height, int levels)
     {
         var rgba = new byte[width * height * 4];
         for (int i = 0; i < rgba.Length; i++) rgba[i] = (byte)(i * 37 % 251);
@@ -32,7 +32,7 @@ public sealed class PictureUploadTest
     }
 
     [Fact]
-    public void APictureWithoutMipmapsIsUploadedAsItIs()
+    public void A_picture_without_mipmaps_is_uploaded_as_it_is()
     {
         var picture = new TextureData("test", 3, 3);
 
@@ -46,7 +46,7 @@ public sealed class PictureUploadTest
     [InlineData(1024, 1024, 255, true)]    // a floor-sized opaque picture
     [InlineData(1024, 1024, 254, false)]   // one see-through pixel keeps the alpha channel
     [InlineData(512, 512, 255, false)]     // small pictures are not worth the step in colour
-    public void OnlyLargeOpaquePicturesGoAsSixteenBitColourThatKeepsTheirShadeOnAverage(int width, int height, byte cornerAlpha, bool compact)
+    public void Only_large_opaque_pictures_go_as_sixteen_bit_colour_that_keeps_their_shade_on_average(int width, int height, byte cornerAlpha, bool compact)
     {
         var rgba = new byte[width * height * 4];
         for (int i = 0; i < rgba.Length; i += 4)
@@ -92,7 +92,7 @@ public sealed class PictureUploadTest
     }
 
     [Fact]
-    public void ReleasedPixelsArePaintedAgainWhenReadAndGivenPixelsAreKept()
+    public void Released_pixels_are_painted_again_when_read_and_given_pixels_are_kept()
     {
         int paintings = 0;
         TextureData painted = TextureData.Painted("painted", 2, 2, () =>

@@ -20,7 +20,7 @@ public sealed class SceneViewTest : IDisposable
     [Theory]
     [InlineData(-25f, 0f, true)]   // first half: looking along +z, +x is on the right
     [InlineData(45f, 180f, false)] // second half: looking along -z, +x is on the left
-    public void PlusXIsOnTheSideTheCameraFacingMakesIt(float cameraZ, float yaw, bool plusXOnTheRight)
+    public void Plus_x_is_on_the_side_the_camera_facing_makes_it(float cameraZ, float yaw, bool plusXOnTheRight)
     {
         SceneView view = ViewFrom(new Vector3(-5f, 30f, cameraZ), yaw);
 
@@ -32,7 +32,7 @@ public sealed class SceneViewTest : IDisposable
     }
 
     [Fact]
-    public void HigherPointsAreHigherOnTheScreenAndTheViewAxisIsItsCentre()
+    public void Higher_points_are_higher_on_the_screen_and_the_view_axis_is_its_centre()
     {
         SceneView view = ViewFrom(new Vector3(-5f, 30f, -25f), 0f);
         Vector3 ahead = view.Eye + Vector3.Transform(Vector3.UnitZ, view.Rotation) * 40f;
@@ -46,7 +46,7 @@ public sealed class SceneViewTest : IDisposable
     }
 
     [Fact]
-    public void ANegativeLensShiftMovesThePictureUpToShowMoreBelow()
+    public void A_negative_lens_shift_moves_the_picture_up_to_show_more_below()
     {
         SceneView view = ViewFrom(new Vector3(-5f, 30f, -25f), 0f, lensShiftY: -0.3f);
         Vector3 ahead = view.Eye + Vector3.Transform(Vector3.UnitZ, view.Rotation) * 40f;
@@ -58,7 +58,7 @@ public sealed class SceneViewTest : IDisposable
     }
 
     [Fact]
-    public void PointsBehindTheCameraAreNotProjected()
+    public void Points_behind_the_camera_are_not_projected()
     {
         SceneView view = ViewFrom(new Vector3(-5f, 30f, -25f), 0f);
 
@@ -74,7 +74,7 @@ public sealed class SceneViewTest : IDisposable
     [InlineData(-25f, 0f, 80f, 0f, 9f, 70f, true)]        // ... unless it reaches into the picture
     [InlineData(-25f, 0f, -4.5f, -60f, 9f, 1f, false)]    // below the bottom edge
     [InlineData(-25f, 0f, -5f, 0f, 700f, 1f, false)]      // past the far plane
-    public void TheFrustumSeesWhatTheCameraShows(float cameraZ, float yaw, float x, float y, float z, float radius, bool seen)
+    public void The_frustum_sees_what_the_camera_shows(float cameraZ, float yaw, float x, float y, float z, float radius, bool seen)
     {
         var frustum = new ViewFrustum(ViewFrom(new Vector3(-5f, 30f, cameraZ), yaw));
 
@@ -85,7 +85,7 @@ public sealed class SceneViewTest : IDisposable
     [InlineData(-25f, 0f, 0f, 1280f, 720f)]
     [InlineData(45f, 180f, -0.3f, 800f, 600f)]
     [InlineData(-25f, 0f, -0.3f, 2560f, 1080f)]
-    public void TheGameFindsAPointOnScreenWhereTheRendererDrawsIt(float cameraZ, float yaw, float lensShiftY, float width, float height)
+    public void The_game_finds_a_point_on_screen_where_the_renderer_draws_it(float cameraZ, float yaw, float lensShiftY, float width, float height)
     {
         var window = new Vector2(width, height);
         Camera camera = CameraAt(new Vector3(-5f, 30f, cameraZ), yaw, lensShiftY);

@@ -9,7 +9,7 @@ namespace FutsalLima.Tests.Desktop;
 public sealed class ShadowAndBallLookTest
 {
     [Fact]
-    public void TheBallIsDrawnSmallerTouchingTheFloorWhereItsBodyDoes()
+    public void The_ball_is_drawn_smaller_touching_the_floor_where_its_body_does()
     {
         MeshBounds bounds = MeshBounds.Of(PropMeshes.Ball.Positions);
         Matrix4x4 resting = Matrix4x4.CreateTranslation(3f, PropMeshes.BallRadius, -2f);
@@ -23,7 +23,7 @@ public sealed class ShadowAndBallLookTest
     }
 
     [Fact]
-    public void ABallsShadowSlidesAwayFromTheLampAndFadesAsItRises()
+    public void A_balls_shadow_slides_away_from_the_lamp_and_fades_as_it_rises()
     {
         using var match = new MatchScene();
         BlobShadow shadow = match.Ball.SceneObject.GetComponent<BlobShadow>()!;
@@ -46,7 +46,7 @@ public sealed class ShadowAndBallLookTest
     }
 
     [Fact]
-    public void APlayersShadowLiesAtHisFeetStretchedAwayFromTheLamp()
+    public void A_players_shadow_lies_at_his_feet_stretched_away_from_the_lamp()
     {
         using var match = new MatchScene();
         BlobShadow shadow = match.Host.Runtime.FindComponents<BlobShadow>().First(s => s.RestHeight == null);

@@ -17,7 +17,7 @@ public sealed class ShippedStartWindowTest
     [SkippableTheory]
     [InlineData(1280, 720, 1280, 720)]
     [InlineData(1024, 768, 1024, 576)]
-    public void TheGameOpensWithinItsScreenAtTheLargestSixteenByNineThatFits(int screenWidth, int screenHeight, int width, int height)
+    public void The_game_opens_within_its_screen_at_the_largest_sixteen_by_nine_that_fits(int screenWidth, int screenHeight, int width, int height)
     {
         Skip.If(!VirtualScreen.Available, "no virtual screen to start");
         using var screen = new VirtualScreen(screenWidth, screenHeight);
@@ -34,7 +34,7 @@ public sealed class ShippedStartWindowTest
     }
 
     [SkippableFact]
-    public void OnAScreenWithoutOpenGlTheGameSaysSoAndEnds()
+    public void On_a_screen_without_OpenGL_the_game_says_so_and_ends()
     {
         Skip.If(!VirtualScreen.Available, "no virtual screen to start");
         using var screen = new VirtualScreen(1280, 720, withoutOpenGl: true);

@@ -2,7 +2,6 @@ using FutsalLima.Bench.sound;
 using FutsalLima.Desktop.Audio;
 using FutsalLima.Game.ball;
 using FutsalLima.Game.content.sounds;
-using FutsalLima.Game.scenes;
 using FutsalLima.Platform.Audio;
 using Xunit.Abstractions;
 
@@ -24,7 +23,7 @@ public sealed class SoundLevelTests(ITestOutputHelper output)
         "Tiang" => (GameSounds.Tiang, 1f),
         "Decit" => (GameSounds.Decit, 1f),
         "Panggil0" => (GameSounds.Panggil[0], 1f),
-        _ => (GameSounds.Tendang, Ball.KickVolume(MainScene.ShotPower)),
+        _ => (GameSounds.Tendang, Ball.KickVolume(Ball.ShotPower)),
     };
 
     [Theory]

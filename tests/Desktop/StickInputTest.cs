@@ -11,7 +11,7 @@ public sealed class StickInputTest
     [InlineData(0.625f, 0f, 0.5f, 0f)]      // halfway from the edge to full: half a push
     [InlineData(0f, 1f, 0f, 1f)]            // full
     [InlineData(0.9f, 0.9f, 0.70710677f, 0.70710677f)] // past full on a diagonal: held to length 1
-    public void TheDeadZoneIsCutOutAndTheRestStretchedToFull(float x, float y, float expectedX, float expectedY)
+    public void The_dead_zone_is_cut_out_and_the_rest_stretched_to_full(float x, float y, float expectedX, float expectedY)
     {
         Vector2 push = StickInput.WithoutDeadZone(new Vector2(x, y));
 
@@ -20,7 +20,7 @@ public sealed class StickInputTest
     }
 
     [Fact]
-    public void KeysWinOverTheStickWithANormalisedPushAndWholeAxes()
+    public void Keys_win_over_the_stick_with_a_normalised_push_and_whole_axes()
     {
         (Vector2 push, float horizontal, float vertical) = StickInput.Combine(new Vector2(1f, 1f), new Vector2(-0.5f, 0f));
 
@@ -30,7 +30,7 @@ public sealed class StickInputTest
     }
 
     [Fact]
-    public void WithoutKeysTheStickIsBothPushAndAxes()
+    public void Without_keys_the_stick_is_both_push_and_axes()
     {
         var stick = new Vector2(-0.3f, 0.4f);
 

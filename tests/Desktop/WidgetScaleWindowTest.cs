@@ -19,7 +19,7 @@ public sealed class WidgetScaleWindowTest
     private const int RowHeight = 240;
 
     [SkippableFact]
-    public void TextGrowsAndShrinksWithItsPanelAndVanishesAtScaleZero()
+    public void Text_grows_and_shrinks_with_its_panel_and_vanishes_at_scale_zero()
     {
         Skip.If(Display.Missing, "no display to open a window on");
         (_, CapturedFrame frame) = WindowRun.Capture(new DesktopOptions

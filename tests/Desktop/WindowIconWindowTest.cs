@@ -11,7 +11,7 @@ public sealed class WindowIconWindowTest
     private const int Looks = 100;
 
     [SkippableFact]
-    public void TheOpenWindowShowsTheGamesIcon()
+    public void The_open_window_shows_the_games_icon()
     {
         Skip.If(Display.Missing || !OperatingSystem.IsLinux(), "no X display to read the window's icon from");
         Skip.If(!File.Exists("/usr/bin/xprop"), "xprop (x11-utils) is not installed");

@@ -8,7 +8,7 @@ namespace FutsalLima.Tests.Desktop;
 public sealed class WindowSmokeTest
 {
     [SkippableFact]
-    public void TheFirstSceneDrawsAPictureInARealWindow()
+    public void The_first_scene_draws_a_picture_in_a_real_window()
     {
         Skip.If(Display.Missing, "no display to open a window on");
         (DesktopRunResult result, CapturedFrame frame) = WindowRun.Capture(new DesktopOptions { RunSeconds = 2f });

@@ -1,3 +1,4 @@
+using FutsalLima.Game;
 using FutsalLima.Game.frontend;
 using FutsalLima.Game.state;
 using FutsalLima.Platform.Input;
@@ -19,7 +20,7 @@ public class ArenaScreenTests
     [Fact]
     public void A_first_visit_shows_arena_0_shirts_9_and_5_level_0_on_page_0_with_both_clubs()
     {
-        using var g = new FrontEnd().Open("pilihlapangan", player: 3, lawan: 8);
+        using var g = new FrontEnd().Open(SceneNames.Arena, player: 3, lawan: 8);
         var a = g.Get<kontrolarena>();
         AssertShows(a, 0, 9, 5, 0);
         Assert.Equal(0, a.hitungpilihan);
@@ -43,7 +44,7 @@ public class ArenaScreenTests
         {
             s.Prefs.SetInt("hapuslapangan", 0);
             s.Prefs.SetInt(key, stored);
-        }).Open("pilihlapangan");
+        }).Open(SceneNames.Arena);
         AssertShows(g.Get<kontrolarena>(), arena, kitPlayer, kitLawan, level);
     }
 
@@ -74,7 +75,7 @@ public class ArenaScreenTests
     [MemberData(nameof(Bounds))]
     public void A_step_at_its_bound_does_nothing_and_makes_no_sound(string step, int bound)
     {
-        using var g = new FrontEnd().Open("pilihlapangan");
+        using var g = new FrontEnd().Open(SceneNames.Arena);
         var a = g.Get<kontrolarena>();
         Action go = () => typeof(kontrolarena).GetMethod(step)!.Invoke(a, null);
         // Walk to the bound; each step on the way clicks.
@@ -93,7 +94,7 @@ public class ArenaScreenTests
     [Fact]
     public void Pages_and_levels_step_with_a_click_and_show_one_page_and_one_row_of_stars()
     {
-        using var g = new FrontEnd().Open("pilihlapangan");
+        using var g = new FrontEnd().Open(SceneNames.Arena);
         var a = g.Get<kontrolarena>();
         a.pilihanmenukanan();
         Assert.Contains(a.klip, a.musik.Sounding());
@@ -121,7 +122,7 @@ public class ArenaScreenTests
     [InlineData(1, 0)]
     public void Each_page_has_a_labelled_tab_that_a_click_opens_and_that_shows_it_is_open(int from, int to)
     {
-        using var g = new FrontEnd().Open("pilihlapangan");
+        using var g = new FrontEnd().Open(SceneNames.Arena);
         var a = g.Get<kontrolarena>();
         Assert.Equal(new[] { "Lapangan", "Seragam", "Tingkat Kesulitan" }, a.tabpilihan.Select(t => t.teks.Value));
         AssertOnPage(a, 0);
@@ -134,7 +135,7 @@ public class ArenaScreenTests
     [Fact]
     public void The_arrows_reach_the_tabs_and_Enter_or_the_pads_A_opens_the_ringed_one()
     {
-        using var g = new FrontEnd().Open("pilihlapangan");
+        using var g = new FrontEnd().Open(SceneNames.Arena);
         var a = g.Get<kontrolarena>();
         FutsalLima.Platform.UI.FocusNavigator focus = g.Host.Runtime.Ui.Focus;
         // The first arrow shows where the focus starts: on the first tab.
@@ -153,7 +154,7 @@ public class ArenaScreenTests
     [InlineData(3, 3)]
     public void A_tournament_stage_sets_the_level_hides_its_buttons_and_the_confirmed_level_stays_for_friendlies(int stage, int level)
     {
-        using var g = new FrontEnd(before: s => s.Prefs.SetInt(StoredChoices.LevelKey, 2)).Open("pilihlapangan", stage: stage);
+        using var g = new FrontEnd(before: s => s.Prefs.SetInt(StoredChoices.LevelKey, 2)).Open(SceneNames.Arena, stage: stage);
         var a = g.Get<kontrolarena>();
         AssertShows(a, 0, 9, 5, level);
         Assert.False(a.btnkiribintang.ActiveSelf);
@@ -164,11 +165,11 @@ public class ArenaScreenTests
         Assert.Equal(level, g.Services.Prefs.GetInt(StoredChoices.LevelKey));
         Assert.Equal(level, g.State.levellawan);
         g.Wait();
-        Assert.Equal("formasipemain", g.Scene);
+        Assert.Equal(SceneNames.Lineup, g.Scene);
 
-        g.Host.Boot("menu");
+        g.Host.Boot(SceneNames.Menu);
         g.Host.Frame();
-        g.Open("pilihlapangan");
+        g.Open(SceneNames.Arena);
         AssertShows(g.Get<kontrolarena>(), 0, 9, 5, level);
         Assert.True(g.Get<kontrolarena>().btnkananbintang.ActiveSelf);
         Assert.False(g.Get<kontrolarena>().objlevelturnamen!.ActiveSelf);
@@ -177,7 +178,7 @@ public class ArenaScreenTests
     [Fact]
     public void Confirming_saves_the_four_choices_and_going_back_drops_the_steps_taken_since()
     {
-        using var g = new FrontEnd(before: s => s.Prefs.SetInt("hapuslapangan", 0)).Open("pilihlapangan");
+        using var g = new FrontEnd(before: s => s.Prefs.SetInt("hapuslapangan", 0)).Open(SceneNames.Arena);
         var a = g.Get<kontrolarena>();
         a.kanan();
         a.kanan();
@@ -189,9 +190,9 @@ public class ArenaScreenTests
             .Select(k => g.Services.Prefs.GetInt(k)));
         Assert.True(a.muncul.ActiveSelf);
         g.Wait();
-        Assert.Equal("formasipemain", g.Scene);
+        Assert.Equal(SceneNames.Lineup, g.Scene);
 
-        g.Open("pilihlapangan");
+        g.Open(SceneNames.Arena);
         a = g.Get<kontrolarena>();
         AssertShows(a, 2, 10, 4, 1);
         a.kiri();
@@ -200,16 +201,16 @@ public class ArenaScreenTests
         g.Host.TapKey(Key.Escape);
         g.Host.Frame();
         g.Wait();
-        Assert.Equal("menu", g.Scene);
+        Assert.Equal(SceneNames.Menu, g.Scene);
 
-        g.Open("pilihlapangan");
+        g.Open(SceneNames.Arena);
         AssertShows(g.Get<kontrolarena>(), 2, 10, 4, 1);
     }
 
     [Fact]
     public void After_the_first_confirmation_the_next_menu_drops_the_arena_once_and_keeps_the_rest_for_good()
     {
-        using var g = new FrontEnd().Open("pilihlapangan");
+        using var g = new FrontEnd().Open(SceneNames.Arena);
         var a = g.Get<kontrolarena>();
         for (int i = 0; i < 3; i++) a.kanan();
         a.pilihbajukiri();
@@ -217,9 +218,9 @@ public class ArenaScreenTests
         a.next();
         g.Wait();
 
-        g.Host.Boot("menu");
+        g.Host.Boot(SceneNames.Menu);
         g.Host.Frame();
-        g.Open("pilihlapangan");
+        g.Open(SceneNames.Arena);
         a = g.Get<kontrolarena>();
         AssertShows(a, 0, 8, 5, 1);
         a.kanan();
@@ -227,9 +228,9 @@ public class ArenaScreenTests
         a.next();
         g.Wait();
 
-        g.Host.Boot("menu");
+        g.Host.Boot(SceneNames.Menu);
         g.Host.Frame();
-        g.Open("pilihlapangan");
+        g.Open(SceneNames.Arena);
         AssertShows(g.Get<kontrolarena>(), 2, 8, 5, 1);
     }
 }

@@ -1,17 +1,10 @@
-using System.Numerics;
-using FutsalLima.Platform.Physics;
-
 namespace FutsalLima.Tests.Game;
 
 public class BigMomentTests
 {
     private static void ScoreForHumanSide(MatchScene s)
     {
-        s.Ball.Transform.SetParent(null);
-        s.Ball.Have_Ball_Player = false;
-        s.Ball.Body.Constraints = Constraints.None;
-        s.Ball.Transform.Position = new Vector3(31f, 0.5f, 4f);
-        s.Ball.Body.Velocity = new Vector3(20f, 0f, 0f);
+        s.RollIntoComputerGoal();
         Assert.True(s.Host.RunUntil(() => s.M.Goal_Team1 == 1, 1f));
     }
 

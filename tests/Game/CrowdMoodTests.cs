@@ -6,7 +6,7 @@ namespace FutsalLima.Tests.Game;
 public sealed class CrowdMoodTests
 {
     [Fact]
-    public void TheCrowdIsOnItsFeetAtAGoalAndSettlesAfterwards()
+    public void The_crowd_is_on_its_feet_at_a_goal_and_settles_afterwards()
     {
         using var match = new MatchScene();
         Material crowd = match.Host.Component<CrowdMood>().Crowd;

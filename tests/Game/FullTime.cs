@@ -1,3 +1,4 @@
+using FutsalLima.Game;
 using FutsalLima.Game.match;
 using FutsalLima.Platform.Host;
 
@@ -24,7 +25,7 @@ internal static class FullTime
             "the result panel never came up");
         string button = m.buttonkembaliturnamen.ActiveInHierarchy ? "buttonkembaliturnamen" : "buttonkembali";
         Assert.True(host.PressButton(button));
-        Assert.True(host.RunUntil(() => host.Runtime.SceneName != "main", 1f));
+        Assert.True(host.RunUntil(() => host.Runtime.SceneName != SceneNames.Match, 1f));
         host.Frame();
     }
 }

@@ -10,12 +10,7 @@ public class GoalTests
     {
         using var s = new MatchScene().HoldComputer().UntilPlay();
         s.Frames(10);
-        s.Ball.Transform.SetParent(null);
-        s.Ball.Have_Ball_Player = false;
-        s.Ball.Body.Constraints = Constraints.None;
-        // Clear of the keeper's box, rolling over the line.
-        s.Ball.Transform.Position = new Vector3(31f, 0.5f, 4f);
-        s.Ball.Body.Velocity = new Vector3(20f, 0f, 0f);
+        s.RollIntoComputerGoal();
         Assert.True(s.Host.RunUntil(() => s.M.Goal_Team1 == 1, 1f));
 
         Assert.True(s.M.sedanggoal);

@@ -1,6 +1,6 @@
 using System.Numerics;
 using FutsalLima.Game.content.sounds;
-using FutsalLima.Game.scenes;
+using FutsalLima.Game.match;
 using FutsalLima.Platform.Audio;
 using FutsalLima.Platform.Objects;
 using FutsalLima.Platform.Physics;

@@ -1,3 +1,4 @@
+using FutsalLima.Game;
 using FutsalLima.Game.match;
 using FutsalLima.Platform.Input;
 using FutsalLima.Platform.UI;
@@ -35,19 +36,19 @@ public class LeavingAsksTests
     public static TheoryData<bool, string, string> MatchLeaving => new()
     {
         // A tournament match or a friendly, the answer given, where the game then is.
-        { false, "Escape", "main" },
-        { false, "Enter", "main" },
-        { false, "tombolya", "menu" },
-        { true, "Escape", "main" },
-        { true, "Enter", "main" },
-        { true, "tombolya", "menu" },
+        { false, "Escape", SceneNames.Match },
+        { false, "Enter", SceneNames.Match },
+        { false, "tombolya", SceneNames.Menu },
+        { true, "Escape", SceneNames.Match },
+        { true, "Enter", SceneNames.Match },
+        { true, "tombolya", SceneNames.Menu },
     };
 
     [Theory]
     [MemberData(nameof(MatchLeaving))]
     public void Menu_utama_on_the_pause_panel_asks_before_leaving_the_match(bool tournament, string answer, string scene)
     {
-        using var g = new FrontEnd().Open("formasipemain", player: 0, lawan: 1, stage: tournament ? 2 : 0);
+        using var g = new FrontEnd().Open(SceneNames.Lineup, player: 0, lawan: 1, stage: tournament ? 2 : 0);
         g.Get<FutsalLima.Game.frontend.kontrolformasi>().mulai1();
         g.Wait();
         Manager m = g.Get<Manager>();
@@ -55,13 +56,13 @@ public class LeavingAsksTests
         Assert.True(g.Host.PressButton("tombolpause"));
         Assert.True(g.Host.PressButton("tombolmenu"));
         Assert.True(m.sedangpause);
-        AssertAsks(g, tournament ? "Keluar dari turnamen?" : "Keluar dari pertandingan?", "main");
+        AssertAsks(g, tournament ? "Keluar dari turnamen?" : "Keluar dari pertandingan?", SceneNames.Match);
 
         if (answer == "Enter") Tap(g, Key.Enter);
         else Press(g, answer);
         g.Wait(0.2f);
         Assert.Equal(scene, g.Scene);
-        if (scene == "main") Assert.True(m.sedangpause && !m.panelyakin.ActiveSelf);
+        if (scene == SceneNames.Match) Assert.True(m.sedangpause && !m.panelyakin.ActiveSelf);
         else Assert.Equal(tournament ? 0 : 1, g.State.banyakmain);
     }
 
@@ -78,14 +79,14 @@ public class LeavingAsksTests
     [MemberData(nameof(ArenaLeaving))]
     public void Back_on_a_tournaments_arena_screen_asks_and_tidak_keeps_the_tournament(string back, string answer)
     {
-        using var g = new FrontEnd().Open("pilihlapangan", player: 4, lawan: 7, stage: 2);
+        using var g = new FrontEnd().Open(SceneNames.Arena, player: 4, lawan: 7, stage: 2);
         Press(g, back);
-        AssertAsks(g, "Keluar dari turnamen?", "pilihlapangan");
+        AssertAsks(g, "Keluar dari turnamen?", SceneNames.Arena);
 
         if (answer == "Enter") Tap(g, Key.Enter);
         else Press(g, answer);
         g.Wait();
-        Assert.Equal("pilihlapangan", g.Scene);
+        Assert.Equal(SceneNames.Arena, g.Scene);
         Assert.False(g.Host.Get("panelyakin").ActiveSelf);
         Assert.Equal((true, 2), (g.State.turnamen, g.State.nomorturnamen));
 
@@ -93,7 +94,7 @@ public class LeavingAsksTests
         Assert.True(g.Host.PressButton("tombolya"));
         g.Wait();
         g.Host.Frame();
-        Assert.Equal("menu", g.Scene);
+        Assert.Equal(SceneNames.Menu, g.Scene);
         Assert.False(g.State.turnamen);
     }
 
@@ -102,21 +103,21 @@ public class LeavingAsksTests
     [InlineData("btnkembali")]
     public void Back_on_a_friendlys_arena_screen_goes_to_the_menu_without_asking(string back)
     {
-        using var g = new FrontEnd().Open("pilihlapangan", player: 4, lawan: 7);
+        using var g = new FrontEnd().Open(SceneNames.Arena, player: 4, lawan: 7);
         Press(g, back);
         Assert.False(g.Host.Get("panelyakin").ActiveSelf);
         g.Wait();
-        Assert.Equal("menu", g.Scene);
+        Assert.Equal(SceneNames.Menu, g.Scene);
     }
 
     [Fact]
     public void Back_on_a_tournaments_lineup_screen_returns_to_its_arena_screen_with_the_stage_kept()
     {
-        using var g = new FrontEnd().Open("formasipemain", player: 4, lawan: 7, stage: 3);
+        using var g = new FrontEnd().Open(SceneNames.Lineup, player: 4, lawan: 7, stage: 3);
         Tap(g, Key.Escape);
         g.Wait();
         g.Host.Frame();
-        Assert.Equal("pilihlapangan", g.Scene);
+        Assert.Equal(SceneNames.Arena, g.Scene);
         Assert.Equal((true, 3), (g.State.turnamen, g.State.nomorturnamen));
     }
 }

@@ -1,3 +1,4 @@
+using FutsalLima.Game;
 using FutsalLima.Game.frontend;
 using FutsalLima.Game.state;
 using FutsalLima.Platform.Input;
@@ -24,7 +25,7 @@ public class LineupScreenTests
     [InlineData(11)]
     public void A_club_without_a_lineup_file_shows_its_roster_five_starters_and_the_rest_on_the_bench(int club)
     {
-        using var g = new FrontEnd().Open("formasipemain", player: club, lawan: 4);
+        using var g = new FrontEnd().Open(SceneNames.Lineup, player: club, lawan: 4);
         var f = g.Get<kontrolformasi>();
         List<string> roster = Roster(g, club);
         Assert.Equal(roster.Take(5), Labels(g, btninti.TagInti));
@@ -58,7 +59,7 @@ public class LineupScreenTests
         {
             Directory.CreateDirectory(Path.Combine(s.DataDirectory, "cache", "ampalu"));
             File.WriteAllText(Path.Combine(s.DataDirectory, "cache", "ampalu", "3.ogg"), content);
-        }).Open("formasipemain", player: 2, lawan: 0);
+        }).Open(SceneNames.Lineup, player: 2, lawan: 0);
         Assert.Equal(Roster(g, 2).Take(5), Labels(g, btninti.TagInti));
         Assert.Equal(Roster(g, 2).Skip(5), Labels(g, btninti.TagCadangan));
         // Kept aside, so the next start of a match does not write over it.
@@ -70,7 +71,7 @@ public class LineupScreenTests
     [Fact]
     public void Starter_2_then_substitutes_0_and_1_leave_the_second_in_slot_2_and_the_same_players_overall()
     {
-        using var g = new FrontEnd().Open("formasipemain", player: 2, lawan: 0);
+        using var g = new FrontEnd().Open(SceneNames.Lineup, player: 2, lawan: 0);
         var f = g.Get<kontrolformasi>();
         List<string> roster = Roster(g, 2);
         string starter = roster[2], first = roster[5], second = roster[6];
@@ -95,7 +96,7 @@ public class LineupScreenTests
     [Fact]
     public void The_keeper_cannot_be_swapped_and_a_substitute_needs_a_starter_first()
     {
-        using var g = new FrontEnd().Open("formasipemain", player: 2, lawan: 0);
+        using var g = new FrontEnd().Open(SceneNames.Lineup, player: 2, lawan: 0);
         var f = g.Get<kontrolformasi>();
         g.Click(Substitute(g, 0));
         Assert.Equal(kontrolformasi.NoticePilihInti, g.Notice);
@@ -113,7 +114,7 @@ public class LineupScreenTests
     [Fact]
     public void Starting_saves_the_lineup_every_time_hands_over_the_lists_themselves_and_loads_a_vip_match()
     {
-        using var g = new FrontEnd().Open("formasipemain", player: 3, lawan: 6);
+        using var g = new FrontEnd().Open(SceneNames.Lineup, player: 3, lawan: 6);
         var f = g.Get<kontrolformasi>();
         g.State.putarmusik();
         g.Click(Starter(g, 4));
@@ -134,13 +135,13 @@ public class LineupScreenTests
         g.Host.RunSeconds(0.05f);
         Assert.True(f.objloading.ActiveSelf);
         g.Wait(0.2f);
-        Assert.Equal("main", g.Scene);
+        Assert.Equal(SceneNames.Match, g.Scene);
 
         // Again with the same club and no change: the file is written again, alike.
         File.Delete(Path.Combine(g.Data, "cache", "ampalu", "4.ogg"));
-        g.Host.Boot("menu");
+        g.Host.Boot(SceneNames.Menu);
         g.Host.Frame();
-        g.Open("formasipemain", player: 3, lawan: 6);
+        g.Open(SceneNames.Lineup, player: 3, lawan: 6);
         Assert.Equal(Roster(g, 3).Take(5), Labels(g, btninti.TagInti));
         g.Get<kontrolformasi>().mulai1();
         Assert.Equal(Roster(g, 3).Take(5), g.Services.Saves.ReadStrings(SaveFiles.Tag(file, "inti")));
@@ -149,26 +150,26 @@ public class LineupScreenTests
     [Fact]
     public void A_saved_lineup_comes_back_for_its_club_only_and_going_back_drops_the_swaps()
     {
-        using var g = new FrontEnd().Open("formasipemain", player: 3, lawan: 0);
+        using var g = new FrontEnd().Open(SceneNames.Lineup, player: 3, lawan: 0);
         g.Click(Starter(g, 1));
         g.Click(Substitute(g, 0));
         string[] saved = Labels(g, btninti.TagInti);
         g.Get<kontrolformasi>().mulai1();
 
-        g.Host.Boot("menu");
+        g.Host.Boot(SceneNames.Menu);
         g.Host.Frame();
-        g.Open("formasipemain", player: 3, lawan: 0);
+        g.Open(SceneNames.Lineup, player: 3, lawan: 0);
         Assert.Equal(saved, Labels(g, btninti.TagInti));
         g.Click(Starter(g, 2));
         g.Click(Substitute(g, 0));
         g.Host.TapKey(Key.Escape);
         g.Host.Frame();
         g.Wait();
-        Assert.Equal("pilihlapangan", g.Scene);
+        Assert.Equal(SceneNames.Arena, g.Scene);
 
-        g.Open("formasipemain", player: 3, lawan: 0);
+        g.Open(SceneNames.Lineup, player: 3, lawan: 0);
         Assert.Equal(saved, Labels(g, btninti.TagInti));
-        g.Open("formasipemain", player: 4, lawan: 0);
+        g.Open(SceneNames.Lineup, player: 4, lawan: 0);
         Assert.Equal(Roster(g, 4).Take(5), Labels(g, btninti.TagInti));
     }
 
@@ -183,7 +184,7 @@ public class LineupScreenTests
         Assert.Equal(11, g.State.nomorclubplayer);
         Assert.Equal(g.State.namaclub[11], twelve.namaclub.Value);
 
-        g.Open("formasipemain", player: g.State.nomorclubplayer, lawan: g.State.nomorclublawan);
+        g.Open(SceneNames.Lineup, player: g.State.nomorclubplayer, lawan: g.State.nomorclublawan);
         var f = g.Get<kontrolformasi>();
         Assert.Equal(12, f.nomorclub);
         Assert.Equal(ClubRoster.Parse(g.Services.Texts.Load("12")!).Take(5), f.namapemaininti);

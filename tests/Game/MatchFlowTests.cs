@@ -1,4 +1,5 @@
 using System.Numerics;
+using FutsalLima.Game;
 using FutsalLima.Game.match;
 using FutsalLima.Game.state;
 using FutsalLima.Platform.Maths;
@@ -140,7 +141,7 @@ public class MatchFlowTests
         first.jumlahpiala = 3;
         for (int i = 0; i < 4; i++)
         {
-            s.Host.Runtime.LoadScene("main");
+            s.Host.Runtime.LoadScene(SceneNames.Match);
             s.Host.RunSeconds(0.1f);
         }
         var alive = s.Host.Runtime.Objects.Where(o => o.Name == "kontrolsemua" && !o.IsDestroyed).ToList();

@@ -2,6 +2,7 @@ using System.Numerics;
 using FutsalLima.Game;
 using FutsalLima.Game.ball;
 using FutsalLima.Game.computer;
+using FutsalLima.Game.frontend;
 using FutsalLima.Game.human;
 using FutsalLima.Game.keeper;
 using FutsalLima.Game.match;
@@ -78,6 +79,16 @@ internal sealed class MatchScene : IDisposable
         Place(player, x, z);
         Host.Frame();
         Host.Frame();
+    }
+
+    /// <summary>The human side's ball let go and sent rolling over the computer side's goal line, clear of its keeper.</summary>
+    public void RollIntoComputerGoal()
+    {
+        Ball.Transform.SetParent(null);
+        Ball.Have_Ball_Player = false;
+        Ball.Body.Constraints = FutsalLima.Platform.Physics.Constraints.None;
+        Ball.Transform.Position = new Vector3(31f, 0.5f, 4f);
+        Ball.Body.Velocity = new Vector3(20f, 0f, 0f);
     }
 
     public void Dispose()

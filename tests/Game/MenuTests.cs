@@ -1,3 +1,4 @@
+using FutsalLima.Game;
 using FutsalLima.Game.frontend;
 using FutsalLima.Game.state;
 using FutsalLima.Platform.Input;
@@ -55,7 +56,7 @@ public class MenuTests
         g.Click(g.Host.Get("btnlanjutpersahabatan").GetComponent<FutsalLima.Platform.UI.Button>()!);
         Assert.Equal(notice, g.Notice);
         g.Wait();
-        Assert.Equal(notice == null ? "pilihlapangan" : "menu", g.Scene);
+        Assert.Equal(notice == null ? SceneNames.Arena : SceneNames.Menu, g.Scene);
         if (notice != null) Assert.Null(g.Notice);
     }
 
@@ -109,13 +110,13 @@ public class MenuTests
         k.next();
         Assert.Equal(kontrolmenu.NoticeNoClub, g.Notice);
         g.Wait();
-        Assert.Equal("menu", g.Scene);
+        Assert.Equal(SceneNames.Menu, g.Scene);
 
         g.Click(g.Club(k.parentturnamen, 9));
         Assert.Equal(8, g.State.nomorclubplayer);
         k.next();
         g.Wait();
-        Assert.Equal(kontrolmenu.SceneTurnamen, g.Scene);
+        Assert.Equal(SceneNames.Tournament, g.Scene);
         Assert.True(g.State.turnamen);
     }
 
@@ -148,7 +149,7 @@ public class MenuTests
         k.next();
         Assert.Null(g.Notice);
         g.Wait();
-        Assert.Equal("pilihlapangan", g.Scene);
+        Assert.Equal(SceneNames.Arena, g.Scene);
         Assert.Equal((5, 5), (g.State.nomorclubplayer, g.State.nomorclublawan));
     }
 
@@ -170,7 +171,7 @@ public class MenuTests
         g.Host.Frame();
         Assert.True(k.objpilihclub.ActiveSelf);
         g.Wait();
-        Assert.Equal("pilihlapangan", g.Scene);
+        Assert.Equal(SceneNames.Arena, g.Scene);
     }
 
     [Fact]
@@ -182,7 +183,7 @@ public class MenuTests
         g.Host.Frame();
         g.Wait();
         Assert.True(k.objmulai.ActiveSelf);
-        Assert.Equal("menu", g.Scene);
+        Assert.Equal(SceneNames.Menu, g.Scene);
         Assert.False(g.Host.CloseRequested);
 
         k.buttonpencapain();

@@ -1,4 +1,5 @@
 using System.Numerics;
+using FutsalLima.Game;
 using FutsalLima.Game.frontend;
 using FutsalLima.Game.settings;
 using FutsalLima.Platform.Input;
@@ -15,7 +16,7 @@ public class NoticePlaceTests
         {
             case "keeper":
             case "substitute first":
-                g.Open("formasipemain");
+                g.Open(SceneNames.Lineup);
                 string tag = situation == "keeper" ? btninti.TagInti : btninti.TagCadangan;
                 g.Click(g.Host.Components<btninti>().First(b => b.SceneObject.Tag == tag && b.nomor == 0));
                 break;
@@ -36,7 +37,7 @@ public class NoticePlaceTests
                 Assert.Equal(SettingsPanel.ReservedKeyNotice, g.Notice);
                 break;
             case "multisampling in a match":
-                g.Open("formasipemain");
+                g.Open(SceneNames.Lineup);
                 g.Get<kontrolformasi>().mulai1();
                 g.Wait();
                 Assert.True(g.Host.RunUntil(() => g.Get<FutsalLima.Game.match.Manager>().mulai, 10f));

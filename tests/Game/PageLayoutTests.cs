@@ -17,7 +17,7 @@ public class PageLayoutTests
     {
         using var data = new TempDirectory();
         GameHost host = FutsalGame.CreateHost(RuntimeServices.Create(data.Path, 1, echoLog: false));
-        host.Boot("menu");
+        host.Boot(SceneNames.Menu);
         var window = new Vector2(width, height);
         host.Runtime.Ui.WindowSize = window;
 

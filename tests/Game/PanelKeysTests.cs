@@ -1,3 +1,4 @@
+using FutsalLima.Game;
 using FutsalLima.Game.settings;
 using FutsalLima.Platform.Input;
 using FutsalLima.Platform.UI;
@@ -34,7 +35,7 @@ public class PanelKeysTests
         RingOn(s, ButtonOf(s, "tombolya"), Key.Left);
         Tap(s, Key.Enter);
         s.Host.Frame();
-        Assert.Equal("menu", s.Host.Runtime.SceneName);
+        Assert.Equal(SceneNames.Menu, s.Host.Runtime.SceneName);
     }
 
     [Fact]
@@ -55,12 +56,12 @@ public class PanelKeysTests
         Tap(s, Key.Escape);
         Tap(s, Key.Enter);
         Assert.False(s.M.sedangpause);
-        Assert.Equal("main", s.Host.Runtime.SceneName);
+        Assert.Equal(SceneNames.Match, s.Host.Runtime.SceneName);
     }
 
     [Theory]
-    [InlineData(true, "menu")]
-    [InlineData(false, "main")]
+    [InlineData(true, SceneNames.Menu)]
+    [InlineData(false, SceneNames.Match)]
     public void On_the_tournament_confirmation_Enter_is_tidak_unless_the_ring_is_on_ya(bool ringOnYa, string scene)
     {
         using var s = new MatchScene().UntilPlay();

@@ -116,7 +116,7 @@ public class PlayControlsTests
         s.M.AddGoal_Team1();
         Assert.True(s.Ball.Have_Ball_Player);
         // The buttons leave the screen to the goal camera; what they are bound to does nothing either.
-        scrtombol buttons = s.Host.Component<scrtombol>();
+        PlayKeys buttons = s.Host.Component<PlayKeys>();
         buttons.tomboltembak.Click();
         buttons.tombolumpan.Click();
         s.Host.TapKey(Key.K);

@@ -1,3 +1,4 @@
+using FutsalLima.Game;
 using FutsalLima.Game.frontend;
 using FutsalLima.Game.match;
 using FutsalLima.Game.state;
@@ -38,11 +39,11 @@ public class RoadTests
         g.Wait();
         g.Get<kontrolformasi>().mulai1();
         g.Wait();
-        Assert.Equal("main", g.Scene);
+        Assert.Equal(SceneNames.Match, g.Scene);
         ToFullTime(g, humanGoals, computerGoals);
         g.Host.PressButton("buttonkembali");
         g.Wait(0.1f);
-        Assert.Equal("menu", g.Scene);
+        Assert.Equal(SceneNames.Menu, g.Scene);
     }
 
     [Fact]
@@ -96,26 +97,26 @@ public class RoadTests
         g.Click(g.Club(g.Menu.parentlawan, 9));
         g.Click(ButtonOf(g, "btnlanjutpersahabatan"));
         g.Wait();
-        Assert.Equal("pilihlapangan", g.Scene);
+        Assert.Equal(SceneNames.Arena, g.Scene);
 
         g.Click(ButtonOf(g, "kanan"));
         g.Click(ButtonOf(g, "tabpilihan1"));
         g.Click(ButtonOf(g, "pilihbajukirilawan"));
         g.Click(ButtonOf(g, "btnlanjut"));
         g.Wait();
-        Assert.Equal("formasipemain", g.Scene);
+        Assert.Equal(SceneNames.Lineup, g.Scene);
         Assert.Equal((1, 4), (g.Services.Prefs.GetInt(StoredChoices.ArenaKey), g.Services.Prefs.GetInt(StoredChoices.ComputerKitKey)));
 
         g.Click(ButtonOf(g, "next3"));
         g.Wait();
-        Assert.Equal("main", g.Scene);
+        Assert.Equal(SceneNames.Match, g.Scene);
         Assert.Equal((3, 8), (g.State.nomorclubplayer, g.State.nomorclublawan));
         Assert.Equal(g.State.namaclub[3], g.Get<Manager>().namatimplayer.Value);
 
         ToFullTime(g, 0, 1);
         g.Click(ButtonOf(g, "buttonkembali"));
         g.Wait(0.1f);
-        Assert.Equal("menu", g.Scene);
+        Assert.Equal(SceneNames.Menu, g.Scene);
         Assert.Single(g.Host.Components<kontrolsemua>());
         Assert.Equal(1, g.State.jumlahmain);
         Assert.Equal(1f, g.Host.Runtime.Time.TimeScale);
@@ -157,16 +158,16 @@ public class RoadTests
         KeyPress(g, g.Club(g.Menu.parentlawan, 11).GetComponent<Button>()!);
         KeyPress(g, ButtonOf(g, "btnlanjutpersahabatan"));
         g.Wait();
-        Assert.Equal("pilihlapangan", g.Scene);
+        Assert.Equal(SceneNames.Arena, g.Scene);
 
         KeyPress(g, ButtonOf(g, "btnlanjut"));
         g.Wait();
-        Assert.Equal("formasipemain", g.Scene);
+        Assert.Equal(SceneNames.Lineup, g.Scene);
         KeyPress(g, g.Host.Components<btninti>().Single(b => b.SceneObject.Tag == btninti.TagInti && b.nomor == 3).GetComponent<Button>()!);
         KeyPress(g, g.Host.Components<btninti>().Single(b => b.SceneObject.Tag == btninti.TagCadangan && b.nomor == 0).GetComponent<Button>()!);
         KeyPress(g, ButtonOf(g, "next3"));
         g.Wait();
-        Assert.Equal("main", g.Scene);
+        Assert.Equal(SceneNames.Match, g.Scene);
         Assert.Equal(ClubRoster.Load(g.Services.Texts, 2)[5], g.State.namapemaininti[3]);
 
         ToFullTime(g, 1, 1);
@@ -177,7 +178,7 @@ public class RoadTests
         g.Host.TapKey(Key.Space);
         g.Host.Frame();
         g.Wait(0.1f);
-        Assert.Equal("menu", g.Scene);
+        Assert.Equal(SceneNames.Menu, g.Scene);
         Assert.Equal((1, 0), (g.State.jumlahmain, g.State.jumlahmenang));
     }
 
@@ -190,9 +191,9 @@ public class RoadTests
         g.Click(g.Club(g.Menu.parentturnamen, 7));
         g.Click(ButtonOf(g, "btnlanjutturnamen"));
         g.Wait();
-        Assert.Equal("roomturnamen", g.Scene);
+        Assert.Equal(SceneNames.Tournament, g.Scene);
         Assert.True(g.Host.RunUntil(() => g.Host.PressButton("buttonnext"), 5f));
-        Assert.True(g.Host.RunUntil(() => g.Scene == "pilihlapangan", 3f));
+        Assert.True(g.Host.RunUntil(() => g.Scene == SceneNames.Arena, 3f));
         g.Host.Frame();
 
         var a = g.Get<kontrolarena>();
@@ -202,7 +203,7 @@ public class RoadTests
         a.kembali();
         Assert.True(g.Host.PressButton("tombolya"));
         g.Wait();
-        Assert.Equal("menu", g.Scene);
+        Assert.Equal(SceneNames.Menu, g.Scene);
         Assert.False(g.State.turnamen);
         Assert.Equal(0, g.State.nomorturnamen);
     }
@@ -211,7 +212,7 @@ public class RoadTests
     public void Leaving_a_paused_match_for_the_menu_finds_time_running_and_sound_on()
     {
         using var g = new FrontEnd();
-        g.Open("formasipemain", player: 0, lawan: 1);
+        g.Open(SceneNames.Lineup, player: 0, lawan: 1);
         g.Get<kontrolformasi>().mulai1();
         g.Wait();
         Manager m = g.Get<Manager>();
@@ -221,7 +222,7 @@ public class RoadTests
         g.Click(ButtonOf(g, "tombolmenu"));
         g.Click(ButtonOf(g, "tombolya"));
         g.Wait(0.1f);
-        Assert.Equal("menu", g.Scene);
+        Assert.Equal(SceneNames.Menu, g.Scene);
         Assert.Equal(1f, g.Host.Runtime.Time.TimeScale);
         Assert.Equal(1f, g.Host.Runtime.Audio.GlobalVolume);
         g.Settled();

@@ -1,4 +1,5 @@
 using System.Numerics;
+using FutsalLima.Game;
 using FutsalLima.Platform.UI;
 
 namespace FutsalLima.Tests.Game;
@@ -13,8 +14,8 @@ public class ScreenLeavingTests
         var g = new FrontEnd();
         switch (screen)
         {
-            case "pilihlapangan":
-            case "formasipemain":
+            case SceneNames.Arena:
+            case SceneNames.Lineup:
                 return g.Open(screen, player: 2, lawan: 5);
         }
         g.Settled();
@@ -28,10 +29,10 @@ public class ScreenLeavingTests
     public static TheoryData<string, string, string, string> Leaving => new()
     {
         // The screen, the button held down, the button that leaves while it is held, where the game goes.
-        { "objpilihclub", "btnkembalipersahabatan", "btnlanjutpersahabatan", "pilihlapangan" },
-        { "objpilihclubturnamen", "btnkembaliturnamen", "btnlanjutturnamen", "roomturnamen" },
-        { "pilihlapangan", "btnkembali", "btnlanjut", "formasipemain" },
-        { "formasipemain", "btnkembali", "next3", "main" },
+        { "objpilihclub", "btnkembalipersahabatan", "btnlanjutpersahabatan", SceneNames.Arena },
+        { "objpilihclubturnamen", "btnkembaliturnamen", "btnlanjutturnamen", SceneNames.Tournament },
+        { SceneNames.Arena, "btnkembali", "btnlanjut", SceneNames.Lineup },
+        { SceneNames.Lineup, "btnkembali", "next3", SceneNames.Match },
     };
 
     [Theory]

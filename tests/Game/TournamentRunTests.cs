@@ -1,3 +1,4 @@
+using FutsalLima.Game;
 using FutsalLima.Game.frontend;
 using FutsalLima.Game.state;
 using FutsalLima.Game.tournament;
@@ -21,7 +22,7 @@ public class TournamentRunTests
         g.Click(g.Club(g.Menu.parentturnamen, clubNumber));
         g.Click(ButtonOf(g, "btnlanjutturnamen"));
         g.Wait();
-        Assert.Equal("roomturnamen", g.Scene);
+        Assert.Equal(SceneNames.Tournament, g.Scene);
         // The rows and buttons glide in first.
         g.Wait();
     }
@@ -38,17 +39,17 @@ public class TournamentRunTests
     private static void OnToMatch(FrontEnd g, int stage, int opponent)
     {
         g.Click(ButtonOf(g, "buttonnext"));
-        Assert.True(g.Host.RunUntil(() => g.Scene == "pilihlapangan", 1f));
+        Assert.True(g.Host.RunUntil(() => g.Scene == SceneNames.Arena, 1f));
         g.Host.Frame();
         kontrolarena arena = g.Get<kontrolarena>();
         Assert.Equal((stage, StageLevels[stage - 1]), (g.State.nomorturnamen, arena.hitunglevel));
         Assert.Equal((opponent, g.State.namaclub[opponent]), (g.State.nomorclublawan, arena.namalawan.Value));
         g.Click(ButtonOf(g, "btnlanjut"));
         g.Wait();
-        Assert.Equal("formasipemain", g.Scene);
+        Assert.Equal(SceneNames.Lineup, g.Scene);
         g.Click(ButtonOf(g, "next3"));
         g.Wait();
-        Assert.Equal("main", g.Scene);
+        Assert.Equal(SceneNames.Match, g.Scene);
         Assert.Equal(StageLevels[stage - 1], g.Services.Prefs.GetInt(StoredChoices.LevelKey));
         Assert.Equal(StageLevels[stage - 1], g.State.levellawan);
     }
@@ -70,7 +71,7 @@ public class TournamentRunTests
 
             (int ours, int theirs) = scores[stage - 1];
             FullTime.Play(g.Host, ours, theirs);
-            Assert.Equal("roomturnamen", g.Scene);
+            Assert.Equal(SceneNames.Tournament, g.Scene);
             Assert.True(g.State.musik!.IsPlaying);
             btnturnamen played = TournamentVisit.Rows(g.Get<scrturnamen>().letakhasil)[0];
             Assert.Equal((g.State.namaclub[6], g.State.namaclub[opponent], $"{ours} - {theirs}"),
@@ -83,7 +84,7 @@ public class TournamentRunTests
         for (int file = 1; file <= 5; file++) Assert.False(g.Services.Saves.FileExists(SaveFiles.LevelWins(file)));
         g.Click(ButtonOf(g, "buttonnext2"));
         g.Wait(0.1f);
-        Assert.Equal("menu", g.Scene);
+        Assert.Equal(SceneNames.Menu, g.Scene);
         g.Settled();
         Assert.Equal((false, 0, 1), (g.State.turnamen, g.State.nomorturnamen, g.State.jumlahpiala));
         Assert.EndsWith(" 1 Piala", g.Menu.piala.Value);
@@ -99,7 +100,7 @@ public class TournamentRunTests
         using var g = new FrontEnd(seed: 8).Settled();
         EnterTournament(g, 2);
         g.Host.TapKey(Key.Enter);
-        Assert.True(g.Host.RunUntil(() => g.Scene == "pilihlapangan", 1f));
+        Assert.True(g.Host.RunUntil(() => g.Scene == SceneNames.Arena, 1f));
         g.Host.Frame();
         g.Click(ButtonOf(g, "btnlanjut"));
         g.Wait();
@@ -115,7 +116,7 @@ public class TournamentRunTests
         g.Host.Frame();
         Assert.Equal((0, false, true), (t.hitung, t.selanjutnya.ActiveSelf, t.hasil.ActiveSelf));
         g.Host.TapKey(Key.Enter);
-        Assert.True(g.Host.RunUntil(() => g.Scene == "pilihlapangan", 1f));
+        Assert.True(g.Host.RunUntil(() => g.Scene == SceneNames.Arena, 1f));
         Assert.Equal(2, g.State.nomorturnamen);
     }
 
@@ -138,7 +139,7 @@ public class TournamentRunTests
         }
 
         FullTime.Play(g.Host, ours, theirs);
-        Assert.Equal("menu", g.Scene);
+        Assert.Equal(SceneNames.Menu, g.Scene);
         g.Settled();
         Assert.Equal((false, 0, 0), (g.State.turnamen, g.State.nomorturnamen, g.State.jumlahpiala));
         for (int file = 1; file <= 5; file++) Assert.False(g.Services.Saves.FileExists(SaveFiles.LevelWins(file)));

@@ -34,7 +34,7 @@ internal sealed class TournamentVisit : IDisposable
     public TournamentVisit Arrive(int stage, int player, List<int>? alive = null, int scorePlayer = 0, int scoreOpponent = 0,
         Action<kontrolsemua>? before = null)
     {
-        Host.Boot("roomturnamen");
+        Host.Boot(SceneNames.Tournament);
         kontrolsemua k = State;
         k.turnamen = true;
         k.nomorclubplayer = player;

@@ -15,7 +15,7 @@ public sealed class AnimationAudioTests
     [InlineData("Take 12", 1f, 0.25f, 1f)]
     [InlineData("Take 12", -1f, 0.75f, 0f)]
     [InlineData(null, -1f, 0.75f, 0f)]
-    public void AOnceClipPlaysUnderEitherNameInItsDirectionThenStops(string? name, float speed, float quarterWay, float end)
+    public void A_once_clip_plays_under_either_name_in_its_direction_then_stops(string? name, float speed, float quarterWay, float end)
     {
         using var world = new TestRuntime();
         var clip = new AnimationClip("tendang", 1f, WrapMode.Once,
@@ -44,7 +44,7 @@ public sealed class AnimationAudioTests
     [InlineData(false, 1f)]
     [InlineData(false, 0f)]
     [InlineData(true, 0f)]
-    public void ASourcePlaysForItsClipsLengthOfRealTimeOrForeverWhenLooping(bool loop, float timeScale)
+    public void A_source_plays_for_its_clips_length_of_real_time_or_forever_when_looping(bool loop, float timeScale)
     {
         using var world = new TestRuntime();
         AudioSource source = null!;
@@ -63,7 +63,7 @@ public sealed class AnimationAudioTests
     }
 
     [Fact]
-    public void OneShotsSoundOverTheClipAndOverEachOther()
+    public void One_shots_sound_over_the_clip_and_over_each_other()
     {
         using var world = new TestRuntime();
         AudioSource source = null!;

@@ -23,7 +23,7 @@ public sealed class BodyTests
     }
 
     [Fact]
-    public void GravityAddsItsPullEveryStep()
+    public void Gravity_adds_its_pull_every_step()
     {
         using var world = new TestRuntime();
         Rigidbody body = BootBall(world, new Vector3(0f, 20f, 0f));
@@ -38,7 +38,7 @@ public sealed class BodyTests
     [InlineData(1f, 10f, 0.2f)]
     [InlineData(2f, 50f, 0.5f)]
     [InlineData(0.45f, 225f, 10f)]
-    public void AForceActsForOnePhysicsStep(float mass, float force, float speedGained)
+    public void A_force_acts_for_one_physics_step(float mass, float force, float speedGained)
     {
         using var world = new TestRuntime();
         Rigidbody body = BootBall(world, new Vector3(0f, 10f, 0f), gravity: false);
@@ -54,7 +54,7 @@ public sealed class BodyTests
     }
 
     [Fact]
-    public void DragSlowsABallMoreTheLargerItIs()
+    public void Drag_slows_a_ball_more_the_larger_it_is()
     {
         using var world = new TestRuntime();
         var bodies = new List<Rigidbody>();
@@ -86,7 +86,7 @@ public sealed class BodyTests
     [InlineData(Constraints.FreezePositionZ)]
     [InlineData(Constraints.FreezePositionX | Constraints.FreezePositionZ)]
     [InlineData(Constraints.FreezePosition)]
-    public void AFrozenAxisNeverMoves(Constraints frozen)
+    public void A_frozen_axis_never_moves(Constraints frozen)
     {
         using var world = new TestRuntime();
         var start = new Vector3(1f, 10f, 2f);
@@ -104,7 +104,7 @@ public sealed class BodyTests
     }
 
     [Fact]
-    public void AKinematicBodyIsMovedOnlyByCode()
+    public void A_kinematic_body_is_moved_only_by_code()
     {
         using var world = new TestRuntime();
         var start = new Vector3(0f, 10f, 0f);
@@ -119,7 +119,7 @@ public sealed class BodyTests
     }
 
     [Fact]
-    public void ACarriedBallRidesWithItsCarrierAndFallsOnceReleased()
+    public void A_carried_ball_rides_with_its_carrier_and_falls_once_released()
     {
         using var world = new TestRuntime();
         Rigidbody ball = BootBall(world, Vector3.Zero);
@@ -146,7 +146,7 @@ public sealed class BodyTests
     }
 
     [Fact]
-    public void ADroppedBallComesToRestOnTheFloor()
+    public void A_dropped_ball_comes_to_rest_on_the_floor()
     {
         using var world = new TestRuntime();
         Rigidbody body = BootBall(world, new Vector3(0f, 3f, 0f));
@@ -160,7 +160,7 @@ public sealed class BodyTests
     [Theory]
     [InlineData(10f)]
     [InlineData(60f)]
-    public void ASolidBoxTurnsTheBallBackEvenWhenItIsFast(float speed)
+    public void A_solid_box_turns_the_ball_back_even_when_it_is_fast(float speed)
     {
         using var world = new TestRuntime();
         Rigidbody body = BootBall(world, new Vector3(0f, 5f, 0f), gravity: false);

@@ -25,7 +25,7 @@ public sealed class FrameOrderTests
     }
 
     [Fact]
-    public void OneFrameRunsPhysicsThenUpdatesThenSequencesThenTheSceneChange()
+    public void One_frame_runs_physics_then_updates_then_sequences_then_the_scene_change()
     {
         using var world = new TestRuntime();
         var log = new List<string>();
@@ -72,7 +72,7 @@ public sealed class FrameOrderTests
     [InlineData(0.05f, 2f, 5, 0.1f)]
     [InlineData(0.5f, 1f, 5, 0.1f)]
     [InlineData(0.05f, 0f, 0, 0f)]
-    public void FrameTimeIsScaledAndCappedAndPhysicsStepsReadTheirOwnLength(float real, float scale, int steps, float frameTime)
+    public void Frame_time_is_scaled_and_capped_and_physics_steps_read_their_own_length(float real, float scale, int steps, float frameTime)
     {
         using var world = new TestRuntime();
         ClockProbe probe = null!;
@@ -89,7 +89,7 @@ public sealed class FrameOrderTests
     }
 
     [Fact]
-    public void PhysicsStepsCarryTheRemainderOverToLaterFrames()
+    public void Physics_steps_carry_the_remainder_over_to_later_frames()
     {
         using var world = new TestRuntime();
         ClockProbe probe = null!;
@@ -102,7 +102,7 @@ public sealed class FrameOrderTests
     }
 
     [Fact]
-    public void GameTimeSumsScaledFrameTimesWhileRealTimeSumsRealOnes()
+    public void Game_time_sums_scaled_frame_times_while_real_time_sums_real_ones()
     {
         using var world = new TestRuntime();
         world.Boot(_ => { });

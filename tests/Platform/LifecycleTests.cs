@@ -6,7 +6,7 @@ namespace FutsalLima.Tests.Platform;
 public sealed class LifecycleTests
 {
     [Fact]
-    public void StartRunsOnceInCreationOrderBeforeTheFirstStep()
+    public void Start_runs_once_in_creation_order_before_the_first_step()
     {
         using var world = new TestRuntime();
         var log = new List<string>();
@@ -44,7 +44,7 @@ public sealed class LifecycleTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void InactiveObjectsGetNoCallsUntilActivated(bool hideParent)
+    public void Inactive_objects_get_no_calls_until_activated(bool hideParent)
     {
         using var world = new TestRuntime();
         var log = new List<string>();

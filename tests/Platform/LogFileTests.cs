@@ -14,7 +14,7 @@ public sealed class LogFileTests : IDisposable
     private string LogPath => _dir.File(DataDirectory.LogFileName);
 
     [Fact]
-    public void LinesWrittenFromSeveralThreadsAtOnceAreAllKept()
+    public void Lines_written_from_several_threads_at_once_are_all_kept()
     {
         const int Writers = 4, Each = 20_000;
         var log = new DebugLog(LogPath, echoToStandardError: false);
@@ -31,7 +31,7 @@ public sealed class LogFileTests : IDisposable
     }
 
     [Fact]
-    public void EachLineIsOnDiskWhenTheWriteReturns()
+    public void Each_line_is_on_disk_when_the_write_returns()
     {
         var log = new DebugLog(LogPath, echoToStandardError: false);
 
@@ -47,7 +47,7 @@ public sealed class LogFileTests : IDisposable
     [InlineData(NotAPlainFile.NamedPipe)]
     [InlineData(NotAPlainFile.LinkOutside)]
     [InlineData(NotAPlainFile.LinkInside)]
-    public void TheLogIsWrittenOnlyToAPlainFileOfItsOwn(NotAPlainFile kind)
+    public void The_log_is_written_only_to_a_plain_file_of_its_own(NotAPlainFile kind)
     {
         Skip.IfNot(OperatingSystem.IsLinux(), "named pipes as Linux has them");
         string target = kind == NotAPlainFile.LinkInside ? _dir.File("lain.txt") : Path.Combine(Path.GetTempPath(), $"futsal-lima-luar-{Guid.NewGuid():N}");

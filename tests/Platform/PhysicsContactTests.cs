@@ -47,7 +47,7 @@ public sealed class PhysicsContactTests
     [InlineData(true, BodyKind.None, false, BodyKind.None, false)]
     [InlineData(true, BodyKind.None, true, BodyKind.None, false)]
     [InlineData(false, BodyKind.Kinematic, false, BodyKind.Dynamic, false)]
-    public void ContactsNeedATriggerAndABody(bool aTrigger, BodyKind aBody, bool bTrigger, BodyKind bBody, bool reported)
+    public void Contacts_need_a_trigger_and_a_body(bool aTrigger, BodyKind aBody, bool bTrigger, BodyKind bBody, bool reported)
     {
         using var world = new TestRuntime();
         world.Boot(rt =>
@@ -62,7 +62,7 @@ public sealed class PhysicsContactTests
     }
 
     [Fact]
-    public void AContactEntersOnceStaysWhileTouchingAndExitsOnce()
+    public void A_contact_enters_once_stays_while_touching_and_exits_once()
     {
         using var world = new TestRuntime();
         CallRecorder zone = null!, player = null!;
@@ -91,7 +91,7 @@ public sealed class PhysicsContactTests
     }
 
     [Fact]
-    public void AFastBallIsSweptThroughAThinTrigger()
+    public void A_fast_ball_is_swept_through_a_thin_trigger()
     {
         using var world = new TestRuntime();
         CallRecorder ball = null!;
@@ -111,7 +111,7 @@ public sealed class PhysicsContactTests
     [Theory]
     [InlineData(BodyKind.Dynamic)]
     [InlineData(BodyKind.Kinematic)]
-    public void AMoveByCodeIsNotSwept(BodyKind body)
+    public void A_move_by_code_is_not_swept(BodyKind body)
     {
         using var world = new TestRuntime();
         CallRecorder ball = null!;
@@ -132,7 +132,7 @@ public sealed class PhysicsContactTests
     [InlineData("Bola", "Kiri", "Kanan")]
     [InlineData("Kanan", "Bola", "Kiri")]
     [InlineData("Kiri", "Kanan", "Bola")]
-    public void ReportsFollowTheCollidersCreationOrder(params string[] creationOrder)
+    public void Reports_follow_the_colliders_creation_order(params string[] creationOrder)
     {
         using var world = new TestRuntime();
         CallRecorder ball = null!;
@@ -155,7 +155,7 @@ public sealed class PhysicsContactTests
     }
 
     [Fact]
-    public void AColliderAddedMidContactDoesNotEnterItAgain()
+    public void A_collider_added_mid_contact_does_not_enter_it_again()
     {
         using var world = new TestRuntime();
         world.Boot(rt =>
@@ -174,7 +174,7 @@ public sealed class PhysicsContactTests
     [Theory]
     [InlineData(3f, -3f, true)]
     [InlineData(3f, 3f, false)]
-    public void TriggerBoxesTurnWithTheirObject(float x, float z, bool touching)
+    public void Trigger_boxes_turn_with_their_object(float x, float z, bool touching)
     {
         using var world = new TestRuntime();
         world.Boot(rt =>

@@ -30,7 +30,7 @@ public sealed class PrefsKeptAsideTests : IDisposable
 
     [Theory]
     [MemberData(nameof(UnreadableContents))]
-    public void AFileThatCannotBeReadWholeIsKeptBesideBeforeTheFirstWrite(byte[] content)
+    public void A_file_that_cannot_be_read_whole_is_kept_beside_before_the_first_write(byte[] content)
     {
         File.WriteAllBytes(PrefsPath, content);
         var prefs = new PrefsStore(_dir.Path, _log);
@@ -49,7 +49,7 @@ public sealed class PrefsKeptAsideTests : IDisposable
     }
 
     [Fact]
-    public void TwoDamagedFilesInOneSecondAreBothKept()
+    public void Two_damaged_files_in_one_second_are_both_kept()
     {
         File.WriteAllText(PrefsPath, "{rusak");
         new PrefsStore(_dir.Path, _log).SetInt("suara", 1);
@@ -61,7 +61,7 @@ public sealed class PrefsKeptAsideTests : IDisposable
 
     [SkippableFact]
     [UnsupportedOSPlatform("windows")]
-    public void AFileWithoutReadPermissionIsKeptBesideBeforeTheFirstWrite()
+    public void A_file_without_read_permission_is_kept_beside_before_the_first_write()
     {
         Skip.If(Environment.IsPrivilegedProcess, "needs a user whom file permissions bind");
         File.WriteAllText(PrefsPath, "{\"hitunglevel\": 3}");
@@ -76,7 +76,7 @@ public sealed class PrefsKeptAsideTests : IDisposable
     }
 
     [Fact]
-    public void KeysRepeatedInTheLogAreQuotedAndCutSoTheyCannotForgeOrFloodIt()
+    public void Keys_repeated_in_the_log_are_quoted_and_cut_so_they_cannot_forge_or_flood_it()
     {
         var file = new StringBuilder("{");
         file.Append(JsonSerializer.Serialize(new string('k', 1 << 19))).Append(": \"x\", ");

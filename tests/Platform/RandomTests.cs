@@ -8,7 +8,7 @@ public sealed class RandomTests
     [InlineData(0, 3)]
     [InlineData(-2, 2)]
     [InlineData(7, 8)]
-    public void IntegerRangesCoverTheLowEndButNeverTheHighOne(int min, int max)
+    public void Integer_ranges_cover_the_low_end_but_never_the_high_one(int min, int max)
     {
         var random = new GameRandom(11);
         var seen = new SortedSet<int>();
@@ -21,7 +21,7 @@ public sealed class RandomTests
     [InlineData(0f, 1f)]
     [InlineData(-0.005f, 0.005f)]
     [InlineData(2f, 2.01f)]
-    public void FloatRangesReachBothEndsAndNeverLeaveThem(float min, float max)
+    public void Float_ranges_reach_both_ends_and_never_leave_them(float min, float max)
     {
         // Draws fall on a fine grid, so an end comes up exactly only rarely; many draws get within a hair.
         var random = new GameRandom(5);
@@ -38,7 +38,7 @@ public sealed class RandomTests
     }
 
     [Fact]
-    public void TheSameSeedReplaysTheSameDraws()
+    public void The_same_seed_replays_the_same_draws()
     {
         var a = new GameRandom(42);
         var b = new GameRandom(42);

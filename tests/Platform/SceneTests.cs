@@ -16,7 +16,7 @@ public sealed class SceneTests
     }
 
     [Fact]
-    public void LoadingDestroysEverythingButTheSurvivorsWhichGoOnRunning()
+    public void Loading_destroys_everything_but_the_survivors_which_go_on_running()
     {
         using var world = new TestRuntime();
         var log = new List<string>();
@@ -48,7 +48,7 @@ public sealed class SceneTests
     }
 
     [Fact]
-    public void FindReturnsTheSurvivorBeforeANewerCopyOfTheSameName()
+    public void Find_returns_the_survivor_before_a_newer_copy_of_the_same_name()
     {
         using var world = new TestRuntime();
         SceneObject? foundWhileBuilding = null;

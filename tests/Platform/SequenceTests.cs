@@ -37,7 +37,7 @@ public sealed class SequenceTests
     }
 
     [Fact]
-    public void StartingRunsAtOnceToTheFirstWaitThenResumesWhenTheWaitRunsOut()
+    public void Starting_runs_at_once_to_the_first_wait_then_resumes_when_the_wait_runs_out()
     {
         using var world = new TestRuntime();
         CallRecorder owner = BootWithOwner(world);
@@ -60,7 +60,7 @@ public sealed class SequenceTests
     [InlineData(1f, 8)]
     [InlineData(0.5f, 16)]
     [InlineData(1.5f, 6)]
-    public void WaitsAndDelayedCallsCountScaledSeconds(float timeScale, int framesUntilDue)
+    public void Waits_and_delayed_calls_count_scaled_seconds(float timeScale, int framesUntilDue)
     {
         using var world = new TestRuntime();
         CallRecorder owner = BootWithOwner(world);
@@ -76,7 +76,7 @@ public sealed class SequenceTests
     }
 
     [Fact]
-    public void TimeScaleZeroHoldsEveryWait()
+    public void Time_scale_zero_holds_every_wait()
     {
         using var world = new TestRuntime();
         CallRecorder owner = BootWithOwner(world);
@@ -94,7 +94,7 @@ public sealed class SequenceTests
     }
 
     [Fact]
-    public void AHandleStopsItsSequenceAndStopAllStopsOnlyTheOwnersOnes()
+    public void A_handle_stops_its_sequence_and_stop_all_stops_only_the_owners_ones()
     {
         using var world = new TestRuntime();
         CallRecorder[] owners = BootWithOwners(world, "Wasit", "Pelatih");
@@ -114,7 +114,7 @@ public sealed class SequenceTests
     }
 
     [Fact]
-    public void LoadingASceneEndsTheOldScenesSequencesAndDelayedCallsEvenOnSurvivors()
+    public void Loading_a_scene_ends_the_old_scenes_sequences_and_delayed_calls_even_on_survivors()
     {
         using var world = new TestRuntime();
         CallRecorder[] owners = BootWithOwners(world, "Wasit", "Musik");
@@ -134,7 +134,7 @@ public sealed class SequenceTests
     }
 
     [Fact]
-    public void HidingTheOwnerDoesNotCancelItsSequencesOrDelayedCalls()
+    public void Hiding_the_owner_does_not_cancel_its_sequences_or_delayed_calls()
     {
         using var world = new TestRuntime();
         CallRecorder owner = BootWithOwner(world);

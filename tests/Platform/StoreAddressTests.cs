@@ -39,7 +39,7 @@ public sealed class StoreAddressTests : IDisposable
     [InlineData("/futsal-lima.log?tag=a")]
     [InlineData("/cache/asli/3\0.ogg?tag=level")]
     [InlineData("\0?tag=a")]
-    public void AnOddAddressIsRefusedLoggedOnOneLineAndTouchesNoFile(string address)
+    public void An_odd_address_is_refused_logged_on_one_line_and_touches_no_file(string address)
     {
         var saves = new SaveStore(_data, _log);
         Dictionary<string, string> before = FilesUnder(_dir.Path);
@@ -70,7 +70,7 @@ public sealed class StoreAddressTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Links))]
-    public void APathThatLeavesTheDataDirectoryThroughALinkIsRefusedAndReadsAsMissing(string[] links, bool refused)
+    public void A_path_that_leaves_the_data_directory_through_a_link_is_refused_and_reads_as_missing(string[] links, bool refused)
     {
         foreach (string link in links) MakeLink(link);
         Dictionary<string, string> before = FilesUnder(_dir.Path);
@@ -95,7 +95,7 @@ public sealed class StoreAddressTests : IDisposable
     }
 
     [Fact]
-    public void ADataDirectoryReachedThroughALinkIsUsedAsItself()
+    public void A_data_directory_reached_through_a_link_is_used_as_itself()
     {
         string linked = _dir.File("data-tautan");
         Directory.CreateSymbolicLink(linked, _data);

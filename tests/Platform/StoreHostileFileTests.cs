@@ -42,7 +42,7 @@ public sealed class StoreHostileFileTests : IDisposable
 
     [SkippableTheory]
     [MemberData(nameof(Cases))]
-    public void AHostileFileReadsAsMissingPromptlyIsKeptAsideAndIsWrittenAnew(Stored stored, Hostile hostile)
+    public void A_hostile_file_reads_as_missing_promptly_is_kept_aside_and_is_written_anew(Stored stored, Hostile hostile)
     {
         Skip.IfNot(OperatingSystem.IsLinux(), "named pipes and /dev/zero as Linux has them");
         string path = stored == Stored.Prefs ? _dir.File(PrefsStore.FileName) : Path.Combine(SaveFolder, "galabataun.ogg");
@@ -60,7 +60,7 @@ public sealed class StoreHostileFileTests : IDisposable
     }
 
     [Fact]
-    public void AWriteOverAFileHoldingATagTwiceStartsTheFileAnew()
+    public void A_write_over_a_file_holding_a_tag_twice_starts_the_file_anew()
     {
         File.WriteAllText(Path.Combine(SaveFolder, "3.ogg"), "{\"inti\": [\"A\"], \"inti\": [\"B\"], \"cadangan\": []}");
         var saves = new SaveStore(_dir.Path, _log);

@@ -17,7 +17,7 @@ public sealed class StoreKillTests
     private const int NameCount = 200;
 
     [Fact]
-    public async Task EveryKillLeavesWholeFilesAndTheNextStartClearsWhatItCut()
+    public async Task Every_kill_leaves_whole_files_and_the_next_start_clears_what_it_cut()
     {
         Task<int>[] runs = Enumerable.Range(0, Folders).Select(i => Task.Run(() => KillRepeatedly(seed: i))).ToArray();
         int[] cut = await Task.WhenAll(runs);
@@ -50,7 +50,7 @@ public sealed class StoreKillTests
     }
 
     [Fact]
-    public void AWriterWhoseParentIsGoneEndsByItself()
+    public void A_writer_whose_parent_is_gone_ends_by_itself()
     {
         using var dir = new TempDirectory();
         using Process child = StartWriter(dir.Path);

@@ -22,7 +22,7 @@ public sealed class StoreTests : IDisposable
     private string SaveFolderOnDisk => Path.Combine(_dir.Path, "cache", "ampalu");
 
     [Fact]
-    public void PrefsKeepIntegersByKeyAndAMissingKeyReadsZero()
+    public void Prefs_keep_integers_by_key_and_a_missing_key_reads_zero()
     {
         PrefsStore prefs = FreshPrefs();
         Assert.False(prefs.HasKey("suara"));
@@ -40,7 +40,7 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
-    public void OneFileHoldsSeveralTagsAndAWriteReplacesOnlyItsOwn()
+    public void One_file_holds_several_tags_and_a_write_replaces_only_its_own()
     {
         SaveStore saves = FreshSaves();
         saves.CreateDirectory(Folder);
@@ -57,7 +57,7 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
-    public void AWriteNeedsItsFolderAndCreatesTheFileInIt()
+    public void A_write_needs_its_folder_and_creates_the_file_in_it()
     {
         SaveStore saves = FreshSaves();
         int logged = _log.Lines.Count;
@@ -76,7 +76,7 @@ public sealed class StoreTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void TheDataDirectoryMayBeGivenWithATrailingSeparator(bool trailing)
+    public void The_data_directory_may_be_given_with_a_trailing_separator(bool trailing)
     {
         var saves = new SaveStore(trailing ? _dir.Path + Path.DirectorySeparatorChar : _dir.Path, _log);
 
@@ -92,7 +92,7 @@ public sealed class StoreTests : IDisposable
     [InlineData(new object[] { new string[0] })]
     [InlineData(new object[] { new[] { "", "Budi", "", "" } })]
     [InlineData(new object[] { new[] { "Ñoño \"kutip\"", "a/b?tag=c", "ü\n" } })]
-    public void AListKeepsItsOrderLengthAndRepeats(string[] values)
+    public void A_list_keeps_its_order_length_and_repeats(string[] values)
     {
         SaveStore saves = FreshSaves();
         saves.CreateDirectory(Folder);
@@ -103,7 +103,7 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
-    public void AWriteInterruptedBeforeTheRenameLeavesTheOldFile()
+    public void A_write_interrupted_before_the_rename_leaves_the_old_file()
     {
         SaveStore saves = FreshSaves();
         PrefsStore prefs = FreshPrefs();
@@ -141,7 +141,7 @@ public sealed class StoreTests : IDisposable
 
     [Theory]
     [MemberData(nameof(DamagedContents))]
-    public void ADamagedFileReadsAsMissingAndIsLogged(byte[] content)
+    public void A_damaged_file_reads_as_missing_and_is_logged(byte[] content)
     {
         Directory.CreateDirectory(SaveFolderOnDisk);
         File.WriteAllBytes(Path.Combine(SaveFolderOnDisk, "ampalu3.ogg"), content);
@@ -159,7 +159,7 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
-    public void ADataDirectoryThatCannotBeWrittenIsLoggedAndTheGameRunsOn()
+    public void A_data_directory_that_cannot_be_written_is_logged_and_the_game_runs_on()
     {
         string blocker = _dir.File("bukan-folder");
         File.WriteAllText(blocker, "");
@@ -189,7 +189,7 @@ public sealed class StoreTests : IDisposable
     [InlineData("/../x.ogg?tag=a", "x.ogg")]
     [InlineData("/../data-lain/x.ogg?tag=a", "data-lain/x.ogg")]
     [InlineData("/cache/../../x.ogg?tag=a", "x.ogg")]
-    public void AnAddressThatWouldLeaveTheDataDirectoryIsRefused(string address, string outsideFile)
+    public void An_address_that_would_leave_the_data_directory_is_refused(string address, string outsideFile)
     {
         string data = _dir.File("data");
         Directory.CreateDirectory(data);

@@ -37,7 +37,7 @@ public sealed class TransformTests
 
     [Theory]
     [MemberData(nameof(Orientations))]
-    public void EulerAnglesTurnTheAxesLeftHandedWithYUp(Vector3 euler, Vector3 forward, Vector3 up)
+    public void Euler_angles_turn_the_axes_left_handed_with_y_up(Vector3 euler, Vector3 forward, Vector3 up)
     {
         using var world = new TestRuntime();
         Transform t = Boot(world, "Kamera")[0].Transform;
@@ -53,7 +53,7 @@ public sealed class TransformTests
     [InlineData(40f, 180f, 0f, 40f, 180f, 0f)]
     [InlineData(-30f, -90f, 0f, 330f, 270f, 0f)]
     [InlineData(10f, 45f, 20f, 10f, 45f, 20f)]
-    public void EulerAnglesReadBackWrappedIntoOneTurn(float pitch, float yaw, float roll, float readPitch, float readYaw, float readRoll)
+    public void Euler_angles_read_back_wrapped_into_one_turn(float pitch, float yaw, float roll, float readPitch, float readYaw, float readRoll)
     {
         using var world = new TestRuntime();
         Transform t = Boot(world, "Pemain")[0].Transform;
@@ -74,7 +74,7 @@ public sealed class TransformTests
     }
 
     [Fact]
-    public void ChildrenFollowTheirParentsPositionRotationAndScale()
+    public void Children_follow_their_parents_position_rotation_and_scale()
     {
         using var world = new TestRuntime();
         SceneObject[] o = Boot(world, "Pemain", "Bola");
@@ -97,7 +97,7 @@ public sealed class TransformTests
     [Theory]
     [InlineData(true, 5f, 0f, 5f)]
     [InlineData(false, 15f, 1f, -5f)]
-    public void SetParentKeepsTheWorldPositionOrTheLocalValues(bool keepWorld, float x, float y, float z)
+    public void Set_parent_keeps_the_world_position_or_the_local_values(bool keepWorld, float x, float y, float z)
     {
         using var world = new TestRuntime();
         SceneObject[] o = Boot(world, "Pemain", "Bola");
@@ -118,7 +118,7 @@ public sealed class TransformTests
     [InlineData(0f, 0f, 0f, -3f, -2f, -4f)]
     [InlineData(0f, 135f, 0f, 0f, 1f, -6f)]
     [InlineData(20f, 60f, 0f, 1f, 5f, 1f)]
-    public void LookAtPointsForwardAtTheTargetWithoutRoll(float parentPitch, float parentYaw, float parentRoll, float tx, float ty, float tz)
+    public void Look_at_points_forward_at_the_target_without_roll(float parentPitch, float parentYaw, float parentRoll, float tx, float ty, float tz)
     {
         using var world = new TestRuntime();
         SceneObject[] o = Boot(world, "Tim", "Kiper");

@@ -1,8 +1,8 @@
 using System.Numerics;
 using FutsalLima.Desktop.Rendering;
+using FutsalLima.Game;
 using FutsalLima.Game.replay;
 using FutsalLima.Platform.Input;
-using FutsalLima.Platform.Physics;
 using FutsalLima.Platform.Rendering;
 using FutsalLima.Tests.Game;
 using FutsalLima.Tests.Platform;
@@ -17,11 +17,8 @@ public class ReplayTests
     /// <summary>The ball sent rolling over the computer side's goal line, clear of its keeper.</summary>
     private static void Score(MatchScene s)
     {
-        s.Ball.Transform.SetParent(null);
-        s.Ball.Have_Ball_Player = s.Ball.Have_Ball_Computer = false;
-        s.Ball.Body.Constraints = Constraints.None;
-        s.Ball.Transform.Position = new Vector3(31f, 0.5f, 4f);
-        s.Ball.Body.Velocity = new Vector3(20f, 0f, 0f);
+        s.Ball.Have_Ball_Computer = false;
+        s.RollIntoComputerGoal();
         int before = s.M.Goal_Team1;
         Assert.True(s.Host.RunUntil(() => s.M.Goal_Team1 == before + 1, 1f), "no goal");
     }
@@ -402,7 +399,7 @@ public class ReplayTests
         s.Host.Frame();
         s.Host.Frame();
         Assert.False(player.IsPlaying);
-        Assert.Equal("main", s.Host.Runtime.SceneName);
+        Assert.Equal(SceneNames.Match, s.Host.Runtime.SceneName);
         Assert.True(s.M.Match_Caracteristique.ActiveSelf);
     }
 

@@ -1,4 +1,5 @@
 using FutsalLima.Game;
+using FutsalLima.Game.frontend;
 using FutsalLima.Game.match;
 using FutsalLima.Game.settings;
 using FutsalLima.Platform.Audio;
@@ -234,7 +235,7 @@ public class SettingsTests
     {
         using var dir = new TempDirectory();
         GameHost host = FutsalGame.CreateHost(RuntimeServices.Create(dir.Path, seed: 3, echoLog: false));
-        host.Boot("menu");
+        host.Boot(SceneNames.Menu);
         host.RunSeconds(2f);
         float Y(string name) => host.Get(name).GetComponent<FutsalLima.Platform.UI.Widget>()!.CanvasRect.Min.Y;
         Assert.InRange(Y("btnpengaturan"), Y("btnpencapaian") + 1f, Y("btnkeluar") - 1f);
@@ -249,7 +250,7 @@ public class SettingsTests
         host.TapKey(Key.Escape);
         host.Frame();
         Assert.False(panel.IsOpen);
-        Assert.Equal("menu", host.Runtime.SceneName);
+        Assert.Equal(SceneNames.Menu, host.Runtime.SceneName);
         Assert.True(host.Get("objmulai").ActiveSelf);
     }
     /// <summary>The rows of the panel top to bottom, named as built, and last the panel itself, which holds SELESAI.</summary>
@@ -266,7 +267,7 @@ public class SettingsTests
     {
         using var dir = new TempDirectory();
         GameHost host = FutsalGame.CreateHost(RuntimeServices.Create(dir.Path, seed: 3, echoLog: false));
-        host.Boot("menu");
+        host.Boot(SceneNames.Menu);
         host.RunSeconds(2f);
         FocusNavigator focus = host.Runtime.Ui.Focus;
         focus.FocusOn(host.Get("btnpengaturan").GetComponent<Button>());

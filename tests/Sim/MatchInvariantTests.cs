@@ -1,10 +1,8 @@
-extern alias sim;
-
 using System.Numerics;
 using FutsalLima.Platform.Host;
 using FutsalLima.Platform.Physics;
 using FutsalLima.Platform.Services;
-using sim::FutsalLima.Sim.match;
+using FutsalLima.Sim.match;
 using FutsalLima.Tests.Game;
 using FutsalLima.Tests.Platform;
 
@@ -38,7 +36,7 @@ public sealed class MatchInvariantTests : IDisposable
     [InlineData(-55f, 9f, 1.5f, true)]
     [InlineData(0f, 9f, 1.5f, false)]
     [InlineData(0f, 40f, 1.5f, false, true)]
-    public void ABallHeldBeyondABarrierBreaksTheCheckOnlyAfterASecond(float x, float z, float seconds, bool broken, bool hidden = false)
+    public void A_ball_held_beyond_a_barrier_breaks_the_check_only_after_a_second(float x, float z, float seconds, bool broken, bool hidden = false)
     {
         _host.Component<FutsalLima.Game.match.Manager>().ComputerController.SetActive(false);
         for (float t = 0f; t < seconds; t += GameHost.DefaultFrame)
@@ -57,7 +55,7 @@ public sealed class MatchInvariantTests : IDisposable
     [InlineData(20, 6, true)]
     [InlineData(20, 5, false)]
     [InlineData(40, 8, false)]
-    public void ABallTradedStraightBetweenTwoPlayersBreaksTheCheckOnlyIfEachHoldIsShort(int framesEach, int changes, bool broken)
+    public void A_ball_traded_straight_between_two_players_breaks_the_check_only_if_each_hold_is_short(int framesEach, int changes, bool broken)
     {
         _view.Manager.ComputerController.SetActive(false);
         var holders = new[] { _view.Human.Players[1]!, _view.Computer.Players[1]! };
@@ -77,7 +75,7 @@ public sealed class MatchInvariantTests : IDisposable
     [InlineData(0f, 10.5f, true)]
     [InlineData(0f, 9f, false)]
     [InlineData(1f, 10.5f, false)]
-    public void ABallStandingStillInPlayBreaksTheCheckAfterTenSeconds(float unitsPerSecond, float seconds, bool broken)
+    public void A_ball_standing_still_in_play_breaks_the_check_after_ten_seconds(float unitsPerSecond, float seconds, bool broken)
     {
         _view.Manager.ComputerController.SetActive(false);
         for (float t = 0f; t < seconds; t += GameHost.DefaultFrame)
@@ -93,7 +91,7 @@ public sealed class MatchInvariantTests : IDisposable
     [InlineData(3.5f, false, true)]
     [InlineData(2.5f, false, false)]
     [InlineData(3.5f, true, false)]
-    public void ControlsHiddenInPlayBreakTheCheckAfterThreeSeconds(float seconds, bool duringAGoal, bool broken)
+    public void Controls_hidden_in_play_break_the_check_after_three_seconds(float seconds, bool duringAGoal, bool broken)
     {
         _view.Manager.sedanggoal = duringAGoal;
         for (float t = 0f; t < seconds; t += GameHost.DefaultFrame)
@@ -106,7 +104,7 @@ public sealed class MatchInvariantTests : IDisposable
     }
 
     [Fact]
-    public void AScoreThatFallsBreaksTheCheck()
+    public void A_score_that_falls_breaks_the_check()
     {
         _view.Manager.Goal_Team2 = 2;
         Frame();

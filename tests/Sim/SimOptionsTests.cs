@@ -1,6 +1,4 @@
-extern alias sim;
-
-using sim::FutsalLima.Sim;
+using FutsalLima.Sim;
 
 namespace FutsalLima.Tests.Sim;
 
@@ -11,7 +9,7 @@ public sealed class SimOptionsTests
     [InlineData("--matches 1000 --level all --seed 1 --player scripted", 1000, "0 1 2 3 4", 1, "scripted", null)]
     [InlineData("--matches 3 --level 4 --seed -7 --player random --threads 2", 3, "4", -7, "random", null)]
     [InlineData("--replay 17 --level 2 --player random", 100, "2", 1, "random", 17)]
-    public void ACommandLineIsReadAsWritten(string line, int matches, string levels, int seed, string player, int? replay)
+    public void A_command_line_is_read_as_written(string line, int matches, string levels, int seed, string player, int? replay)
     {
         SimOptions? o = SimOptions.Parse(line.Split(' '), out string? problem);
 
@@ -34,7 +32,7 @@ public sealed class SimOptionsTests
     [InlineData("--replay 17 --level all")]
     [InlineData("--seed")]
     [InlineData("--matchs 10")]
-    public void AnUnusableCommandLineIsRefusedWithItsReason(string line)
+    public void An_unusable_command_line_is_refused_with_its_reason(string line)
     {
         Assert.Null(SimOptions.Parse(line.Split(' '), out string? problem));
         Assert.False(string.IsNullOrEmpty(problem));
@@ -43,7 +41,7 @@ public sealed class SimOptionsTests
     [Theory]
     [InlineData("--help")]
     [InlineData("--matches 3 --help")]
-    public void HelpIsAnsweredWithTheUsageAndNoProblem(string line)
+    public void Help_is_answered_with_the_usage_and_no_problem(string line)
     {
         SimOptions? o = SimOptions.Parse(line.Split(' '), out string? problem);
 
@@ -57,7 +55,7 @@ public sealed class SimOptionsTests
     [InlineData("--matchs 10", "--matchs")]
     [InlineData("--matchs", "--matchs")]
     [InlineData("--matches 3 -x", "-x")]
-    public void AnUnknownOptionIsNamedInTheProblem(string line, string option)
+    public void An_unknown_option_is_named_in_the_problem(string line, string option)
     {
         Assert.Null(SimOptions.Parse(line.Split(' '), out string? problem));
         Assert.Equal($"unknown option: {option}", problem);

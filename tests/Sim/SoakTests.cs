@@ -1,29 +1,9 @@
-extern alias sim;
-
 using FutsalLima.Game.state;
-using sim::FutsalLima.Sim;
-using sim::FutsalLima.Sim.match;
-using sim::FutsalLima.Sim.players;
-using sim::FutsalLima.Sim.report;
+using FutsalLima.Sim.match;
+using FutsalLima.Sim.players;
+using FutsalLima.Sim.report;
 
 namespace FutsalLima.Tests.Sim;
-
-/// <summary>A few whole matches of each player at each level, all at once, before the checks read them.</summary>
-public sealed class SoakRun
-{
-    public const int MatchesPerLevel = 2;
-    public const int FirstSeed = 1;
-
-    public SoakRun()
-    {
-        IEnumerable<MatchSpec> specs = HumanPlayer.Names.SelectMany(player =>
-            SimRun.Specs(MatchesPerLevel, Enumerable.Range(0, StoredChoices.LevelCount), FirstSeed, player));
-        // Half the cores: the rest of the suite, window tests among them, runs alongside.
-        Records = SimRun.Play(specs.ToArray(), Math.Max(1, Environment.ProcessorCount / 2));
-    }
-
-    public IReadOnlyList<MatchRecord> Records { get; }
-}
 
 /// <summary>Whole matches with random and scripted input keep every invariant in every frame.</summary>
 public sealed class SoakTests : IClassFixture<SoakRun>
@@ -36,7 +16,7 @@ public sealed class SoakTests : IClassFixture<SoakRun>
 
     [Theory]
     [MemberData(nameof(Invariants))]
-    public void NoMatchBreaksTheInvariant(Invariant invariant)
+    public void No_match_breaks_the_invariant(Invariant invariant)
     {
         var broken = _run.Records
             .SelectMany(r => r.Breaks.Where(b => b.Invariant == invariant)
@@ -47,7 +27,7 @@ public sealed class SoakTests : IClassFixture<SoakRun>
     }
 
     [Fact]
-    public void EveryPlayerAtEveryLevelPlaysWholeMatches()
+    public void Every_player_at_every_level_plays_whole_matches()
     {
         Assert.Equal(HumanPlayer.Names.Length * StoredChoices.LevelCount * SoakRun.MatchesPerLevel, _run.Records.Count);
         Assert.All(_run.Records, r => Assert.True(r.ShotsHuman + r.PassesHuman > 0, $"{ConsoleReport.ReplayCommand(r.Spec)}: the human side never played the ball"));

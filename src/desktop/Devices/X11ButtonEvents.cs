@@ -2,9 +2,6 @@ using System.Runtime.InteropServices;
 
 namespace FutsalLima.Desktop.Devices;
 
-/// <summary>A mouse button that went down or up; buttons counted as X does: 1 left, 2 middle, 3 right.</summary>
-internal readonly record struct ButtonChange(int Button, bool Down);
-
 /// <summary>
 /// Every press and release of the mouse's buttons, in order, read from the X server's raw input
 /// events on a connection of our own. raylib only samples whether a button is down once a

@@ -67,7 +67,7 @@ internal sealed class SceneRenderer : IDisposable
         foreach (MeshRenderer r in renderers)
         {
             Matrix4x4 world = r.Transform.LocalToWorld;
-            if (r.HeightWhenParented is { } height && r.Transform.Parent != null) world.M42 = height;
+            if (r.CarriedHeight is { } height) world.M42 = height;
             GpuMesh[] pieces = _meshes.Get(detail.For(r.Mesh!, world.Translation));
             if (r.ShownScale != 1f && pieces.Length > 0) world = ShrunkOntoFloor(world, pieces[0].Bounds, r.ShownScale);
             Material material = r.Material!;

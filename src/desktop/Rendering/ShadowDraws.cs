@@ -49,7 +49,7 @@ internal static class ShadowDraws
         if (shadow.RestHeight is { } rest)
         {
             MeshRenderer? shown = shadow.SceneObject.GetComponent<MeshRenderer>();
-            float y = shown?.HeightWhenParented is { } carried && shadow.Transform.Parent != null ? carried : p.Y;
+            float y = shown?.CarriedHeight ?? p.Y;
             float height = MathF.Max(y - rest, 0f);
             float radius = shadow.Radius * (1f + BallSpread * height);
             Vector2 at = new Vector2(p.X, p.Z) + Away * (height * Slide);

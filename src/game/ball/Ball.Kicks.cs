@@ -1,5 +1,5 @@
 using System.Numerics;
-using FutsalLima.Game.scenes;
+using FutsalLima.Game.match;
 using FutsalLima.Platform.Maths;
 using FutsalLima.Platform.Objects;
 using FutsalLima.Platform.Physics;
@@ -16,8 +16,11 @@ public sealed partial class Ball
     /// <summary>A pass rolls the ball along rather than striking it: heard as a kick of this force.</summary>
     public const float PassForce = 80f;
 
+    /// <summary>The force of a full shot, the scene's `PowerShoot`.</summary>
+    public const float ShotPower = 240f;
+
     /// <summary>How loud a kick sounds for the force behind it: its sound's energy grows with the force, a full shot at full volume.</summary>
-    public static float KickVolume(float force) => Math.Clamp(MathF.Sqrt(force / MainScene.ShotPower), 0f, 1f);
+    public static float KickVolume(float force) => Math.Clamp(MathF.Sqrt(force / ShotPower), 0f, 1f);
 
     /// <summary>The ball struck with this force: heard as loud as the kick is hard.</summary>
     public void PlayKick(float force)

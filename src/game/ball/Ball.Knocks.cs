@@ -1,5 +1,5 @@
 using System.Numerics;
-using FutsalLima.Game.scenes;
+using FutsalLima.Game.match;
 using FutsalLima.Platform.Audio;
 using FutsalLima.Platform.Physics;
 

@@ -151,30 +151,7 @@ public sealed class Computer : Component, IHasAnimation
     public void Auto_Movement_We_Have_Ball()
     {
         if (!Follow_Ball2) return;
-        Vector3 pos = Transform.Position;
-        Vector3 ball = Ball.Position;
-        float x = ball.X + My_Position_compared_Ball.X;
-        Transform.LookAt(new Vector3(ball.X, pos.Y, ball.Z));
-        if (x > -50f && x < 40f)
-        {
-            var target = new Vector3(x, pos.Y, Start_Position.Z);
-            float d = Vector3.Distance(pos, target);
-            if (d > 5f)
-            {
-                anim.Clip = run_no_ball;
-                if (anim["Take 12"] is { } run)
-                {
-                    if (pos.X > x) run.Speed = -1f;
-                    else if (pos.X < x) run.Speed = 1f;
-                }
-                anim.Play();
-                Transform.Position = VectorMath.MoveTowards(pos, target, 0.1f * Time.DeltaTime);
-            }
-            else if (d < 3f) Play(stop);
-            return;
-        }
-        Transform.Position = VectorMath.MoveTowards(pos, new Vector3(pos.X, pos.Y, Start_Position.Z), 0.1f * Time.DeltaTime);
-        Play(stop);
+        LaneFollowing.Step(Transform, anim, run_no_ball, stop, Ball.Position, My_Position_compared_Ball.X, Start_Position.Z, 40f, 0.1f * Time.DeltaTime);
     }
 
     public void mundur()

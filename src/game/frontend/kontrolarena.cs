@@ -1,10 +1,10 @@
 using System.Collections;
+using FutsalLima.Game;
 using FutsalLima.Game.state;
 using FutsalLima.Platform.Audio;
 using FutsalLima.Platform.Input;
 using FutsalLima.Platform.Objects;
 using FutsalLima.Platform.Rendering;
-using FutsalLima.Platform.Sequences;
 using FutsalLima.Platform.UI;
 
 namespace FutsalLima.Game.frontend;
@@ -16,8 +16,6 @@ namespace FutsalLima.Game.frontend;
 /// </summary>
 public sealed class kontrolarena : Component
 {
-    public const string SceneFormasi = "formasipemain";
-    public const string SceneMenu = "menu";
     public const int DefaultHumanKit = 9;
     public const int DefaultComputerKit = 5;
     public const int PageCount = 3;
@@ -47,7 +45,7 @@ public sealed class kontrolarena : Component
     public List<SceneObject> objbintang = new();
 
     /// <summary>The pages' tabs, in page order; the open page's is lit.</summary>
-    public List<scrtab> tabpilihan = new();
+    public List<PageTab> tabpilihan = new();
 
     /// <summary>Which arena of how many is on show, under its picture.</summary>
     public Text? textlapangan;
@@ -246,9 +244,7 @@ public sealed class kontrolarena : Component
     public IEnumerator pindah()
     {
         kontrol.levellawan = hitunglevel;
-        muncul.SetActive(true);
-        yield return new WaitForSeconds(kontrolmenu.SwitchSeconds);
-        Runtime.LoadScene(SceneFormasi);
+        return ScreenSwitch.CoverThenLoad(Runtime, muncul, SceneNames.Lineup);
     }
 
     /// <summary>Back to the menu; in a tournament, which that ends, only once the player says so.</summary>
@@ -278,12 +274,7 @@ public sealed class kontrolarena : Component
         panelyakin.SetActive(false);
     }
 
-    public IEnumerator iekembali()
-    {
-        muncul.SetActive(true);
-        yield return new WaitForSeconds(kontrolmenu.SwitchSeconds);
-        Runtime.LoadScene(SceneMenu);
-    }
+    public IEnumerator iekembali() => ScreenSwitch.CoverThenLoad(Runtime, muncul, SceneNames.Menu);
 
     public void klik() => musik.PlayOneShot(klip);
 }

@@ -1,9 +1,9 @@
 using System.Collections;
+using FutsalLima.Game;
 using FutsalLima.Game.state;
 using FutsalLima.Platform.Audio;
 using FutsalLima.Platform.Input;
 using FutsalLima.Platform.Objects;
-using FutsalLima.Platform.Sequences;
 using FutsalLima.Platform.UI;
 
 namespace FutsalLima.Game.frontend;
@@ -17,8 +17,6 @@ namespace FutsalLima.Game.frontend;
 public sealed class kontrolformasi : Component
 {
     public const int Starters = 5;
-    public const string SceneMain = "main";
-    public const string SceneArena = "pilihlapangan";
     public const float LoadingSeconds = 0.95f;
     public const string NoticePilihInti = "Pilih Pemain Inti Yang Ingin Diganti Terlebih Dahulu!!!";
     public const float NoticePilihIntiSeconds = 2f;
@@ -79,8 +77,8 @@ public sealed class kontrolformasi : Component
         List<string> roster = ClubRoster.Load(Runtime.Texts, nomorclub - 1);
         if (Runtime.Saves.FileExists(file))
         {
-            List<string> inti = Runtime.Saves.ReadStrings(SaveFiles.Tag(file, "inti"));
-            List<string> cadangan = Runtime.Saves.ReadStrings(SaveFiles.Tag(file, "cadangan"));
+            List<string> inti = Runtime.Saves.ReadStrings(SaveFiles.Tag(file, SaveFiles.StartersTag));
+            List<string> cadangan = Runtime.Saves.ReadStrings(SaveFiles.Tag(file, SaveFiles.SubstitutesTag));
             if (StoredLineup.Problem(inti, cadangan, roster, Starters) is { } problem)
             {
                 Runtime.Saves.KeepAside(file, problem);
@@ -172,8 +170,8 @@ public sealed class kontrolformasi : Component
     private void Mulai()
     {
         string file = SaveFiles.Lineup(nomorclub);
-        Runtime.Saves.WriteStrings(SaveFiles.Tag(file, "inti"), namapemaininti);
-        Runtime.Saves.WriteStrings(SaveFiles.Tag(file, "cadangan"), namapemaincadangan);
+        Runtime.Saves.WriteStrings(SaveFiles.Tag(file, SaveFiles.StartersTag), namapemaininti);
+        Runtime.Saves.WriteStrings(SaveFiles.Tag(file, SaveFiles.SubstitutesTag), namapemaincadangan);
         kontrol.namapemaininti = namapemaininti;
         kontrol.namapemainlawan = namapemainlawan;
         StartSequence(pindah());
@@ -183,9 +181,7 @@ public sealed class kontrolformasi : Component
     public IEnumerator pindah()
     {
         kontrol.stopmusik();
-        muncul.SetActive(true);
-        yield return new WaitForSeconds(kontrolmenu.SwitchSeconds);
-        Runtime.LoadScene(SceneMain);
+        return ScreenSwitch.CoverThenLoad(Runtime, muncul, SceneNames.Match);
     }
 
     public void loadingaktif() => objloading.SetActive(true);
@@ -196,12 +192,7 @@ public sealed class kontrolformasi : Component
         StartSequence(iekembali());
     }
 
-    public IEnumerator iekembali()
-    {
-        muncul.SetActive(true);
-        yield return new WaitForSeconds(kontrolmenu.SwitchSeconds);
-        Runtime.LoadScene(SceneArena);
-    }
+    public IEnumerator iekembali() => ScreenSwitch.CoverThenLoad(Runtime, muncul, SceneNames.Arena);
 
     public void klik() => musik.PlayOneShot(klip);
 }

@@ -39,24 +39,24 @@ public sealed partial class kontrolmenu
 
     public void periksamisi()
     {
-        if (Counter.TryRead(Runtime.Prefs, "banyakmain", out int banyakmain))
+        if (Counter.TryRead(Runtime.Prefs, StoredKeys.MatchesPlayed, out int banyakmain))
         {
             kontrol.banyakmain = banyakmain;
             // Where there is no store page the prompt would lead nowhere: it waits, its marker unwritten.
-            if (kontrol.banyakmain == RatingDue && !Runtime.Prefs.HasKey("selesairating") && Runtime.Services.StorePage.HasStorePage)
+            if (kontrol.banyakmain == RatingDue && !Runtime.Prefs.HasKey(StoredKeys.RatingShown) && Runtime.Services.StorePage.HasStorePage)
             {
                 objmulai.SetActive(false);
                 objrating.SetActive(true);
                 animasirating.Play("animasirating1");
-                Runtime.Prefs.SetInt("selesairating", 0);
+                Runtime.Prefs.SetInt(StoredKeys.RatingShown, 0);
             }
         }
-        if (Counter.TryRead(Runtime.Prefs, "jumlahmain", out int jumlahmain))
+        if (Counter.TryRead(Runtime.Prefs, StoredKeys.MissionPlayed, out int jumlahmain))
         {
             kontrol.jumlahmain = jumlahmain;
             textjumlahmain.Value = "Mainkan Pertandingan Sebanyak 5x (" + kontrol.jumlahmain + "/5)";
         }
-        if (Counter.TryRead(Runtime.Prefs, "jumlahmenang", out int jumlahmenang))
+        if (Counter.TryRead(Runtime.Prefs, StoredKeys.MissionWon, out int jumlahmenang))
         {
             kontrol.jumlahmenang = jumlahmenang;
             textjumlahmenang.Value = "Menangkan Pertandingan Sebanyak 5x (" + kontrol.jumlahmenang + "/5)";
@@ -67,16 +67,16 @@ public sealed partial class kontrolmenu
     public void periksahadiah()
     {
         bool main = kontrol.jumlahmain == MissionTarget, menang = kontrol.jumlahmenang == MissionTarget;
-        bool hadiah1 = Runtime.Prefs.HasKey("hadiah1"), hadiah2 = Runtime.Prefs.HasKey("hadiah2");
+        bool hadiah1 = Runtime.Prefs.HasKey(StoredKeys.FirstReward), hadiah2 = Runtime.Prefs.HasKey(StoredKeys.SecondReward);
         if (main && !menang)
         {
             objselesai1.SetActive(true);
-            if (!hadiah1) Umumkan("hadiah1", objhadiah1);
+            if (!hadiah1) Umumkan(StoredKeys.FirstReward, objhadiah1);
         }
         if (menang && !main)
         {
             objselesai2.SetActive(true);
-            if (!hadiah2) Umumkan("hadiah2", objhadiah2);
+            if (!hadiah2) Umumkan(StoredKeys.SecondReward, objhadiah2);
         }
         if (main && menang)
         {
@@ -84,11 +84,11 @@ public sealed partial class kontrolmenu
             objselesai2.SetActive(true);
             if (!hadiah1 && !hadiah2)
             {
-                Runtime.Prefs.SetInt("hadiah2", 0);
-                Umumkan("hadiah1", objmodehadiah);
+                Runtime.Prefs.SetInt(StoredKeys.SecondReward, 0);
+                Umumkan(StoredKeys.FirstReward, objmodehadiah);
             }
-            else if (!hadiah1) Umumkan("hadiah1", objhadiah1);
-            else if (!hadiah2) Umumkan("hadiah2", objhadiah2);
+            else if (!hadiah1) Umumkan(StoredKeys.FirstReward, objhadiah1);
+            else if (!hadiah2) Umumkan(StoredKeys.SecondReward, objhadiah2);
         }
     }
 
@@ -127,7 +127,7 @@ public sealed partial class kontrolmenu
 
     public void ambilachiv()
     {
-        if (Runtime.Saves.FileExists(SaveFiles.Trophies) && Counter.TryRead(Runtime.Saves, SaveFiles.Tag(SaveFiles.Trophies, "piala"), out int stored))
+        if (Runtime.Saves.FileExists(SaveFiles.Trophies) && Counter.TryRead(Runtime.Saves, SaveFiles.Tag(SaveFiles.Trophies, SaveFiles.TrophyTag), out int stored))
         {
             jumlahpiala = stored;
             kontrol.jumlahpiala = jumlahpiala;
@@ -144,7 +144,7 @@ public sealed partial class kontrolmenu
     private int MuatLevel(int file, ref int counter)
     {
         string path = SaveFiles.LevelWins(file);
-        if (!Runtime.Saves.FileExists(path) || !Counter.TryRead(Runtime.Saves, SaveFiles.Tag(path, "level"), out int stored)) return 0;
+        if (!Runtime.Saves.FileExists(path) || !Counter.TryRead(Runtime.Saves, SaveFiles.Tag(path, SaveFiles.LevelTag), out int stored)) return 0;
         counter = stored;
         return counter;
     }

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using FutsalLima.Game;
 using FutsalLima.Game.state;
 using FutsalLima.Platform.Animation;
 using FutsalLima.Platform.Audio;
@@ -18,8 +19,6 @@ namespace FutsalLima.Game.frontend;
 /// </summary>
 public sealed partial class kontrolmenu : Component
 {
-    public const string SceneArena = "pilihlapangan";
-    public const string SceneTurnamen = "roomturnamen";
     public const float SwitchSeconds = 1f;
     public const float ListSeconds = 1f;
     public const float MusicSeconds = 2f;
@@ -86,9 +85,9 @@ public sealed partial class kontrolmenu : Component
     /// <summary>The one-time removal of the arena choice kept before the marker existed.</summary>
     public void hapusupdate()
     {
-        if (Runtime.Prefs.HasKey("hapuslapangan") || !Runtime.Prefs.HasKey(StoredChoices.ArenaKey)) return;
+        if (Runtime.Prefs.HasKey(StoredKeys.ArenaChoiceCleared) || !Runtime.Prefs.HasKey(StoredChoices.ArenaKey)) return;
         Runtime.Prefs.DeleteKey(StoredChoices.ArenaKey);
-        Runtime.Prefs.SetInt("hapuslapangan", 0);
+        Runtime.Prefs.SetInt(StoredKeys.ArenaChoiceCleared, 0);
     }
 
     public void putarmusik() => kontrol.putarmusik();
@@ -139,19 +138,9 @@ public sealed partial class kontrolmenu : Component
         else StartSequence(pindah());
     }
 
-    public IEnumerator pindah()
-    {
-        muncul.SetActive(true);
-        yield return new WaitForSeconds(SwitchSeconds);
-        Runtime.LoadScene(SceneArena);
-    }
+    public IEnumerator pindah() => ScreenSwitch.CoverThenLoad(Runtime, muncul, SceneNames.Arena);
 
-    public IEnumerator pindahturnamen()
-    {
-        muncul.SetActive(true);
-        yield return new WaitForSeconds(SwitchSeconds);
-        Runtime.LoadScene(SceneTurnamen);
-    }
+    public IEnumerator pindahturnamen() => ScreenSwitch.CoverThenLoad(Runtime, muncul, SceneNames.Tournament);
 
     public void pilihclub()
     {

@@ -116,32 +116,11 @@ public sealed class Humain : Component, IHasAnimation
 
     public void Get_Position() => My_Position_compared_Ball = Transform.Position - Ball.Position;
 
-    /// <summary>Keeps the recorded x-distance to the ball along the player's own lane.</summary>
     public void Auto_Movement_We_Have_Ball()
     {
         if (!Follow_Ball2) return;
-        Vector3 pos = Transform.Position;
-        Vector3 ball = Ball.Position;
-        float tx = ball.X + My_Position_compared_Ball.X;
-        Transform.LookAt(new Vector3(ball.X, pos.Y, ball.Z));
-        if (tx > -50f && tx < 45f)
-        {
-            var target = new Vector3(tx, pos.Y, Start_Position.Z);
-            float d = Vector3.Distance(pos, target);
-            if (d > 5f)
-            {
-                anim.Clip = run_no_ball;
-                SetRunSpeed(pos.X < tx ? 1f : pos.X > tx ? -1f : RunSpeed);
-                anim.Play();
-                // A fixed step per frame: the follow pace is tied to the 60 frames asked for.
-                Transform.Position = VectorMath.MoveTowards(pos, target, 0.1f);
-                return;
-            }
-            if (d < 3f) Play(stop);
-            return;
-        }
-        Transform.Position = VectorMath.MoveTowards(pos, new Vector3(pos.X, pos.Y, Start_Position.Z), 0.1f);
-        Play(stop);
+        // A fixed step per frame: the follow pace is tied to the 60 frames asked for.
+        LaneFollowing.Step(Transform, anim, run_no_ball, stop, Ball.Position, My_Position_compared_Ball.X, Start_Position.Z, 45f, 0.1f);
     }
 
     /// <summary>Players 2 to 4 drop back to their marking spot while the computer side has the ball.</summary>
@@ -225,8 +204,6 @@ public sealed class Humain : Component, IHasAnimation
     }
 
     private static bool IsBarrier(string tag) => tag is "Bar1" or "Bar2" or "Bar3" or "Bar4";
-
-    private float RunSpeed => anim["Take 12"]?.Speed ?? 1f;
 
     private void SetRunSpeed(float speed)
     {

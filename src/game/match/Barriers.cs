@@ -1,5 +1,4 @@
 using System.Numerics;
-using FutsalLima.Game.scenes;
 
 namespace FutsalLima.Game.match;
 

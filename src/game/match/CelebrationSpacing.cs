@@ -1,5 +1,4 @@
 using System.Numerics;
-using FutsalLima.Game.scenes;
 using FutsalLima.Platform.Objects;
 
 namespace FutsalLima.Game.match;

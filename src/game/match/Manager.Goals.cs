@@ -1,4 +1,5 @@
 using System.Collections;
+using FutsalLima.Game.state;
 using FutsalLima.Platform.Animation;
 using FutsalLima.Platform.Sequences;
 
@@ -147,7 +148,7 @@ public sealed partial class Manager
         int b;
         do
         {
-            int prev = Runtime.Prefs.HasKey("acakbola") ? Runtime.Prefs.GetInt("acakbola") : 0;
+            int prev = Runtime.Prefs.HasKey(StoredKeys.LastBallLook) ? Runtime.Prefs.GetInt(StoredKeys.LastBallLook) : 0;
             b = Runtime.Random.Range(0, 3);
             sukses = b;
             if (b != prev) break;
@@ -155,6 +156,6 @@ public sealed partial class Manager
         bolarenderer.Material = bolamaterial[b];
         bolarenderer2.Material = bolamaterial[b];
         bolarenderer3.Material = bolamaterial[b];
-        Runtime.Prefs.SetInt("acakbola", b);
+        Runtime.Prefs.SetInt(StoredKeys.LastBallLook, b);
     }
 }

@@ -1,4 +1,5 @@
 using System.Collections;
+using FutsalLima.Game;
 using FutsalLima.Game.state;
 using FutsalLima.Platform.Sequences;
 
@@ -160,7 +161,7 @@ public sealed partial class Manager
     private void CountLevel(ref int count, int file)
     {
         count = Counter.Raised(count);
-        Runtime.Saves.WriteInt($"/cache/ampalu/ampalu{file}.ogg?tag=level", count);
+        Runtime.Saves.WriteInt(SaveFiles.Tag(SaveFiles.LevelWins(file), SaveFiles.LevelTag), count);
     }
 
     public void hitunghadiah()
@@ -168,12 +169,12 @@ public sealed partial class Manager
         if (kontrol.jumlahmain <= 4 && Stop_Match)
         {
             kontrol.jumlahmain += 1;
-            Runtime.Prefs.SetInt("jumlahmain", kontrol.jumlahmain);
+            Runtime.Prefs.SetInt(StoredKeys.MissionPlayed, kontrol.jumlahmain);
         }
         if (kontrol.jumlahmenang <= 4 && Stop_Match && Goal_Team1 > Goal_Team2)
         {
             kontrol.jumlahmenang += 1;
-            Runtime.Prefs.SetInt("jumlahmenang", kontrol.jumlahmenang);
+            Runtime.Prefs.SetInt(StoredKeys.MissionWon, kontrol.jumlahmenang);
         }
     }
 
@@ -197,7 +198,7 @@ public sealed partial class Manager
     {
         if (kontrol.banyakmain > 2) return;
         kontrol.banyakmain += 1;
-        Runtime.Prefs.SetInt("banyakmain", kontrol.banyakmain);
+        Runtime.Prefs.SetInt(StoredKeys.MatchesPlayed, kontrol.banyakmain);
     }
 
     /// <summary>
@@ -250,5 +251,5 @@ public sealed partial class Manager
     }
 
     /// <summary>Leaves the match for the menu or the tournament.</summary>
-    private void pindahscene() => Runtime.LoadScene(kehome ? "menu" : "roomturnamen");
+    private void pindahscene() => Runtime.LoadScene(kehome ? SceneNames.Menu : SceneNames.Tournament);
 }

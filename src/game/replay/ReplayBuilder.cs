@@ -1,6 +1,6 @@
 using System.Numerics;
 using FutsalLima.Game.match;
-using FutsalLima.Game.scenes;
+using FutsalLima.Game.ui;
 using FutsalLima.Platform.Frame;
 using FutsalLima.Platform.Objects;
 using FutsalLima.Platform.Rendering;

@@ -2,7 +2,6 @@ using System.Collections;
 using System.Numerics;
 using FutsalLima.Game.content.models;
 using FutsalLima.Game.match;
-using FutsalLima.Game.scenes;
 using FutsalLima.Platform.Objects;
 
 namespace FutsalLima.Game.replay;
@@ -81,7 +80,7 @@ public sealed class ReplayRecorder : Component
         Transform ball = cast.Ball;
         Vector3 p = ball.Position;
         // A carried ball is drawn on the floor at its carrier's feet: keep what was seen.
-        if (ball.Parent != null && cast.BallRenderer.HeightWhenParented is { } h) p.Y = h;
+        if (cast.BallRenderer.CarriedHeight is { } h) p.Y = h;
         _positions[at] = p;
         _rotations[at] = ball.Rotation;
         for (int f = 0; f < cast.Figures.Length; f++)

@@ -1,6 +1,6 @@
 using System.Numerics;
 using FutsalLima.Game.content.models;
-using FutsalLima.Game.scenes;
+using FutsalLima.Game.match;
 using FutsalLima.Platform.Frame;
 using FutsalLima.Platform.Maths;
 using FutsalLima.Platform.Objects;

@@ -2,6 +2,7 @@ using System.Numerics;
 using FutsalLima.Game.content.clubs;
 using FutsalLima.Game.content.ui;
 using FutsalLima.Game.frontend;
+using FutsalLima.Game.ui;
 using FutsalLima.Platform.Frame;
 using FutsalLima.Platform.Objects;
 using FutsalLima.Platform.Rendering;
@@ -69,11 +70,11 @@ public static class ArenaScene
     }
 
     /// <summary>A page's tab: a pill that opens its page, lit gold while that page is open.</summary>
-    private static scrtab Tab(Runtime rt, kontrolarena k, SceneObject stage, int page)
+    private static PageTab Tab(Runtime rt, kontrolarena k, SceneObject stage, int page)
     {
         Button b = Pill(rt, "tabpilihan" + page, stage, Ui.TopCentre, Ui.TopCentre, new Vector2((page - 1) * TabStep, TabTop), TabSize,
             TabNames[page], Tile, () => k.pilihhalaman(page), 21f);
-        scrtab tab = b.SceneObject.AddComponent<scrtab>();
+        PageTab tab = b.SceneObject.AddComponent<PageTab>();
         tab.latar = b.SceneObject.GetComponent<Image>()!;
         tab.teks = b.SceneObject.GetComponentInChildren<Text>()!;
         tab.warna.Add(Accent);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using FutsalLima.Game.content.sounds;
 using FutsalLima.Game.frontend;
+using FutsalLima.Game.ui;
 using FutsalLima.Platform.Animation;
 using FutsalLima.Platform.Audio;
 using FutsalLima.Platform.Frame;

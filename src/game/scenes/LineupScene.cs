@@ -1,5 +1,6 @@
 using System.Numerics;
 using FutsalLima.Game.frontend;
+using FutsalLima.Game.ui;
 using FutsalLima.Platform.Frame;
 using FutsalLima.Platform.Objects;
 using FutsalLima.Platform.Rendering;

@@ -3,6 +3,7 @@ using FutsalLima.Game.content.ui;
 using FutsalLima.Game.human;
 using FutsalLima.Game.match;
 using FutsalLima.Game.settings;
+using FutsalLima.Game.ui;
 using FutsalLima.Platform.Animation;
 using FutsalLima.Platform.Frame;
 using FutsalLima.Platform.Objects;
@@ -42,7 +43,7 @@ internal static class MatchHud
         (Button yes, Button no) = ConfirmPanel(rt, m);
         m.hasil = ResultPanel.Build(rt);
 
-        scrtombol keys = rt.CreateObject("tombolkeyboard").AddComponent<scrtombol>();
+        PlayKeys keys = rt.CreateObject("tombolkeyboard").AddComponent<PlayKeys>();
         keys.tombolumpan = pass;
         keys.tomboltembak = shoot;
         keys.tombolkejar = chase;

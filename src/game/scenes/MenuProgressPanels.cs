@@ -1,6 +1,7 @@
 using System.Numerics;
 using FutsalLima.Game.content.ui;
 using FutsalLima.Game.frontend;
+using FutsalLima.Game.ui;
 using FutsalLima.Platform.Frame;
 using FutsalLima.Platform.Objects;
 using FutsalLima.Platform.Rendering;

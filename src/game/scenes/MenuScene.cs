@@ -3,6 +3,7 @@ using FutsalLima.Game.content.sounds;
 using FutsalLima.Game.content.ui;
 using FutsalLima.Game.frontend;
 using FutsalLima.Game.settings;
+using FutsalLima.Game.ui;
 using FutsalLima.Platform.Frame;
 using FutsalLima.Platform.Objects;
 using FutsalLima.Platform.Rendering;

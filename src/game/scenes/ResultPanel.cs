@@ -1,5 +1,6 @@
 using System.Numerics;
 using FutsalLima.Game.match;
+using FutsalLima.Game.ui;
 using FutsalLima.Platform.Frame;
 using FutsalLima.Platform.Rendering;
 using FutsalLima.Platform.UI;

@@ -45,6 +45,12 @@ internal static class TeamBuilder
         }
         sides.HumanKeeper = Keeper(rt, "Kiper1", Court.HumanKeeperX, 90f, common.Look(common.HumanKeeperShirt, common.KeeperShorts, 1), out sides.HumanFakeBall);
         sides.ComputerKeeper = Keeper(rt, "Kiper2", Court.ComputerKeeperX, -90f, common.Look(common.ComputerKeeperShirt, common.KeeperShorts, 1), out sides.ComputerFakeBall);
+        // Each player dressed as himself, from the names the lineup hands the match.
+        LineupLooks looks = rt.CreateObject("rupapemain").AddComponent<LineupLooks>();
+        looks.pemain = sides.HumanPlayers;
+        looks.lawan = sides.ComputerPlayers;
+        looks.kiper = sides.HumanKeeper;
+        looks.kiperlawan = sides.ComputerKeeper;
         return sides;
     }
 

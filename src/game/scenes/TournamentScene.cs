@@ -3,6 +3,7 @@ using FutsalLima.Game.content.sounds;
 using FutsalLima.Game.content.ui;
 using FutsalLima.Game.frontend;
 using FutsalLima.Game.tournament;
+using FutsalLima.Game.ui;
 using FutsalLima.Platform.Audio;
 using FutsalLima.Platform.Frame;
 using FutsalLima.Platform.Objects;
@@ -63,7 +64,7 @@ public static class TournamentScene
 
         // The arrows turn the pages and Enter goes on: the screen takes its keys itself.
         rt.Ui.Focus.KeysDrivePlay = true;
-        scrtombolturnamen keys = rt.CreateObject("tombolkeyboard").AddComponent<scrtombolturnamen>();
+        TournamentKeys keys = rt.CreateObject("tombolkeyboard").AddComponent<TournamentKeys>();
         keys.tombolkiri = left;
         keys.tombolkanan = right;
         keys.tombollanjut = next;
@@ -80,7 +81,7 @@ public static class TournamentScene
 
         SceneObject strip = Ui.Panel(rt, "stripbabak", screen, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 118f), new Vector2(720f, 40f)).SceneObject;
         Entrance(strip, new Vector2(0f, -30f), 0.08f);
-        scrbabak rounds = strip.AddComponent<scrbabak>();
+        RoundStrip rounds = strip.AddComponent<RoundStrip>();
         rounds.judul = title;
         rounds.babak = new Image[3];
         rounds.teksbabak = new Text[3];
@@ -164,7 +165,7 @@ public static class TournamentScene
         float side = CardSize.X * 0.5f + 62f;
         Button left = Ui.Button(rt, "tombolkiri", pair, Ui.TopCentre, Ui.Centre, new Vector2(-side, y), new Vector2(72f, 72f), "<", 34f, Card, t.kiri, circle: true);
         Button right = Ui.Button(rt, "tombolkanan", pair, Ui.TopCentre, Ui.Centre, new Vector2(side, y), new Vector2(72f, 72f), ">", 34f, Card, t.kanan, circle: true);
-        scrhalaman pages = pair.AddComponent<scrhalaman>();
+        PageDots pages = pair.AddComponent<PageDots>();
         pages.turnamen = t;
         pages.titik = new Image[2];
         for (int i = 0; i < 2; i++)
@@ -200,13 +201,13 @@ public static class TournamentScene
         var at = new Vector2(0f, 62f);
         Image glow = Ui.Box(rt, "cahayapiala", s, Ui.Centre, Ui.Centre, at, new Vector2(470f, 470f), Color.White);
         glow.Picture = CupNightTextures.Glow;
-        s.AddComponent<scrkilau>().cahaya = glow;
+        s.AddComponent<CupGlow>().cahaya = glow;
         Image cup = Ui.Box(rt, "gambarpiala", s, Ui.Centre, Ui.Centre, at, new Vector2(208f, 260f), Color.White);
         cup.Picture = CupNightTextures.Trophy;
-        scrmasuk lift = Entrance(cup.SceneObject, new Vector2(0f, 70f), 0.45f, 0.7f);
+        Entrance lift = Entrance(cup.SceneObject, new Vector2(0f, 70f), 0.45f, 0.7f);
         lift.skala = 0.3f;
         SceneObject confetti = Ui.Panel(rt, "konfeti", s, Ui.TopLeft, Ui.TopLeft, Vector2.Zero, UiSystem.CanvasSize).SceneObject;
-        confetti.AddComponent<scrkonfeti>().warna = new[]
+        confetti.AddComponent<Confetti>().warna = new[]
         {
             Accent, Color.White, Color.FromHex(0xE8432E), Color.FromHex(0x2D7FF0), Color.FromHex(0x1FA35A), Color.FromHex(0xFF9ED2),
         };
@@ -216,15 +217,15 @@ public static class TournamentScene
         notice.Outline = Color.White;
         Text words = Ui.Label(rt, "tambahpiala_teks", notice.SceneObject, Ui.Centre, Ui.Centre, Vector2.Zero, new Vector2(340f, 48f), "Piala Bertambah!", 24f, Ink);
         words.Shadow = false;
-        scrmasuk pop = Entrance(notice.SceneObject, Vector2.Zero, 1f, 0.45f);
+        Entrance pop = Entrance(notice.SceneObject, Vector2.Zero, 1f, 0.45f);
         pop.skala = 0.4f;
         notice.SceneObject.SetActive(false);
         return (s, notice.SceneObject);
     }
 
-    private static scrmasuk Entrance(SceneObject o, Vector2 from, float delay, float length = 0.45f)
+    private static Entrance Entrance(SceneObject o, Vector2 from, float delay, float length = 0.45f)
     {
-        scrmasuk m = o.AddComponent<scrmasuk>();
+        Entrance m = o.AddComponent<Entrance>();
         m.dari = from;
         m.tunda = delay;
         m.lama = length;

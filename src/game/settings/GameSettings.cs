@@ -4,10 +4,6 @@ using FutsalLima.Platform.Storage;
 
 namespace FutsalLima.Game.settings;
 
-public enum MultisamplingChoice { Automatic, On, Off }
-
-public enum RebindOutcome { Bound, Swapped, Refused }
-
 /// <summary>
 /// The player's settings, kept in the preference store under keys of their own: three volumes
 /// 0..100, fullscreen, multisampling, the frame-rate readout and four key bindings. Every read

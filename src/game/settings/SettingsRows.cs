@@ -1,5 +1,5 @@
 using System.Numerics;
-using FutsalLima.Game.scenes;
+using FutsalLima.Game.ui;
 using FutsalLima.Platform.Audio;
 using FutsalLima.Platform.Frame;
 using FutsalLima.Platform.Objects;

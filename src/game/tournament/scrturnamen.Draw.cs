@@ -54,7 +54,7 @@ public sealed partial class scrturnamen
     public btnturnamen buatbaris(SceneObject letak)
     {
         btnturnamen row = buttonturnamen.CopyInto(letak);
-        if (row.latar.GetComponent<scrmasuk>() is { } entrance)
+        if (row.latar.GetComponent<Entrance>() is { } entrance)
             entrance.tunda += (letak.Transform.Children.Count - 1) * JedaBaris;
         return row;
     }

@@ -103,7 +103,7 @@ public sealed partial class scrturnamen
     public void clubke4()
     {
         kontrol.jumlahpiala = Counter.Raised(kontrol.jumlahpiala);
-        Runtime.Saves.WriteInt(SaveFiles.Tag(SaveFiles.Trophies, "piala"), kontrol.jumlahpiala);
+        Runtime.Saves.WriteInt(SaveFiles.Tag(SaveFiles.Trophies, SaveFiles.TrophyTag), kontrol.jumlahpiala);
         tampilkan(tambahpiala);
         clublawan = kontrol.clubturnamen[0];
         hasilpertandinganterakhir();

@@ -1,4 +1,5 @@
 using System.Collections;
+using FutsalLima.Game;
 using FutsalLima.Game.frontend;
 using FutsalLima.Game.state;
 using FutsalLima.Platform.Audio;
@@ -120,14 +121,14 @@ public sealed partial class scrturnamen : Component
     public IEnumerator pindah()
     {
         yield return new WaitForSeconds(WaktuPindah);
-        Runtime.LoadScene("pilihlapangan");
+        Runtime.LoadScene(SceneNames.Arena);
     }
 
     /// <summary>The closing button after the final: back to the main menu.</summary>
     public void kehome()
     {
         klik();
-        Runtime.LoadScene("menu");
+        Runtime.LoadScene(SceneNames.Menu);
     }
 
     public void klik() => musik.PlayOneShot(klip);
@@ -135,6 +136,6 @@ public sealed partial class scrturnamen : Component
     private static void tampilkan(SceneObject page)
     {
         page.SetActive(true);
-        scrmasuk.UlangiDi(page);
+        Entrance.UlangiDi(page);
     }
 }

@@ -4,30 +4,6 @@ using FutsalLima.Platform.UI;
 namespace FutsalLima.Platform.Input;
 
 /// <summary>
-/// The keys the game reads. The player's key bindings are stored as these numbers, so new keys
-/// go at the end. PadShoot and PadChase are the gamepad's own buttons for those actions, so
-/// they keep working whatever keyboard key the player binds.
-/// </summary>
-public enum Key
-{
-    Space, Enter, Escape, P, J, K, L, LeftShift, RightShift, F11,
-    Up, Down, Left, Right, W, A, S, D, Tab,
-    B, C, E, F, G, H, I, M, N, O, Q, R, T, U, V, X, Y, Z,
-    Digit0, Digit1, Digit2, Digit3, Digit4, Digit5, Digit6, Digit7, Digit8, Digit9,
-    Backspace, LeftControl, RightControl, LeftAlt, RightAlt,
-    Comma, Period, Slash, Semicolon, Apostrophe, LeftBracket, RightBracket, Minus, Equal,
-    PadShoot, PadChase,
-}
-
-public enum PointerPhase { Down, Drag, Up }
-
-/// <summary>The mouse's buttons; the left one also comes as pointer events of pointer 0.</summary>
-public enum MouseButton { Left, Right, Middle }
-
-/// <summary>What the player touched last: the pointer (mouse or touch) or the keys and a gamepad.</summary>
-public enum InputDevice { Pointer, KeysOrPad }
-
-/// <summary>
 /// What the devices did this frame. Hosts fill it before a frame and call EndFrame after it;
 /// the game reads keys that went down, held keys, the two axes, the stick direction that
 /// keys or a gamepad give, pointer events (which the canvas routes to its controls, every

@@ -3,21 +3,6 @@ using FutsalLima.Platform.Objects;
 
 namespace FutsalLima.Platform.Physics;
 
-[Flags]
-public enum Constraints
-{
-    None = 0,
-    FreezePositionX = 1,
-    FreezePositionY = 2,
-    FreezePositionZ = 4,
-    FreezeRotationX = 8,
-    FreezeRotationY = 16,
-    FreezeRotationZ = 32,
-    FreezePosition = FreezePositionX | FreezePositionY | FreezePositionZ,
-    FreezeRotation = FreezeRotationX | FreezeRotationY | FreezeRotationZ,
-    FreezeAll = FreezePosition | FreezeRotation,
-}
-
 /// <summary>
 /// A body. Kinematic bodies are moved by code and only take part in contacts; a dynamic
 /// body (the ball) is integrated every physics step while it has no parent: a carried

@@ -19,21 +19,3 @@ public static class DataDirectory
         return string.IsNullOrWhiteSpace(xdg) ? Path.Combine(home, ".local", "share", "futsal-lima") : Path.Combine(xdg, "futsal-lima");
     }
 }
-
-internal static class DataDirectoryGuard
-{
-    public static bool TryCreate(string dir, out string? problem)
-    {
-        try
-        {
-            Directory.CreateDirectory(dir);
-            problem = null;
-            return true;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
-        {
-            problem = e.Message;
-            return false;
-        }
-    }
-}

@@ -1,8 +1,8 @@
 using FutsalLima.Game;
+using FutsalLima.Game.frontend;
 using FutsalLima.Game.state;
 using FutsalLima.Platform.Host;
 using FutsalLima.Platform.Services;
-using FutsalLima.Tests.Game;
 
 namespace FutsalLima.Sim.match;
 

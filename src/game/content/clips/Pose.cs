@@ -3,10 +3,6 @@ using FutsalLima.Game.content.models;
 
 namespace FutsalLima.Game.content.clips;
 
-/// <summary>Where a hand or a foot should be, in the player's own frame.</summary>
-/// <param name="Swing">Turns the plane the elbow or knee bends in about the vertical, in degrees (positive towards +x).</param>
-public readonly record struct Reach(Vector3 Position, float Swing = 0f);
-
 /// <summary>
 /// A body pose as an animator keys it: an angle triple (pitch, yaw, roll in degrees) per
 /// bone, where the hips are, and optionally hands and feet placed at points, the limbs

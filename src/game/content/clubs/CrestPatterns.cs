@@ -1,7 +1,5 @@
 namespace FutsalLima.Game.content.clubs;
 
-internal enum CrestPattern { Plain, Chevron, Band, Sash, Stripes, Quarters, Halves, Rays, Cross, Waves, CentreDisc }
-
 /// <summary>Where the accent colour goes on a crest's field, in the same -1..1 square, y up.</summary>
 internal static class CrestPatterns
 {

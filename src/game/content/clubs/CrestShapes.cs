@@ -1,7 +1,5 @@
 namespace FutsalLima.Game.content.clubs;
 
-internal enum CrestShape { Shield, Round, Diamond, Hexagon, Octagon, Pennant, RoundedShield, Scalloped, Oval, RoundedSquare, Star, WaveTop }
-
 /// <summary>
 /// Badge outlines in a square from -1 to 1, y up. Each keeps clear of the square's edge so a crest never
 /// touches its texture's edge; shrinking the point instead of the shape gives the inner bands.

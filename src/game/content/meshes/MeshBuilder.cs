@@ -184,10 +184,3 @@ internal sealed class MeshBuilder(string name)
 
     private static MeshData Rename(MeshData m, string newName) => new(newName, m.Positions, m.Normals, m.Uvs, m.Colors, m.Indices);
 }
-
-[Flags]
-internal enum BoxFaces
-{
-    Front = 1, Back = 2, Left = 4, Right = 8, Top = 16, Bottom = 32,
-    All = Front | Back | Left | Right | Top | Bottom,
-}

@@ -2,16 +2,6 @@ using System.Numerics;
 
 namespace FutsalLima.Game.content.models;
 
-/// <summary>The animated bones of a player, in parent-before-child order.</summary>
-public enum Bone
-{
-    Hips, Spine, Chest, Neck, Head,
-    UpperArmL, LowerArmL, HandL,
-    UpperArmR, LowerArmR, HandR,
-    ThighL, ShinL, FootL,
-    ThighR, ShinR, FootR,
-}
-
 /// <summary>
 /// Where every bone sits in the standing rest pose, relative to its parent. The player's
 /// origin is 1 above the floor; a bone's pivot is its joint, and with no rotation every

@@ -1,8 +1,5 @@
 namespace FutsalLima.Game.content.sounds;
 
-/// <summary>One sung syllable of a chant, on a beat grid.</summary>
-internal readonly record struct Syllable(double Beat, double Beats, int Note, Vowel Vowel);
-
 /// <summary>A crowd singing a chant together: many voices, each a little early or late and a little off the note.</summary>
 internal static class Chant
 {

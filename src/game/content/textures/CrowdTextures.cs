@@ -4,9 +4,6 @@ using FutsalLima.Platform.Rendering;
 
 namespace FutsalLima.Game.content.textures;
 
-/// <summary>How a card shows its fan; a seated fan's card swaps to him cheering when the hall rises.</summary>
-internal enum FanView { Seated, Standing, SeatedFromBehind, SeatedCheering }
-
 /// <summary>
 /// The spectators' pictures: an atlas of fans on a clear ground, each cell as wide as a seat.
 /// Four rows of seated fans, the same four rows again with the fans' arms up, a row of standing

@@ -2,11 +2,6 @@ using FutsalLima.Platform.Rendering;
 
 namespace FutsalLima.Game.content.textures;
 
-internal enum KitPattern { Plain, Sash, Stripes, Hoops, ShoulderBand }
-
-/// <summary>One shirt: its body colour, the trim on collar, cuffs and side piping, and the pattern drawn in Accent.</summary>
-internal sealed record KitDesign(Color Body, Color Trim, KitPattern Pattern, Color Accent, bool Piping);
-
 internal static class KitDesigns
 {
     private static readonly Color White = Color.FromHex(0xF4F4F2);

@@ -2,12 +2,6 @@ using FutsalLima.Platform.Rendering;
 
 namespace FutsalLima.Game.content.textures;
 
-internal enum Pose { Resting, Clapping, Waving, Cheering, Scarf }
-
-internal enum Headwear { Short, Long, Bald, Cap, Hijab }
-
-internal enum ShirtPattern { Plain, Hoops, Stripes, Yoke }
-
 /// <summary>One fan in the stands: how they sit or stand, what they wear and how they cheer. Hat colours a cap or a headscarf.</summary>
 internal sealed record Spectator(
     bool Standing,

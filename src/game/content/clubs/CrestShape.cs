@@ -1,0 +1,3 @@
+namespace FutsalLima.Game.content.clubs;
+
+internal enum CrestShape { Shield, Round, Diamond, Hexagon, Octagon, Pennant, RoundedShield, Scalloped, Oval, RoundedSquare, Star, WaveTop }

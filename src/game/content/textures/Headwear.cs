@@ -1,0 +1,3 @@
+namespace FutsalLima.Game.content.textures;
+
+internal enum Headwear { Short, Long, Bald, Cap, Hijab }

@@ -1,0 +1,3 @@
+namespace FutsalLima.Game.content.textures;
+
+internal enum KitPattern { Plain, Sash, Stripes, Hoops, ShoulderBand }

@@ -1,0 +1,3 @@
+namespace FutsalLima.Game.content.textures;
+
+internal enum Pose { Resting, Clapping, Waving, Cheering, Scarf }

@@ -1,0 +1,3 @@
+namespace FutsalLima.Game.content.textures;
+
+internal enum ShirtPattern { Plain, Hoops, Stripes, Yoke }

@@ -1,0 +1,3 @@
+namespace FutsalLima.Game.settings;
+
+public enum MultisamplingChoice { Automatic, On, Off }

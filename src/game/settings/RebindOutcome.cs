@@ -1,0 +1,3 @@
+namespace FutsalLima.Game.settings;
+
+public enum RebindOutcome { Bound, Swapped, Refused }

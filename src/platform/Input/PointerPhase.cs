@@ -1,0 +1,3 @@
+namespace FutsalLima.Platform.Input;
+
+public enum PointerPhase { Down, Drag, Up }

@@ -1,0 +1,16 @@
+namespace FutsalLima.Platform.Physics;
+
+[Flags]
+public enum Constraints
+{
+    None = 0,
+    FreezePositionX = 1,
+    FreezePositionY = 2,
+    FreezePositionZ = 4,
+    FreezeRotationX = 8,
+    FreezeRotationY = 16,
+    FreezeRotationZ = 32,
+    FreezePosition = FreezePositionX | FreezePositionY | FreezePositionZ,
+    FreezeRotation = FreezeRotationX | FreezeRotationY | FreezeRotationZ,
+    FreezeAll = FreezePosition | FreezeRotation,
+}

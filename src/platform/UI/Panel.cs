@@ -1,0 +1,6 @@
+namespace FutsalLima.Platform.UI;
+
+/// <summary>A plain rectangle that only groups other widgets.</summary>
+public sealed class Panel : Widget
+{
+}

@@ -1,0 +1,3 @@
+namespace FutsalLima.Platform.UI;
+
+public enum TextAlign { Left, Center, Right }
