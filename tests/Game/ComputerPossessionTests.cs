@@ -206,6 +206,29 @@ public class ComputerPossessionTests
         Assert.True(Vector3.Distance(ball, s.Ball.Transform.Position) > 2f, $"the ball stands at {ball}");
     }
 
+    // Possessions ending one after another each left a pass timer running; the next carrier's
+    // choice then came from an earlier one at once, and his pass was cut out where it started.
+    [Theory]
+    [InlineData(3)]
+    [InlineData(7)]
+    public void A_carrier_waits_for_his_own_pass_timer_not_one_left_by_an_earlier_possession(int seed)
+    {
+        using var s = MatchSetups.ControllerOnly(seed);
+        SceneObject carrier = s.Computer(0), opponent = s.Human(1);
+        for (int i = 0; i < 10; i++)
+        {
+            s.Deliver(carrier, 25f, 9f, yaw: -90f);
+            Assert.True(s.Host.RunUntil(() => s.Cc.ampun, 0.2f), "no pass timer started");
+            s.Deliver(opponent, -10f, 0f);
+            s.Host.RunSeconds(0.3f);
+            Assert.True(s.Ball.Have_Ball_Player);
+        }
+        s.Deliver(carrier, 25f, 9f, yaw: -90f);
+        s.Host.RunSeconds(1.9f);
+        Assert.Equal(0, s.Cc.Number_Pass);
+        Assert.True(s.Ball.Have_Ball_Computer);
+    }
+
     public static TheoryData<int, float, float, bool> Aims => new()
     {
         { 0, 9f, 9f, false },

@@ -83,8 +83,9 @@ public sealed partial class ComputerController : Component
                 else Move_To_Target();
             }
         }
-        if (BallController.Have_Ball_Player) ampun = false;
-        if (!BallController.Have_Ball_Computer) EndFeint();
+        if (BallController.Have_Ball_Computer) return;
+        EndPassTimer();
+        EndFeint();
     }
 
     /// <summary>Chases the ball, or shadows a human carrier who is not running straight at the goal.</summary>
