@@ -1,4 +1,5 @@
 using System.Numerics;
+using FutsalLima.Game.computer;
 using FutsalLima.Platform.Maths;
 using FutsalLima.Platform.Objects;
 
@@ -224,7 +225,7 @@ public class ComputerPossessionTests
             Assert.True(s.Ball.Have_Ball_Player);
         }
         s.Deliver(carrier, 25f, 9f, yaw: -90f);
-        s.Host.RunSeconds(1.9f);
+        s.Host.RunSeconds(LevelValues.PassWaitLeast[0] - 0.1f);
         Assert.Equal(0, s.Cc.Number_Pass);
         Assert.True(s.Ball.Have_Ball_Computer);
     }
@@ -247,7 +248,10 @@ public class ComputerPossessionTests
         SceneObject shooter = s.Computer(3);
         for (int i = 0; i < 12; i++)
         {
+            // Held while he takes the ball: at most levels he would shoot from there.
+            s.M.ComputerController.SetActive(false);
             s.Deliver(shooter, -30f, 9f, yaw: -90f);
+            s.M.ComputerController.SetActive(true);
             MatchScene.Place(shooter, -36f, 9f);
             // The keeper stands aside, so the ball's flight is the shot's own.
             MatchScene.Place(s.HumanKeeper.SceneObject, s.HumanKeeper.Transform.Position.X, -9f);

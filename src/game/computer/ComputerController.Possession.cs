@@ -55,7 +55,7 @@ public sealed partial class ComputerController
     public IEnumerator bisanendang()
     {
         nomorrandomplayer = -1;
-        yield return new WaitForSeconds(Runtime.Random.Range(2, 7));
+        yield return new WaitForSeconds(Runtime.Random.Range(LevelValues.PassWaitLeast[kecepatan], LevelValues.PassWaitMost[kecepatan] + 1));
         buatnomorrandom();
     }
 
