@@ -8,7 +8,7 @@ namespace FutsalLima.Game.computer;
 public static class LevelValues
 {
     /// <summary>The computer carrier shoots once he is beyond this x, towards the goal he attacks at -x.</summary>
-    public static readonly float[] ShotLineX = { -35f, 33f, 10f, 0f, -25f };
+    public static readonly float[] ShotLineX = { -35f, 33f, 5f, 0f, -25f };
 
     /// <summary>Fewest whole seconds a computer carrier runs with the ball before his pass timer chooses a receiver.</summary>
     public static readonly int[] PassWaitLeast = { 1, 2, 2, 2, 2 };
@@ -20,8 +20,8 @@ public static class LevelValues
     public static readonly bool[] ShadowsCarrier = { true, false, true, true, true };
 
     /// <summary>Seconds the computer's active player stands before he chases, after his side has lost the ball.</summary>
-    public static readonly float[] ChaseDelay = { 0f, 0f, 0f, 0.15f, 0.4f };
+    public static readonly float[] ChaseDelay = { 0f, 0f, 0f, 0.15f, 0.45f };
 
     /// <summary>How wide both keepers' catching boxes are, as a share of the scene's.</summary>
-    public static readonly float[] KeeperReach = { 1.25f, 1f, 1f, 0.8f, 0.85f };
+    public static readonly float[] KeeperReach = { 1.25f, 0.9f, 1f, 0.8f, 0.75f };
 }
