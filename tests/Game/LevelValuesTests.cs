@@ -45,10 +45,10 @@ public class LevelValuesTests
         float delay = LevelValues.ChaseDelay[level];
         if (delay > 0f)
         {
-            Assert.True(s.Host.RunUntil(() => s.Host.Runtime.Time.Now - lost >= delay - 0.05f, 1f));
+            Assert.True(s.Host.RunUntil(() => s.Host.Runtime.Time.Now - lost >= delay - 0.05f, delay + 1f));
             Assert.Equal(from, chaser.Position);
         }
-        Assert.True(s.Host.RunUntil(() => s.Host.Runtime.Time.Now - lost >= delay + 0.1f, 1f));
+        Assert.True(s.Host.RunUntil(() => s.Host.Runtime.Time.Now - lost >= delay + 0.1f, delay + 1f));
         Assert.True(chaser.Position.X > from.X + 0.5f, "he never set off");
     }
 

@@ -20,8 +20,8 @@ public static class LevelValues
     public static readonly bool[] ShadowsCarrier = { true, false, true, true, true };
 
     /// <summary>Seconds the computer's active player stands before he chases, after his side has lost the ball.</summary>
-    public static readonly float[] ChaseDelay = { 0f, 0f, 0f, 0.15f, 0.45f };
+    public static readonly float[] ChaseDelay = { 1f, 0f, 0f, 0.15f, 0.45f };
 
     /// <summary>How wide both keepers' catching boxes are, as a share of the scene's.</summary>
-    public static readonly float[] KeeperReach = { 1.25f, 0.9f, 1f, 0.8f, 0.75f };
+    public static readonly float[] KeeperReach = { 1.3f, 0.9f, 1f, 0.8f, 0.75f };
 }
