@@ -5,13 +5,13 @@ using FutsalLima.Sim.players;
 namespace FutsalLima.Sim;
 
 /// <summary>
-/// The command line: --matches N --level L|all --seed S --player random|scripted [--threads T]
+/// The command line: --matches N --level L|all --seed S --player random|scripted|strong [--threads T]
 /// [--replay SEED], or --help for the usage.
 /// </summary>
 public sealed record SimOptions(int Matches, IReadOnlyList<int> Levels, int Seed, string Player, int Threads, int? Replay)
 {
     public const string Usage =
-        "usage: FutsalLima.Sim --matches N --level L|all --seed S --player random|scripted [--threads T] [--replay SEED] | --help";
+        "usage: FutsalLima.Sim --matches N --level L|all --seed S --player random|scripted|strong [--threads T] [--replay SEED] | --help";
 
     /// <summary>Asked for the usage: nothing is played.</summary>
     public bool Help { get; init; }

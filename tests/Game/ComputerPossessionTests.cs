@@ -1,4 +1,5 @@
 using System.Numerics;
+using FutsalLima.Game.computer;
 using FutsalLima.Platform.Maths;
 using FutsalLima.Platform.Objects;
 
@@ -206,6 +207,29 @@ public class ComputerPossessionTests
         Assert.True(Vector3.Distance(ball, s.Ball.Transform.Position) > 2f, $"the ball stands at {ball}");
     }
 
+    // Possessions ending one after another each left a pass timer running; the next carrier's
+    // choice then came from an earlier one at once, and his pass was cut out where it started.
+    [Theory]
+    [InlineData(3)]
+    [InlineData(7)]
+    public void A_carrier_waits_for_his_own_pass_timer_not_one_left_by_an_earlier_possession(int seed)
+    {
+        using var s = MatchSetups.ControllerOnly(seed);
+        SceneObject carrier = s.Computer(0), opponent = s.Human(1);
+        for (int i = 0; i < 10; i++)
+        {
+            s.Deliver(carrier, 25f, 9f, yaw: -90f);
+            Assert.True(s.Host.RunUntil(() => s.Cc.ampun, 0.2f), "no pass timer started");
+            s.Deliver(opponent, -10f, 0f);
+            s.Host.RunSeconds(0.3f);
+            Assert.True(s.Ball.Have_Ball_Player);
+        }
+        s.Deliver(carrier, 25f, 9f, yaw: -90f);
+        s.Host.RunSeconds(LevelValues.PassWaitLeast[0] - 0.1f);
+        Assert.Equal(0, s.Cc.Number_Pass);
+        Assert.True(s.Ball.Have_Ball_Computer);
+    }
+
     public static TheoryData<int, float, float, bool> Aims => new()
     {
         { 0, 9f, 9f, false },
@@ -224,7 +248,10 @@ public class ComputerPossessionTests
         SceneObject shooter = s.Computer(3);
         for (int i = 0; i < 12; i++)
         {
+            // Held while he takes the ball: at most levels he would shoot from there.
+            s.M.ComputerController.SetActive(false);
             s.Deliver(shooter, -30f, 9f, yaw: -90f);
+            s.M.ComputerController.SetActive(true);
             MatchScene.Place(shooter, -36f, 9f);
             // The keeper stands aside, so the ball's flight is the shot's own.
             MatchScene.Place(s.HumanKeeper.SceneObject, s.HumanKeeper.Transform.Position.X, -9f);

@@ -121,4 +121,29 @@ public class PossessionContestTests
         s.Frames(2);
         Assert.Equal(wins, s.Ball.Have_Ball_Player);
     }
+
+    // In a scrum of two a side every take's ball landed in the reach of a player who had not
+    // lost it yet, and the four flickered it round, each holding it a step or two.
+    [Theory]
+    [InlineData(0.3f, false)]
+    [InlineData(0.6f, true)]
+    public void A_player_who_has_just_won_the_ball_keeps_it_a_moment_from_every_challenger(float after, bool wins)
+    {
+        using var s = Still();
+        SceneObject loser = s.Human(1);
+        s.Deliver(loser, -20f, 20f, yaw: 90f);
+        SceneObject tackler = s.Computer(2);
+        tackler.Transform.Rotation = VectorMath.Euler(0f, -90f, 0f);
+        MatchScene.Place(tackler, -18f, 20f);
+        Assert.True(s.Host.RunUntil(() => s.Ball.Have_Ball_Computer, 0.1f), "no tackle");
+        double tackled = s.Host.Runtime.Time.Now;
+        MatchScene.Place(loser, -30f, 20f);
+        Assert.True(s.Host.RunUntil(() => s.Host.Runtime.Time.Now - tackled >= after, 1f));
+
+        // The loser's team-mate, who has lost nothing, comes onto the ball from its side.
+        Vector3 ball = s.Ball.Transform.Position;
+        MatchScene.Place(s.Human(2), ball.X, ball.Z + 1.2f);
+        s.Frames(2);
+        Assert.Equal(wins, s.Ball.Have_Ball_Player);
+    }
 }

@@ -20,7 +20,7 @@ public sealed partial class ComputerController
         if (!ampun)
         {
             ampun = true;
-            StartSequence(bisanendang());
+            _passTimer = StartSequence(bisanendang());
         }
         Random_Player = nomorrandomplayer;
         if (Random_Player == -1)
@@ -36,10 +36,26 @@ public sealed partial class ComputerController
         Number_Pass += 1;
     }
 
+    // The running pass timer: like the feint timer, it belongs to the possession that started it.
+    private SequenceHandle? _passTimer;
+
+    /// <summary>
+    /// The possession is over: its pass timer goes with it. Left running, timers of earlier
+    /// possessions would choose a receiver for the next carrier the moment he has the ball, and
+    /// his pass would be cut out where it starts.
+    /// </summary>
+    private void EndPassTimer()
+    {
+        ampun = false;
+        nomorrandomplayer = -1;
+        _passTimer?.Stop();
+        _passTimer = null;
+    }
+
     public IEnumerator bisanendang()
     {
         nomorrandomplayer = -1;
-        yield return new WaitForSeconds(Runtime.Random.Range(2, 7));
+        yield return new WaitForSeconds(Runtime.Random.Range(LevelValues.PassWaitLeast[kecepatan], LevelValues.PassWaitMost[kecepatan] + 1));
         buatnomorrandom();
     }
 

@@ -43,6 +43,10 @@ public sealed partial class ComputerController : Component
     public bool besar;
     public Transform objkicuh = null!;
 
+    // Whether his side held the ball at the last step, and when it last lost it (a pass is not lost).
+    private bool _heldLastStep;
+    private double _lostAt = double.NegativeInfinity;
+
     /// <summary>The active player's slot: the ball's NumberComputer.</summary>
     private SceneObject? Active => Players[BallController.NumberComputer];
 
@@ -78,24 +82,37 @@ public sealed partial class ComputerController : Component
             else if (!BallController.Have_Ball_Player)
             {
                 float x = Active.Position.X;
-                if (x > -35f) Give_Pass();
-                else if (x < -35f) Shoot();
+                float line = LevelValues.ShotLineX[kecepatan];
+                if (x > line) Give_Pass();
+                else if (x < line) Shoot();
                 else Move_To_Target();
             }
         }
-        if (BallController.Have_Ball_Player) ampun = false;
-        if (!BallController.Have_Ball_Computer) EndFeint();
+        if (BallController.Have_Ball_Computer)
+        {
+            _heldLastStep = true;
+            return;
+        }
+        if (_heldLastStep && !BallController.PassInFlight) _lostAt = Time.Now;
+        _heldLastStep = false;
+        EndPassTimer();
+        EndFeint();
     }
 
     /// <summary>Chases the ball, or shadows a human carrier who is not running straight at the goal.</summary>
     public void kejarbola()
     {
         SceneObject a = Active!;
+        if (Time.Now - _lostAt < LevelValues.ChaseDelay[kecepatan])
+        {
+            Play(a, stop);
+            return;
+        }
         Vector3 b = Ball1.Position;
         if (BallController.Have_Ball_Player)
         {
             tentukanjarak();
-            if (!VectorMath.ApproximatelyEqual(PlayerContrl.VirtualJoystick.InputVector, Vector3.Zero) && !SteeredStraight())
+            if (LevelValues.ShadowsCarrier[kecepatan] && !VectorMath.ApproximatelyEqual(PlayerContrl.VirtualJoystick.InputVector, Vector3.Zero) && !SteeredStraight())
             {
                 Shadow(a, b);
                 return;

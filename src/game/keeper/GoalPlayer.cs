@@ -1,5 +1,7 @@
 using System.Collections;
+using System.Numerics;
 using FutsalLima.Game.ball;
+using FutsalLima.Game.computer;
 using FutsalLima.Game.state;
 using FutsalLima.Platform.Animation;
 using FutsalLima.Platform.Objects;
@@ -40,6 +42,9 @@ public sealed class GoalPlayer : Component
         Play(folow_ball);
         kecepatan = StoredChoices.Level(Runtime.Prefs);
         kecepatankiper = TrackingByLevel[kecepatan];
+        // The box's x runs across the goal mouth.
+        Vector3 box = Collider.Size;
+        Collider.Size = box with { X = box.X * LevelValues.KeeperReach[kecepatan] };
     }
 
     public override void Update()

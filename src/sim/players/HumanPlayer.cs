@@ -6,8 +6,8 @@ namespace FutsalLima.Sim.players;
 /// <summary>Plays the human side through the keys and the stick, as a person at the keyboard would.</summary>
 public abstract class HumanPlayer
 {
-    public const string RandomName = "random", ScriptedName = "scripted";
-    public static readonly string[] Names = { RandomName, ScriptedName };
+    public const string RandomName = "random", ScriptedName = "scripted", StrongName = "strong";
+    public static readonly string[] Names = { RandomName, ScriptedName, StrongName };
 
     /// <summary>True while the player wants the match paused; otherwise a pause is resumed for him.</summary>
     public bool WantsPause { get; protected set; }
@@ -20,6 +20,7 @@ public abstract class HumanPlayer
     {
         RandomName => new RandomPlayer(seed),
         ScriptedName => new ScriptedPlayer(),
+        StrongName => new StrongPlayer(),
         _ => null,
     };
 

@@ -62,7 +62,7 @@ public sealed class ScriptedPlayer : HumanPlayer
             _nextAction = view.Now + ActionPause;
             return;
         }
-        SceneObject? blocker = Blocker(view, at, toGoal);
+        SceneObject? blocker = CourtGeometry.Blocker(view, at, toGoal, BlockDistance, BlockAngle);
         if (blocker == null) return;
         _passTo = FreeMate(view, me);
         if (_passTo != null)
@@ -77,51 +77,15 @@ public sealed class ScriptedPlayer : HumanPlayer
         input.StickPush = view.StickAlong(Vector3.Normalize(toGoal) + Vector3.Normalize(side));
     }
 
-    private static SceneObject? Blocker(MatchView view, Vector3 at, Vector3 toGoal)
-    {
-        foreach (SceneObject? c in view.Computer.Players)
-        {
-            if (c == null) continue;
-            Vector3 d = c.Position - at;
-            d.Y = 0f;
-            if (d.Length() < BlockDistance && AngleBetween(d, toGoal) < BlockAngle) return c;
-        }
-        return null;
-    }
-
     /// <summary>The team-mate furthest up the court with an open lane, or null.</summary>
     private static SceneObject? FreeMate(MatchView view, SceneObject me)
     {
         SceneObject? best = null;
         foreach (SceneObject? mate in view.Human.Players)
         {
-            if (mate == null || mate == me || !LaneOpen(view, me.Position, mate.Position)) continue;
+            if (mate == null || mate == me || !CourtGeometry.LaneOpen(view, me.Position, mate.Position, LaneWidth)) continue;
             if (best == null || mate.Position.X > best.Position.X) best = mate;
         }
         return best;
-    }
-
-    private static bool LaneOpen(MatchView view, Vector3 from, Vector3 to)
-    {
-        foreach (SceneObject? c in view.Computer.Players)
-            if (c != null && DistanceToSegment(c.Position, from, to) < LaneWidth) return false;
-        return true;
-    }
-
-    private static float DistanceToSegment(Vector3 p, Vector3 a, Vector3 b)
-    {
-        var p2 = new Vector2(p.X, p.Z);
-        var a2 = new Vector2(a.X, a.Z);
-        var ab = new Vector2(b.X, b.Z) - a2;
-        float t = ab.LengthSquared() > 0f ? Math.Clamp(Vector2.Dot(p2 - a2, ab) / ab.LengthSquared(), 0f, 1f) : 0f;
-        return Vector2.Distance(p2, a2 + t * ab);
-    }
-
-    private static float AngleBetween(Vector3 a, Vector3 b)
-    {
-        var a2 = new Vector2(a.X, a.Z);
-        var b2 = new Vector2(b.X, b.Z);
-        float cos = Vector2.Dot(a2, b2) / (a2.Length() * b2.Length());
-        return MathF.Acos(Math.Clamp(cos, -1f, 1f)) * 180f / MathF.PI;
     }
 }

@@ -1,0 +1,56 @@
+using System.Numerics;
+using FutsalLima.Platform.Objects;
+using FutsalLima.Sim.match;
+
+namespace FutsalLima.Sim.players;
+
+/// <summary>What the scripted players see of the court: who blocks the way, which lanes are open.</summary>
+internal static class CourtGeometry
+{
+    /// <summary>The first computer player nearer than the distance and within the angle (degrees) of the way, or null.</summary>
+    public static SceneObject? Blocker(MatchView view, Vector3 at, Vector3 way, float distance, float angle)
+    {
+        foreach (SceneObject? c in view.Computer.Players)
+        {
+            if (c == null) continue;
+            Vector3 d = c.Position - at;
+            d.Y = 0f;
+            if (d.Length() < distance && AngleBetween(d, way) < angle) return c;
+        }
+        return null;
+    }
+
+    /// <summary>No computer player stands nearer than the width to the line between the two points.</summary>
+    public static bool LaneOpen(MatchView view, Vector3 from, Vector3 to, float width)
+    {
+        foreach (SceneObject? c in view.Computer.Players)
+            if (c != null && DistanceToSegment(c.Position, from, to) < width) return false;
+        return true;
+    }
+
+    /// <summary>How far the nearest computer player stands from the point, across the floor.</summary>
+    public static float NearestOpponent(MatchView view, Vector3 at)
+    {
+        float nearest = float.MaxValue;
+        foreach (SceneObject? c in view.Computer.Players)
+            if (c != null) nearest = MathF.Min(nearest, Vector2.Distance(new Vector2(c.Position.X, c.Position.Z), new Vector2(at.X, at.Z)));
+        return nearest;
+    }
+
+    public static float DistanceToSegment(Vector3 p, Vector3 a, Vector3 b)
+    {
+        var p2 = new Vector2(p.X, p.Z);
+        var a2 = new Vector2(a.X, a.Z);
+        var ab = new Vector2(b.X, b.Z) - a2;
+        float t = ab.LengthSquared() > 0f ? Math.Clamp(Vector2.Dot(p2 - a2, ab) / ab.LengthSquared(), 0f, 1f) : 0f;
+        return Vector2.Distance(p2, a2 + t * ab);
+    }
+
+    public static float AngleBetween(Vector3 a, Vector3 b)
+    {
+        var a2 = new Vector2(a.X, a.Z);
+        var b2 = new Vector2(b.X, b.Z);
+        float cos = Vector2.Dot(a2, b2) / (a2.Length() * b2.Length());
+        return MathF.Acos(Math.Clamp(cos, -1f, 1f)) * 180f / MathF.PI;
+    }
+}
