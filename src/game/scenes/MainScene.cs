@@ -1,5 +1,6 @@
 using System.Numerics;
 using FutsalLima.Game.ball;
+using FutsalLima.Game.commands;
 using FutsalLima.Game.computer;
 using FutsalLima.Game.content.clips;
 using FutsalLima.Game.content.meshes;
@@ -151,6 +152,7 @@ public static class MainScene
         m.bolarenderer2 = sides.HumanFakeBall.GetComponent<MeshRenderer>()!;
         m.bolarenderer3 = sides.ComputerFakeBall.GetComponent<MeshRenderer>()!;
         ReplayBuilder.Build(rt, m, lens);
+        SideSteering.Build(rt, m, pc, cc);
     }
 
     private static Ball BuildBall(Runtime rt, Material look)

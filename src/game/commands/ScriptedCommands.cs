@@ -1,0 +1,116 @@
+using System.Numerics;
+using FutsalLima.Platform.Objects;
+
+namespace FutsalLima.Game.commands;
+
+/// <summary>
+/// A plain good player: chases a loose ball or the other side's carrier, runs at goal with the
+/// ball, passes to a free team-mate when an opponent blocks the way, and shoots from the aim
+/// zone, where the game aims the shot. It plays either side.
+/// </summary>
+public sealed class ScriptedCommands(SideView view) : ICommandSource
+{
+    // An opponent this near, and within this angle of the way to goal, blocks it.
+    private const float BlockDistance = 7f, BlockAngle = 30f;
+    // A pass lane is open when no opponent stands this near the line to the mate.
+    private const float LaneWidth = 3f;
+    // Frames spent turning to the mate before the pass, so the pass goes to him.
+    private const int TurnFrames = 2;
+    private const double ActionPause = 0.4;
+
+    private double _nextAction;
+    private SceneObject? _passTo;
+    private int _turning;
+
+    public SideCommand Next()
+    {
+        SceneObject? me = view.Active;
+        if (!view.InPlay || me == null) return SideCommand.None;
+        if (!view.HasBall)
+        {
+            _passTo = null;
+            // Nobody can take the ball from a keeper's hands.
+            CommandButtons chase = view.Ball.dapatkiper ? CommandButtons.None : CommandButtons.Chase;
+            return SideCommand.Of(view.StickAlong(view.Ball.Transform.Position - me.Position), chase);
+        }
+        Vector3 at = me.Position;
+        Vector3 toGoal = view.AttackedGoal - at;
+
+        if (_passTo != null)
+        {
+            Vector2 turn = view.StickAlong(_passTo.Position - at);
+            if (--_turning > 0) return SideCommand.Of(turn, CommandButtons.None);
+            _passTo = null;
+            _nextAction = view.Now + ActionPause;
+            return SideCommand.Of(turn, CommandButtons.Pass);
+        }
+        Vector2 ahead = view.StickAlong(toGoal);
+        if (view.Now < _nextAction) return SideCommand.Of(ahead, CommandButtons.None);
+        if (view.InAimZone(at))
+        {
+            _nextAction = view.Now + ActionPause;
+            return SideCommand.Of(ahead, CommandButtons.Shot);
+        }
+        SceneObject? blocker = Blocker(at, toGoal);
+        if (blocker == null) return SideCommand.Of(ahead, CommandButtons.None);
+        _passTo = FreeMate(me);
+        if (_passTo != null)
+        {
+            _turning = TurnFrames;
+            return SideCommand.Of(view.StickAlong(_passTo.Position - at), CommandButtons.None);
+        }
+        // Nobody free: go round the blocker, on the side away from him.
+        Vector3 side = Vector3.Cross(Vector3.UnitY, toGoal);
+        if (Vector3.Dot(side, blocker.Position - at) > 0f) side = -side;
+        return SideCommand.Of(view.StickAlong(Vector3.Normalize(toGoal) + Vector3.Normalize(side)), CommandButtons.None);
+    }
+
+    private SceneObject? Blocker(Vector3 at, Vector3 toGoal)
+    {
+        foreach (SceneObject? c in view.Opponents)
+        {
+            if (c == null) continue;
+            Vector3 d = c.Position - at;
+            d.Y = 0f;
+            if (d.Length() < BlockDistance && AngleBetween(d, toGoal) < BlockAngle) return c;
+        }
+        return null;
+    }
+
+    /// <summary>The team-mate furthest towards the attacked goal with an open lane, or null.</summary>
+    private SceneObject? FreeMate(SceneObject me)
+    {
+        SceneObject? best = null;
+        float goalX = view.AttackedGoal.X;
+        foreach (SceneObject? mate in view.Own)
+        {
+            if (mate == null || mate == me || !LaneOpen(me.Position, mate.Position)) continue;
+            if (best == null || MathF.Abs(goalX - mate.Position.X) < MathF.Abs(goalX - best.Position.X)) best = mate;
+        }
+        return best;
+    }
+
+    private bool LaneOpen(Vector3 from, Vector3 to)
+    {
+        foreach (SceneObject? c in view.Opponents)
+            if (c != null && DistanceToSegment(c.Position, from, to) < LaneWidth) return false;
+        return true;
+    }
+
+    private static float DistanceToSegment(Vector3 p, Vector3 a, Vector3 b)
+    {
+        var p2 = new Vector2(p.X, p.Z);
+        var a2 = new Vector2(a.X, a.Z);
+        var ab = new Vector2(b.X, b.Z) - a2;
+        float t = ab.LengthSquared() > 0f ? Math.Clamp(Vector2.Dot(p2 - a2, ab) / ab.LengthSquared(), 0f, 1f) : 0f;
+        return Vector2.Distance(p2, a2 + t * ab);
+    }
+
+    private static float AngleBetween(Vector3 a, Vector3 b)
+    {
+        var a2 = new Vector2(a.X, a.Z);
+        var b2 = new Vector2(b.X, b.Z);
+        float cos = Vector2.Dot(a2, b2) / (a2.Length() * b2.Length());
+        return MathF.Acos(Math.Clamp(cos, -1f, 1f)) * 180f / MathF.PI;
+    }
+}
