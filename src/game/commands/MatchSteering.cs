@@ -1,7 +1,9 @@
 using FutsalLima.Game.computer;
 using FutsalLima.Game.human;
 using FutsalLima.Game.match;
+using FutsalLima.Game.settings;
 using FutsalLima.Game.state;
+using FutsalLima.Game.twoplayer;
 using FutsalLima.Platform.Objects;
 
 namespace FutsalLima.Game.commands;
@@ -9,10 +11,14 @@ namespace FutsalLima.Game.commands;
 /// <summary>Seats the sources the match's mode asks for, as the match starts.</summary>
 public sealed class MatchSteering : Component
 {
+    /// <summary>The level both keepers track at when no computer level is chosen.</summary>
+    public const int MediumLevel = 2;
+
     public CommandSeat Human = null!, Computer = null!;
     public Manager Manager = null!;
     public PlayerController PlayerContrl = null!;
     public ComputerController ComputerContrl = null!;
+    public SecondPlayerController SecondPlayer = null!;
 
     /// <summary>The mode this match is played in: a tournament match is always one player's.</summary>
     public MatchMode Mode { get; private set; }
@@ -21,5 +27,15 @@ public sealed class MatchSteering : Component
     {
         kontrolsemua? run = kontrolsemua.FindIn(this);
         Mode = run == null || run.turnamen ? MatchMode.OnePlayer : run.modus;
+        SecondPlayer.Enabled = Mode == MatchMode.TwoPlayers;
+        if (Mode != MatchMode.TwoPlayers) return;
+        var keys = new TwoPlayerKeys(Runtime.Prefs);
+        var settings = new GameSettings(Runtime.Prefs);
+        Human.Source = new PlayerKeysCommands(Runtime.Input, keys, settings, 1);
+        Computer.Source = new PlayerKeysCommands(Runtime.Input, keys, settings, 2);
+        ComputerContrl.Enabled = false;
+        PlayerContrl.kecepatan = MediumLevel;
+        Manager.Goal_Player_Team1.TrackAt(MediumLevel);
+        Manager.Goal_Player_Team2.TrackAt(MediumLevel);
     }
 }

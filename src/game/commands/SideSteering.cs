@@ -1,8 +1,13 @@
+using System.Numerics;
 using FutsalLima.Game.computer;
 using FutsalLima.Game.human;
 using FutsalLima.Game.match;
+using FutsalLima.Game.scenes;
 using FutsalLima.Game.settings;
+using FutsalLima.Game.twoplayer;
 using FutsalLima.Platform.Frame;
+using FutsalLima.Platform.Rendering;
+using FutsalLima.Platform.UI;
 
 namespace FutsalLima.Game.commands;
 
@@ -20,7 +25,18 @@ public static class SideSteering
         human.Source = new DeviceCommands(rt.Input, new GameSettings(rt.Prefs));
         pc.VirtualJoystick.Commands = human;
         rt.Find("tombolkeyboard")!.GetComponent<scrtombol>()!.Commands = human;
+        SecondPlayerController second = computer.SceneObject.AddComponent<SecondPlayerController>();
+        (second.Commands, second.Side, second.Other, second.BallController, second.kontrolmanager) = (computer, cc, pc, pc.BallController, m);
+        second.kiperlawan = m.kiper.SceneObject;
+        // Only a match for two players wakes it.
+        second.Enabled = false;
+        second.tombolpause = m.cvspause.GetComponent<Button>()!;
+        second.tombollanjut = rt.Find("tombollanjut")!.GetComponent<Button>()!;
+        m.hasil.catatan = Ui.Label(rt, "catatanhasil", m.hasil.SceneObject, Ui.BottomCentre, Ui.BottomCentre, new Vector2(0f, -6f),
+            new Vector2(900f, 30f), "", 20f, Color.FromHex(0xE6EAF2));
+        m.hasil.catatan.SceneObject.SetActive(false);
         MatchSteering steering = human.SceneObject.AddComponent<MatchSteering>();
-        (steering.Human, steering.Computer, steering.Manager, steering.PlayerContrl, steering.ComputerContrl) = (human, computer, m, pc, cc);
+        (steering.Human, steering.Computer, steering.Manager, steering.PlayerContrl, steering.ComputerContrl, steering.SecondPlayer) =
+            (human, computer, m, pc, cc, second);
     }
 }

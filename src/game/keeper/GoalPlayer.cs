@@ -42,6 +42,13 @@ public sealed class GoalPlayer : Component
         kecepatankiper = TrackingByLevel[kecepatan];
     }
 
+    /// <summary>Tracks the ball as a keeper of the given level does.</summary>
+    public void TrackAt(int level)
+    {
+        kecepatan = level;
+        kecepatankiper = TrackingByLevel[level];
+    }
+
     public override void Update()
     {
         // The follow is a step per frame: with time stopped (a pause, half time) there is no step.
