@@ -1,4 +1,5 @@
 using System.Collections;
+using FutsalLima.Game.commands;
 using FutsalLima.Game.state;
 using FutsalLima.Platform.Audio;
 using FutsalLima.Platform.Input;
@@ -67,8 +68,13 @@ public sealed class kontrolarena : Component
         gambarplayer.Picture = gambar[kontrol.nomorclubplayer];
         gambarlawan.Picture = gambar[kontrol.nomorclublawan];
         for (int i = 0; i < tabpilihan.Count; i++) tabpilihan[i].tandai(i == hitungpilihan);
+        // Two players choose no computer level: its tab goes.
+        for (int i = Pages; i < tabpilihan.Count; i++) tabpilihan[i].SceneObject.SetActive(false);
         tentukansemua();
     }
+
+    /// <summary>The pages on offer: all three, or without the level's when two players meet.</summary>
+    private int Pages => !kontrol.turnamen && kontrol.modus == MatchMode.TwoPlayers ? PageCount - 1 : PageCount;
 
     public override void Update()
     {
@@ -191,7 +197,7 @@ public sealed class kontrolarena : Component
 
     public void pilihanmenukanan()
     {
-        if (hitungpilihan >= PageCount - 1) return;
+        if (hitungpilihan >= Pages - 1) return;
         klik();
         TampilHalaman(hitungpilihan + 1);
     }
@@ -199,7 +205,7 @@ public sealed class kontrolarena : Component
     /// <summary>A page's tab: straight to that page; the open page's own tab does nothing.</summary>
     public void pilihhalaman(int page)
     {
-        if (page == hitungpilihan || page < 0 || page >= PageCount) return;
+        if (page == hitungpilihan || page < 0 || page >= Pages) return;
         klik();
         TampilHalaman(page);
     }
