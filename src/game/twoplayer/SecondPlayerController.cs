@@ -37,6 +37,8 @@ public sealed class SecondPlayerController : Component
     public bool is_shoot;
 
     private bool _chaseHeld;
+    // The stick as the last frame step left it, as the first player's on-screen stick hands it on.
+    private Vector2 _stick;
     private Holder _lastHolder;
 
     private enum Holder { Loose, Pass, Human, Second, Keeper }
@@ -51,7 +53,7 @@ public sealed class SecondPlayerController : Component
         if (p == null) return;
         if (!kejarbola)
         {
-            Vector2 stick = Commands.Current.Stick;
+            Vector2 stick = _stick;
             if (stick != Vector2.Zero)
             {
                 // Full strength whatever the push, as the on-screen stick gives it.
@@ -80,6 +82,7 @@ public sealed class SecondPlayerController : Component
         if (chase && !_chaseHeld && !BallController.Have_Ball_Computer) kejarbola = true;
         if (!chase) kejarbola = false;
         _chaseHeld = chase;
+        _stick = c.Stick;
         if (c.Has(CommandButtons.Pass)) Give_Pass();
         if (c.Has(CommandButtons.Shot)) Shoot();
         if (c.Has(CommandButtons.Pause))
