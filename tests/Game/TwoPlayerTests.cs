@@ -144,10 +144,12 @@ public class TwoPlayerTests
         Assert.Equal(othersKey, keys.BoundKey(3 - player, TwoPlayerKeys.Actions.First(a => keys.BoundKey(3 - player, a) == othersKey)));
     }
 
-    [Fact]
-    public void A_two_player_match_leaves_every_stored_counter_as_it_was()
+    [Theory]
+    [InlineData(MatchMode.TwoPlayers)]
+    [InlineData(MatchMode.Watch)]
+    public void A_match_not_played_against_the_computer_leaves_every_stored_counter_as_it_was(MatchMode mode)
     {
-        using MatchScene s = TwoPlayerMatch();
+        using var s = new MatchScene(handedOver: host => host.Component<kontrolsemua>().modus = mode);
         string[] before = Stored(s.Host);
         FullTime.Play(s.Host, 3, 1);
         Assert.Equal(before, Stored(s.Host));

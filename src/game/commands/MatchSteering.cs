@@ -4,6 +4,7 @@ using FutsalLima.Game.match;
 using FutsalLima.Game.settings;
 using FutsalLima.Game.state;
 using FutsalLima.Game.twoplayer;
+using FutsalLima.Game.watch;
 using FutsalLima.Platform.Objects;
 
 namespace FutsalLima.Game.commands;
@@ -19,6 +20,7 @@ public sealed class MatchSteering : Component
     public PlayerController PlayerContrl = null!;
     public ComputerController ComputerContrl = null!;
     public SecondPlayerController SecondPlayer = null!;
+    public WatchScreen Watch = null!;
 
     /// <summary>The mode this match is played in: a tournament match is always one player's.</summary>
     public MatchMode Mode { get; private set; }
@@ -28,6 +30,7 @@ public sealed class MatchSteering : Component
         kontrolsemua? run = kontrolsemua.FindIn(this);
         Mode = run == null || run.turnamen ? MatchMode.OnePlayer : run.modus;
         SecondPlayer.Enabled = Mode == MatchMode.TwoPlayers;
+        if (Mode == MatchMode.Watch) StartWatching();
         if (Mode != MatchMode.TwoPlayers) return;
         var keys = new TwoPlayerKeys(Runtime.Prefs);
         var settings = new GameSettings(Runtime.Prefs);
@@ -37,5 +40,12 @@ public sealed class MatchSteering : Component
         PlayerContrl.kecepatan = MediumLevel;
         Manager.Goal_Player_Team1.TrackAt(MediumLevel);
         Manager.Goal_Player_Team2.TrackAt(MediumLevel);
+    }
+
+    /// <summary>The human side goes to the scripted player, the other stays the computer's at the chosen level.</summary>
+    private void StartWatching()
+    {
+        Human.Source = new ScriptedCommands(SideView.Of(Runtime, atPlusEnd: false));
+        Watch.SceneObject.SetActive(true);
     }
 }

@@ -5,6 +5,7 @@ using FutsalLima.Game.match;
 using FutsalLima.Game.scenes;
 using FutsalLima.Game.settings;
 using FutsalLima.Game.twoplayer;
+using FutsalLima.Game.watch;
 using FutsalLima.Platform.Frame;
 using FutsalLima.Platform.Rendering;
 using FutsalLima.Platform.UI;
@@ -36,6 +37,7 @@ public static class SideSteering
             new Vector2(900f, 30f), "", 20f, Color.FromHex(0xE6EAF2));
         m.hasil.catatan.SceneObject.SetActive(false);
         MatchSteering steering = human.SceneObject.AddComponent<MatchSteering>();
+        steering.Watch = WatchBuilder.Build(rt, m);
         (steering.Human, steering.Computer, steering.Manager, steering.PlayerContrl, steering.ComputerContrl, steering.SecondPlayer) =
             (human, computer, m, pc, cc, second);
     }

@@ -8,7 +8,7 @@ namespace FutsalLima.Game.match;
 public sealed class ResultCard : Component
 {
     public const string Win = "MENANG", Loss = "KALAH", Draw = "SERI";
-    public const string Player1Wins = "PEMAIN 1 MENANG", Player2Wins = "PEMAIN 2 MENANG";
+    public const string Player1Wins = "PEMAIN 1 MENANG", Player2Wins = "PEMAIN 2 MENANG", Watched = "SELESAI";
     public const string NotCounted = "Pertandingan ini tidak dihitung dalam catatan dan misi.";
 
     /// <summary>How far the statistics panel moves down at full time, to sit under the card.</summary>
@@ -41,14 +41,14 @@ public sealed class ResultCard : Component
         SceneObject.SetActive(true);
     }
 
-    /// <summary>A match nobody played against the computer: which player's club won, and that it counts for nothing.</summary>
+    /// <summary>
+    /// A match nobody played against the computer: which player's club won (a watched match is
+    /// simply over, its crests and score saying the rest), and that it counts for nothing.
+    /// </summary>
     public void TampilkanTanpaHitungan(int goalsPlayer1, int goalsPlayer2, bool twoPlayers)
     {
-        if (twoPlayers)
-        {
-            hasil.Value = goalsPlayer1 > goalsPlayer2 ? Player1Wins : goalsPlayer1 < goalsPlayer2 ? Player2Wins : Draw;
-            hasil.Color = goalsPlayer1 == goalsPlayer2 ? DrawColour : WinColour;
-        }
+        hasil.Value = goalsPlayer1 == goalsPlayer2 ? Draw : !twoPlayers ? Watched : goalsPlayer1 > goalsPlayer2 ? Player1Wins : Player2Wins;
+        hasil.Color = goalsPlayer1 == goalsPlayer2 || !twoPlayers ? DrawColour : WinColour;
         if (catatan == null) return;
         catatan.Value = NotCounted;
         catatan.SceneObject.SetActive(true);

@@ -1,0 +1,28 @@
+using System.Numerics;
+using FutsalLima.Game.match;
+using FutsalLima.Game.scenes;
+using FutsalLima.Platform.Frame;
+using FutsalLima.Platform.UI;
+
+namespace FutsalLima.Game.watch;
+
+/// <summary>The watched match's veil over the controls, asleep unless the match is one to watch.</summary>
+public static class WatchBuilder
+{
+    public const string VeilName = "tiraitonton";
+
+    public static WatchScreen Build(Runtime rt, Manager m)
+    {
+        Panel veil = Ui.Panel(rt, VeilName, null, Ui.TopLeft, Ui.TopLeft, Vector2.Zero, UiSystem.CanvasSize);
+        veil.FillsParent = true;
+        // Over the stick and buttons, under the goal caption, its replay button and every panel.
+        veil.Layer = 4;
+        WatchScreen w = veil.SceneObject.AddComponent<WatchScreen>();
+        w.kontrolmanager = m;
+        w.kontrol = m.cvskontrol.GetComponent<Widget>()!;
+        w.tombolpause = m.cvspause.GetComponent<Widget>()!;
+        w.pause = m.cvspause.GetComponent<Button>()!;
+        veil.SceneObject.SetActive(false);
+        return w;
+    }
+}
