@@ -18,6 +18,11 @@ public static class SideSteering
     public const string HumanSeat = "perintahpemain";
     public const string ComputerSeat = "perintahlawan";
 
+    public const string ChaseName = "kejarpemain2";
+
+    /// <summary>The second player's chase, built before the controllers so that it steps first.</summary>
+    public static void BuildChase(Runtime rt) => rt.CreateObject(ChaseName).AddComponent<SecondPlayerChase>();
+
     public static void Build(Runtime rt, Manager m, PlayerController pc, ComputerController cc)
     {
         CommandSeat human = CommandSeat.Create(rt, HumanSeat);
@@ -29,6 +34,7 @@ public static class SideSteering
         SecondPlayerController second = computer.SceneObject.AddComponent<SecondPlayerController>();
         (second.Commands, second.Side, second.Other, second.BallController, second.kontrolmanager) = (computer, cc, pc, pc.BallController, m);
         second.kiperlawan = m.kiper.SceneObject;
+        rt.Find(ChaseName)!.GetComponent<SecondPlayerChase>()!.Controller = second;
         // Only a match for two players wakes it.
         second.Enabled = false;
         second.tombolpause = m.cvspause.GetComponent<Button>()!;

@@ -65,6 +65,8 @@ public static class MainScene
         (SceneObject humanLabelObj, WorldLabel humanLabel) = NameLabel(rt, "namapemain", sides.HumanPlayers[0]!, camObj, Color.FromHex(0xFFE066));
         (SceneObject computerLabelObj, WorldLabel computerLabel) = NameLabel(rt, "namapemainlawan", sides.ComputerPlayers[0]!, camObj, Color.FromHex(0xFF8A8A));
 
+        // Before either controller: the second player's chase steps first.
+        SideSteering.BuildChase(rt);
         SceneObject pcObj = rt.CreateObject("PlayerController");
         PlayerController pc = pcObj.AddComponent<PlayerController>();
         SceneObject ccObj = rt.CreateObject("ComputerController");

@@ -45,12 +45,7 @@ public sealed class SecondPlayerController : Component
 
     public override void FixedUpdate()
     {
-        Manager m = kontrolmanager;
-        if (!m.mulai || m.sedanggoal) return;
-        SwitchOnChange();
-        if (BallController.dapatkiper) return;
-        SceneObject? p = Side.Players[BallController.NumberComputer];
-        if (p == null) return;
+        if (Steered() is not { } p) return;
         if (!kejarbola)
         {
             Vector2 stick = _stick;
@@ -71,8 +66,38 @@ public sealed class SecondPlayerController : Component
             }
             else if (!is_shoot) Play(p, Side.stop);
         }
-        Chase(p);
+        if (BallController.Have_Ball_Computer)
+        {
+            MoveSpeed = 24f;
+            kejarbola = false;
+        }
+        else MoveSpeed = 26f;
     }
+
+    /// <summary>
+    /// One step of the chase, taken at the start of the physics step, before either side's
+    /// carrier moves: each side's chaser then runs at where the ball was as the step began, and
+    /// neither is a step closer behind the other's carrier.
+    /// </summary>
+    public void ChaseStep()
+    {
+        if (!InPlay) return;
+        // First in the step, it sees the ball change hands before anyone moves.
+        SwitchOnChange();
+        if (!kejarbola || BallController.Have_Ball_Computer || Steered() is not { } p) return;
+        RunForwards(Play(p, Side.run_no_ball));
+        Vector3 ball = BallController.Transform.Position;
+        Vector3 pos = p.Position;
+        var target = new Vector3(ball.X, pos.Y, ball.Z);
+        p.Transform.LookAt(target);
+        p.Position = VectorMath.MoveTowards(pos, target, MainScene.ChaseSpeed * Time.DeltaTime);
+    }
+
+    private bool InPlay => Enabled && kontrolmanager.mulai && !kontrolmanager.sedanggoal;
+
+    /// <summary>The active player while play runs and no keeper holds the ball; null otherwise.</summary>
+    private SceneObject? Steered() =>
+        !InPlay || BallController.dapatkiper ? null : Side.Players[BallController.NumberComputer];
 
     public override void Update()
     {
@@ -90,24 +115,6 @@ public sealed class SecondPlayerController : Component
             if (tombollanjut.IsLive) tombollanjut.Click();
             else tombolpause.Click();
         }
-    }
-
-    private void Chase(SceneObject p)
-    {
-        if (BallController.Have_Ball_Computer)
-        {
-            MoveSpeed = 24f;
-            kejarbola = false;
-            return;
-        }
-        MoveSpeed = 26f;
-        if (!kejarbola) return;
-        RunForwards(Play(p, Side.run_no_ball));
-        Vector3 ball = BallController.Transform.Position;
-        Vector3 pos = p.Position;
-        var target = new Vector3(ball.X, pos.Y, ball.Z);
-        p.Transform.LookAt(target);
-        p.Position = VectorMath.MoveTowards(pos, target, MainScene.ChaseSpeed * Time.DeltaTime);
     }
 
     /// <summary>The pass, as the first player's: to the first team-mate in the facing cone, else to one at random.</summary>
