@@ -1,4 +1,5 @@
 using FutsalLima.Game.computer;
+using FutsalLima.Game.frontend;
 using FutsalLima.Game.human;
 using FutsalLima.Game.match;
 using FutsalLima.Game.settings;
@@ -47,5 +48,6 @@ public sealed class MatchSteering : Component
     {
         Human.Source = new ScriptedCommands(SideView.Of(Runtime, atPlusEnd: false));
         Watch.SceneObject.SetActive(true);
+        if (kontrolsemua.FindIn(this)?.SceneObject.GetComponent<AttractState>() is { Playing: true } attract) Watch.PlayAsAttract(attract);
     }
 }

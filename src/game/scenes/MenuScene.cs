@@ -44,6 +44,7 @@ public static class MenuScene
         VersusPlayer(rt, k);
         MenuProgressPanels.Build(rt, k);
         k.muncul = Muncul(rt);
+        AttractBuilder.Build(rt, k);
     }
 
     private static void StartPanel(Runtime rt, kontrolmenu k)

@@ -1,5 +1,8 @@
+using System.Numerics;
 using FutsalLima.Game.commands;
+using FutsalLima.Game.frontend;
 using FutsalLima.Game.match;
+using FutsalLima.Game.state;
 using FutsalLima.Platform.Objects;
 using FutsalLima.Platform.UI;
 
@@ -8,7 +11,8 @@ namespace FutsalLima.Game.watch;
 /// <summary>
 /// A match to watch: no control is on show, and any key, click or touch in play opens the
 /// pause panel. It is a veil over the play controls, under the captions and panels, so a click
-/// presses nothing the player cannot see.
+/// presses nothing the player cannot see. Played as the menu's attract mode, quietly, the
+/// first input of any kind, or full time, takes the player back to the menu as he left it.
 /// </summary>
 public sealed class WatchScreen : Component, IPointerHandler
 {
@@ -16,17 +20,46 @@ public sealed class WatchScreen : Component, IPointerHandler
     public Widget kontrol = null!, tombolpause = null!;
     public Button pause = null!;
 
+    /// <summary>How loud the attract mode plays, of the settings' volumes.</summary>
+    public const float AttractVolume = 0.3f;
+    public const string SceneMenu = "menu";
+
+    private AttractState? _attract;
+    private Vector2 _pointer;
+
+    /// <summary>The match is the menu's attract mode: it ends at the first input.</summary>
+    public void PlayAsAttract(AttractState state)
+    {
+        _attract = state;
+        _pointer = Runtime.Input.PointerPosition;
+    }
+
     public override void Update()
     {
         // After the controls' own fade, which would bring them back as a ghost.
         kontrol.Opacity = 0f;
         tombolpause.Opacity = 0f;
+        if (_attract != null)
+        {
+            AttractStep(_attract);
+            return;
+        }
         if (kontrolmanager.InPlay && AnyKey.WentDown(Runtime.Input)) pause.Click();
     }
 
     public void OnPointerDown(PointerEvent e)
     {
-        if (kontrolmanager.InPlay) pause.Click();
+        if (_attract == null && kontrolmanager.InPlay) pause.Click();
+    }
+
+    private void AttractStep(AttractState state)
+    {
+        Audio.GlobalVolume = AttractVolume;
+        if (!AttractMode.Touched(Runtime.Input, ref _pointer) && !kontrolmanager.Stop_Match) return;
+        state.Playing = false;
+        kontrolsemua.FindIn(this)!.modus = state.ModeBefore;
+        Audio.GlobalVolume = 1f;
+        Runtime.LoadScene(SceneMenu);
     }
 
     public void OnDrag(PointerEvent e) { }
