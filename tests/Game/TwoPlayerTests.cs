@@ -129,6 +129,46 @@ public class TwoPlayerTests
         }
     }
 
+    [Fact]
+    public void Each_half_begins_with_both_attack_directions_on_screen_and_the_second_says_they_changed()
+    {
+        using MatchScene s = TwoPlayerMatch().UntilPlay();
+        s.Host.Frame();
+        var banner = s.Host.Component<AttackBanner>();
+        Assert.True(banner.papan.ActiveInHierarchy, "no banner at the kickoff");
+        Assert.Equal((AttackBanner.Player1Right, AttackBanner.Player2Left, false),
+            (banner.pemain1.Value, banner.pemain2.Value, banner.judul.SceneObject.ActiveSelf));
+        s.Host.RunSeconds(AttackBanner.ShownSeconds + 1f);
+        Assert.False(banner.papan.ActiveInHierarchy, "the banner stays");
+
+        s.M.timer = 45.5f;
+        Assert.True(s.Host.RunUntil(() => s.M.sedangpause, 5f), "no half time");
+        s.Host.TapKey(Key.Enter);
+        Assert.True(s.Host.RunUntil(() => s.M.InPlay, 15f), "no second half");
+        s.Host.Frame();
+        Assert.True(banner.papan.ActiveInHierarchy, "no banner for the second half");
+        Assert.Equal((AttackBanner.Player1Left, AttackBanner.Player2Right, true),
+            (banner.pemain1.Value, banner.pemain2.Value, banner.judul.SceneObject.ActiveSelf));
+    }
+
+    [Fact]
+    public void The_one_player_game_shows_no_attack_banner()
+    {
+        using MatchScene s = new MatchScene().UntilPlay();
+        s.Host.RunSeconds(1f);
+        Assert.False(s.Host.Component<AttackBanner>().papan.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void The_on_screen_buttons_name_the_first_players_keys()
+    {
+        using MatchScene s = TwoPlayerMatch().UntilPlay();
+        var keys = new TwoPlayerKeys(s.Host.Runtime.Prefs);
+        foreach (FutsalLima.Game.human.KeyCaption c in s.Host.Components<FutsalLima.Game.human.KeyCaption>())
+            Assert.Equal(KeyActions.Label(keys.BoundKey(1, c.aksi)), c.teks.Value);
+        Assert.Equal(Key.F, keys.BoundKey(1, KeyAction.Pass));
+    }
+
     [Theory]
     [InlineData(1, KeyAction.Pass, Key.Period)]
     [InlineData(1, KeyAction.Shot, Key.RightControl)]

@@ -6,6 +6,7 @@ using FutsalLima.Game.settings;
 using FutsalLima.Game.state;
 using FutsalLima.Game.twoplayer;
 using FutsalLima.Game.watch;
+using FutsalLima.Platform.Input;
 using FutsalLima.Platform.Objects;
 
 namespace FutsalLima.Game.commands;
@@ -22,6 +23,7 @@ public sealed class MatchSteering : Component
     public ComputerController ComputerContrl = null!;
     public SecondPlayerController SecondPlayer = null!;
     public WatchScreen Watch = null!;
+    public AttackBanner Banner = null!;
 
     /// <summary>The mode this match is played in: a tournament match is always one player's.</summary>
     public MatchMode Mode { get; private set; }
@@ -36,8 +38,12 @@ public sealed class MatchSteering : Component
         var keys = new TwoPlayerKeys(Runtime.Prefs);
         var settings = new GameSettings(Runtime.Prefs);
         Human.Source = new PlayerKeysCommands(Runtime.Input, keys, settings, 1);
+        // The on-screen buttons are the first player's, and say his keys.
+        Func<KeyAction, Key> firstPlayers = a => keys.BoundKey(1, a);
+        foreach (KeyCaption caption in Runtime.FindComponents<KeyCaption>()) caption.BoundKey = firstPlayers;
         Computer.Source = new PlayerKeysCommands(Runtime.Input, keys, settings, 2);
         ComputerContrl.Enabled = false;
+        Banner.Enabled = true;
         PlayerContrl.kecepatan = MediumLevel;
         Manager.Goal_Player_Team1.TrackAt(MediumLevel);
         Manager.Goal_Player_Team2.TrackAt(MediumLevel);
