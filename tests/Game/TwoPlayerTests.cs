@@ -9,6 +9,7 @@ using FutsalLima.Platform.Host;
 using FutsalLima.Platform.Input;
 using FutsalLima.Platform.Objects;
 using FutsalLima.Platform.Services;
+using FutsalLima.Platform.UI;
 using sim::FutsalLima.Sim.match;
 
 namespace FutsalLima.Tests.Game;
@@ -137,7 +138,9 @@ public class TwoPlayerTests
         var banner = s.Host.Component<AttackBanner>();
         Assert.True(banner.papan.ActiveInHierarchy, "no banner at the kickoff");
         Assert.Equal((AttackBanner.Player1Right, AttackBanner.Player2Left, false),
-            (banner.pemain1.Value, banner.pemain2.Value, banner.judul.SceneObject.ActiveSelf));
+            (Direction(banner.pemain1), Direction(banner.pemain2), banner.judul.SceneObject.ActiveSelf));
+        Assert.Equal($"{AttackBanner.Player1Right}     W A S D   F umpan   G tembak   R kejar", banner.pemain1.Value);
+        Assert.EndsWith("panah   . umpan   / tembak   Ctrl Kanan kejar", banner.pemain2.Value);
         s.Host.RunSeconds(AttackBanner.ShownSeconds + 1f);
         Assert.False(banner.papan.ActiveInHierarchy, "the banner stays");
 
@@ -148,8 +151,10 @@ public class TwoPlayerTests
         s.Host.Frame();
         Assert.True(banner.papan.ActiveInHierarchy, "no banner for the second half");
         Assert.Equal((AttackBanner.Player1Left, AttackBanner.Player2Right, true),
-            (banner.pemain1.Value, banner.pemain2.Value, banner.judul.SceneObject.ActiveSelf));
+            (Direction(banner.pemain1), Direction(banner.pemain2), banner.judul.SceneObject.ActiveSelf));
     }
+
+    private static string Direction(Text row) => row.Value[..row.Value.IndexOf("     ", StringComparison.Ordinal)];
 
     [Fact]
     public void The_one_player_game_shows_no_attack_banner()

@@ -34,11 +34,12 @@ public static class SideSteering
         AttackBanner banner = rt.CreateObject("arahserangan").AddComponent<AttackBanner>();
         banner.kontrolmanager = m;
         banner.kontrolplayer = pc;
+        banner.keys = new TwoPlayerKeys(rt.Prefs);
         banner.papan = b;
         banner.judul = Ui.Label(rt, "papanarah_judul", b, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 6f), new Vector2(620f, 34f),
             AttackBanner.SecondHalf, 21f, Color.FromHex(0xF5C400));
-        banner.pemain1 = Ui.Label(rt, "papanarah_pemain1", b, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 42f), new Vector2(620f, 36f), "", 24f, Color.FromHex(0xFFE066));
-        banner.pemain2 = Ui.Label(rt, "papanarah_pemain2", b, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 80f), new Vector2(620f, 36f), "", 24f, Color.FromHex(0xFF8A8A));
+        banner.pemain1 = Ui.Label(rt, "papanarah_pemain1", b, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 42f), new Vector2(620f, 36f), "", 21f, Color.FromHex(0xFFE066));
+        banner.pemain2 = Ui.Label(rt, "papanarah_pemain2", b, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 80f), new Vector2(620f, 36f), "", 21f, Color.FromHex(0xFF8A8A));
         b.SetActive(false);
         banner.Enabled = false;
         return banner;
