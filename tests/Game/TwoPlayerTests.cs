@@ -164,6 +164,51 @@ public class TwoPlayerTests
         Assert.False(s.Host.Component<AttackBanner>().papan.ActiveInHierarchy);
     }
 
+    public enum Devices { Keyboard, OnePad, TwoPads }
+
+    public static TheoryData<Devices, string, int, CommandButtons, float> DeviceCases => new()
+    {
+        // Keyboard only: each player's half of it.
+        { Devices.Keyboard, "W", 1, CommandButtons.None, 1f },
+        { Devices.Keyboard, "Up", 2, CommandButtons.None, 1f },
+        { Devices.Keyboard, "F", 1, CommandButtons.Pass, 0f },
+        { Devices.Keyboard, "Period", 2, CommandButtons.Pass, 0f },
+        { Devices.Keyboard, "Slash", 2, CommandButtons.Shot, 0f },
+        { Devices.Keyboard, "RightControl", 2, CommandButtons.Chase, 0f },
+        { Devices.Keyboard, "Escape", 1, CommandButtons.Pause, 0f },
+        // One pad: player 2's, beside player 1's keyboard.
+        { Devices.OnePad, "stick", 2, CommandButtons.None, 1f },
+        { Devices.OnePad, "Space", 2, CommandButtons.Pass, 0f },
+        { Devices.OnePad, "PadShoot", 2, CommandButtons.Shot, 0f },
+        // Two pads: one each.
+        { Devices.TwoPads, "stick", 1, CommandButtons.None, 1f },
+        { Devices.TwoPads, "stick2", 2, CommandButtons.None, 1f },
+        { Devices.TwoPads, "Space", 1, CommandButtons.Pass, 0f },
+        { Devices.TwoPads, "Pad2Pass", 2, CommandButtons.Pass, 0f },
+        { Devices.TwoPads, "Pad2Shoot", 2, CommandButtons.Shot, 0f },
+        { Devices.TwoPads, "Pad2Start", 1, CommandButtons.Pause, 0f },
+    };
+
+    [Theory]
+    [MemberData(nameof(DeviceCases))]
+    public void Each_device_steers_its_own_players_side_only(Devices devices, string press, int player, CommandButtons button, float stickY)
+    {
+        using MatchScene s = TwoPlayerMatch().UntilPlay();
+        InputState input = s.Host.Input;
+        input.SecondPad = devices == Devices.TwoPads;
+        switch (press)
+        {
+            // Pushed up: the stick's y is up.
+            case "stick": input.StickPush = new Vector2(0f, 1f); break;
+            case "stick2": input.SecondPadPush = new Vector2(0f, 1f); break;
+            default: s.Host.HoldKey(Enum.Parse<Key>(press), true); break;
+        }
+        s.Host.Frame();
+        SideCommand mine = Seat(s, second: player == 2).Current, others = Seat(s, second: player == 1).Current;
+        Assert.Equal((button, stickY), (mine.Buttons, mine.Stick.Y));
+        Assert.Equal(SideCommand.None, others);
+    }
+
     [Fact]
     public void The_on_screen_buttons_name_the_first_players_keys()
     {

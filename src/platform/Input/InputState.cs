@@ -6,7 +6,8 @@ namespace FutsalLima.Platform.Input;
 /// <summary>
 /// The keys the game reads. The player's key bindings are stored as these numbers, so new keys
 /// go at the end. PadShoot and PadChase are the gamepad's own buttons for those actions, so
-/// they keep working whatever keyboard key the player binds.
+/// they keep working whatever keyboard key the player binds. The Pad2 keys are a second
+/// gamepad's pass, shot, chase and start, for a second player.
 /// </summary>
 public enum Key
 {
@@ -17,6 +18,7 @@ public enum Key
     Backspace, LeftControl, RightControl, LeftAlt, RightAlt,
     Comma, Period, Slash, Semicolon, Apostrophe, LeftBracket, RightBracket, Minus, Equal,
     PadShoot, PadChase,
+    Pad2Pass, Pad2Shoot, Pad2Chase, Pad2Start,
 }
 
 public enum PointerPhase { Down, Drag, Up }
@@ -66,6 +68,12 @@ public sealed partial class InputState
             if (value != Vector2.Zero) LastUsed = InputDevice.KeysOrPad;
         }
     }
+
+    /// <summary>A second gamepad is connected: its buttons are the Pad2 keys.</summary>
+    public bool SecondPad { get; set; }
+
+    /// <summary>The direction the second gamepad's stick or d-pad pushes (x right, y up), length 0..1.</summary>
+    public Vector2 SecondPadPush { get; set; }
 
     public int PointerEventCount { get; private set; }
 
