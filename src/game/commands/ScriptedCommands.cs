@@ -12,9 +12,8 @@ public sealed class ScriptedCommands(SideView view) : ICommandSource
 {
     // An opponent this near, and within this angle of the way to goal, blocks it.
     private const float BlockDistance = 7f, BlockAngle = 30f;
-    // A pass lane is open when no opponent stands this near the line to the mate; one this near
-    // the passer stands where the pass starts, and it leaves him behind.
-    private const float LaneWidth = 3f, AtTheFeet = 2.5f;
+    // A pass lane is open when no opponent stands this near the line to the mate.
+    private const float LaneWidth = 3f;
     // Frames spent turning to the mate before the pass, so the pass goes to him.
     private const int TurnFrames = 2;
     private const double ActionPause = 0.4;
@@ -94,7 +93,7 @@ public sealed class ScriptedCommands(SideView view) : ICommandSource
     private bool LaneOpen(Vector3 from, Vector3 to)
     {
         foreach (SceneObject? c in view.Opponents)
-            if (c != null && Vector3.Distance(c.Position, from) > AtTheFeet && DistanceToSegment(c.Position, from, to) < LaneWidth) return false;
+            if (c != null && DistanceToSegment(c.Position, from, to) < LaneWidth) return false;
         return true;
     }
 
