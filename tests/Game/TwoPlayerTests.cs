@@ -11,6 +11,7 @@ using FutsalLima.Platform.Objects;
 using FutsalLima.Platform.Services;
 using FutsalLima.Platform.UI;
 using sim::FutsalLima.Sim.match;
+using sim::FutsalLima.Sim.players;
 
 namespace FutsalLima.Tests.Game;
 
@@ -33,11 +34,12 @@ public class TwoPlayerTests
         s.Host.Find(second ? SideSteering.ComputerSeat : SideSteering.HumanSeat)!.GetComponent<CommandSeat>()!;
 
     [Fact]
-    public void A_two_player_match_of_scripted_commands_reaches_full_time_with_every_invariant_held()
+    public void A_two_player_match_of_scripted_and_random_commands_reaches_full_time_with_every_invariant_held()
     {
         using MatchScene s = TwoPlayerMatch(seed: 3);
         Seat(s, false).Source = new ScriptedCommands(SideView.Of(s.Host.Runtime, atPlusEnd: false));
-        Seat(s, true).Source = new ScriptedCommands(SideView.Of(s.Host.Runtime, atPlusEnd: true));
+        // Random presses, so the second player passes and shoots all match long.
+        Seat(s, true).Source = new RandomPlayer(SideView.Of(s.Host.Runtime, atPlusEnd: true), 3);
         var invariants = new MatchInvariants(new MatchView(s.Host));
         for (int frame = 0; frame < MaxFrames && !s.M.Stop_Match; frame++)
         {

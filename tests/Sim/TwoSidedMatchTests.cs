@@ -24,7 +24,7 @@ public sealed class TwoSidedMatchTests
         MatchRecord first = MatchPlay.Play(spec), again = MatchPlay.Play(spec);
 
         Assert.Empty(first.Breaks.Select(b => $"{ConsoleReport.ReplayCommand(spec)}: {b.Invariant} at frame {b.Frame}: {b.Detail}"));
-        Assert.True(first.PassesComputer + first.ShotsComputer > 0, "the computer side's player never played the ball");
+        Assert.True(first.PossessionChanges > 0, "the ball never changed sides");
         Assert.Equal((first.GoalsHuman, first.GoalsComputer, first.PassesHuman, first.PassesComputer, first.ShotsHuman, first.ShotsComputer, first.PossessionChanges),
             (again.GoalsHuman, again.GoalsComputer, again.PassesHuman, again.PassesComputer, again.ShotsHuman, again.ShotsComputer, again.PossessionChanges));
     }
