@@ -45,6 +45,18 @@ public sealed class TwoPlayerKeysPanelTests
         Assert.Equal(all.Count, all.Distinct().Count());
     }
 
+    [Theory]
+    [InlineData(Key.F, RebindOutcome.Refused)]
+    [InlineData(Key.RightControl, RebindOutcome.Refused)]
+    [InlineData(Key.H, RebindOutcome.Bound)]
+    public void The_shared_pause_takes_no_key_a_player_of_two_uses(Key key, RebindOutcome outcome)
+    {
+        using var dir = new TempDirectory();
+        var settings = new GameSettings(RuntimeServices.Create(dir.Path, seed: 1, echoLog: false).Prefs);
+        Assert.Equal(outcome, settings.Rebind(KeyAction.Pause, key));
+        Assert.Equal(outcome == RebindOutcome.Bound ? key : Key.P, settings.BoundKey(KeyAction.Pause));
+    }
+
     [Fact]
     public void Escape_goes_back_to_the_settings_which_stay_open()
     {

@@ -1,8 +1,7 @@
-using FutsalLima.Game.settings;
 using FutsalLima.Platform.Input;
 using FutsalLima.Platform.Storage;
 
-namespace FutsalLima.Game.twoplayer;
+namespace FutsalLima.Game.settings;
 
 /// <summary>
 /// The keys of a match for two at one keyboard. Player 1 moves on W A S D with pass, shot and
@@ -53,6 +52,9 @@ public sealed class TwoPlayerKeys(PrefsStore prefs)
         prefs.SetInt(StoreKey(player, o.Action), (int)previous);
         return RebindOutcome.Swapped;
     }
+
+    /// <summary>Whether either player's pass, shot or chase uses the key.</summary>
+    public bool Uses(Key key) => Holder(key) != null;
 
     private (int Player, KeyAction Action)? Holder(Key key)
     {
