@@ -30,6 +30,7 @@ public class AttractModeTests
         Assert.Equal(MatchMode.Watch, g.State.modus);
         Assert.True(g.Host.Runtime.Audio.GlobalVolume < 0.5f, "the attract match plays at full volume");
         Assert.True(g.Host.Component<FutsalLima.Game.match.Manager>().mulai, "the watched match never kicked off");
+        Assert.True(g.Host.Find("tiraitonton_petunjuk")!.ActiveInHierarchy, "nothing says how to leave it");
     }
 
     [Fact]

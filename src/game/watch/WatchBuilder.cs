@@ -2,6 +2,7 @@ using System.Numerics;
 using FutsalLima.Game.match;
 using FutsalLima.Game.scenes;
 using FutsalLima.Platform.Frame;
+using FutsalLima.Platform.Rendering;
 using FutsalLima.Platform.UI;
 
 namespace FutsalLima.Game.watch;
@@ -22,6 +23,12 @@ public static class WatchBuilder
         w.kontrol = m.cvskontrol.GetComponent<Widget>()!;
         w.tombolpause = m.cvspause.GetComponent<Widget>()!;
         w.pause = m.cvspause.GetComponent<Button>()!;
+        Image plate = Ui.Box(rt, "tiraitonton_petunjuk", veil.SceneObject, Ui.BottomCentre, Ui.BottomCentre, new Vector2(0f, -14f),
+            new Vector2(560f, 40f), new Color(0.06f, 0.08f, 0.13f, 0.88f), 12f);
+        Ui.Label(rt, "tiraitonton_teks", plate.SceneObject, Ui.TopLeft, Ui.TopLeft, Vector2.Zero, new Vector2(560f, 40f),
+            WatchScreen.AttractHint, 19f, Color.FromHex(0xE6EAF2));
+        w.petunjuk = plate.SceneObject;
+        plate.SceneObject.SetActive(false);
         veil.SceneObject.SetActive(false);
         return w;
     }

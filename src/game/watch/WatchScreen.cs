@@ -23,6 +23,10 @@ public sealed class WatchScreen : Component, IPointerHandler
     /// <summary>How loud the attract mode plays, of the settings' volumes.</summary>
     public const float AttractVolume = 0.3f;
     public const string SceneMenu = "menu";
+    public const string AttractHint = "Tekan tombol apa saja untuk kembali ke menu";
+
+    /// <summary>The attract mode's line saying how to leave it.</summary>
+    public SceneObject petunjuk = null!;
 
     private AttractState? _attract;
     private Vector2 _pointer;
@@ -32,6 +36,7 @@ public sealed class WatchScreen : Component, IPointerHandler
     {
         _attract = state;
         _pointer = Runtime.Input.PointerPosition;
+        petunjuk.SetActive(true);
     }
 
     public override void Update()
