@@ -14,6 +14,7 @@ using FutsalLima.Game.match;
 using FutsalLima.Game.replay;
 using FutsalLima.Game.settings;
 using FutsalLima.Game.state;
+using FutsalLima.Game.twoplayer;
 using FutsalLima.Platform.Animation;
 using FutsalLima.Platform.Audio;
 using FutsalLima.Platform.Frame;
@@ -66,7 +67,7 @@ public static class MainScene
         (SceneObject computerLabelObj, WorldLabel computerLabel) = NameLabel(rt, "namapemainlawan", sides.ComputerPlayers[0]!, camObj, Color.FromHex(0xFF8A8A));
 
         // Before either controller: the second player's chase steps first.
-        SideSteering.BuildChase(rt);
+        SecondPlayerBuilder.BuildChase(rt);
         SceneObject pcObj = rt.CreateObject("PlayerController");
         PlayerController pc = pcObj.AddComponent<PlayerController>();
         SceneObject ccObj = rt.CreateObject("ComputerController");
