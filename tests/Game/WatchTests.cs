@@ -38,6 +38,20 @@ public class WatchTests
     }
 
     [Theory]
+    [InlineData(Key.Escape)]
+    [InlineData(Key.P)]
+    public void The_pause_panels_keys_resume_a_watched_match(Key key)
+    {
+        using MatchScene s = Watched().UntilPlay();
+        s.Host.TapKey(Key.Space);
+        s.Host.Frame();
+        Assert.True(s.M.sedangpause, "no pause");
+        s.Host.TapKey(key);
+        s.Host.Frame();
+        Assert.False(s.M.sedangpause, "the pause stays");
+    }
+
+    [Theory]
     [InlineData(640f, 360f)]
     // Where the stick and the shot button would be.
     [InlineData(120f, 600f)]

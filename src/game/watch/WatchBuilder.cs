@@ -23,6 +23,7 @@ public static class WatchBuilder
         w.kontrol = m.cvskontrol.GetComponent<Widget>()!;
         w.tombolpause = m.cvspause.GetComponent<Widget>()!;
         w.pause = m.cvspause.GetComponent<Button>()!;
+        w.lanjut = rt.Find("tombollanjut")!.GetComponent<Button>()!;
         Image plate = Ui.Box(rt, "tiraitonton_petunjuk", veil.SceneObject, Ui.BottomCentre, Ui.BottomCentre, new Vector2(0f, -14f),
             new Vector2(560f, 40f), new Color(0.06f, 0.08f, 0.13f, 0.88f), 12f);
         Ui.Label(rt, "tiraitonton_teks", plate.SceneObject, Ui.TopLeft, Ui.TopLeft, Vector2.Zero, new Vector2(560f, 40f),

@@ -2,7 +2,9 @@ using System.Numerics;
 using FutsalLima.Game.commands;
 using FutsalLima.Game.frontend;
 using FutsalLima.Game.match;
+using FutsalLima.Game.settings;
 using FutsalLima.Game.state;
+using FutsalLima.Platform.Input;
 using FutsalLima.Platform.Objects;
 using FutsalLima.Platform.UI;
 
@@ -18,7 +20,7 @@ public sealed class WatchScreen : Component, IPointerHandler
 {
     public Manager kontrolmanager = null!;
     public Widget kontrol = null!, tombolpause = null!;
-    public Button pause = null!;
+    public Button pause = null!, lanjut = null!;
 
     /// <summary>How loud the attract mode plays, of the settings' volumes.</summary>
     public const float AttractVolume = 0.3f;
@@ -29,6 +31,9 @@ public sealed class WatchScreen : Component, IPointerHandler
     public SceneObject petunjuk = null!;
 
     private AttractState? _attract;
+    private GameSettings _settings = null!;
+
+    public override void Start() => _settings = new GameSettings(Runtime.Prefs);
     private Vector2 _pointer;
 
     /// <summary>The match is the menu's attract mode: it ends at the first input.</summary>
@@ -49,7 +54,10 @@ public sealed class WatchScreen : Component, IPointerHandler
             AttractStep(_attract);
             return;
         }
-        if (kontrolmanager.InPlay && AnyKey.WentDown(Runtime.Input)) pause.Click();
+        InputState input = Runtime.Input;
+        if (kontrolmanager.InPlay && AnyKey.WentDown(input)) pause.Click();
+        // Nobody's keys steer a watched match, so the pause panel's own keys are heard here.
+        else if (kontrolmanager.sedangpause && (input.GetKeyDown(Key.Escape) || input.GetKeyDown(_settings.BoundKey(KeyAction.Pause)))) lanjut.Click();
     }
 
     public void OnPointerDown(PointerEvent e)
