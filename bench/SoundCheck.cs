@@ -1,5 +1,6 @@
 using FutsalLima.Bench.sound;
 using FutsalLima.Desktop.Audio;
+using FutsalLima.Game.commands;
 using FutsalLima.Game.content.sounds;
 using FutsalLima.Game.match;
 using FutsalLima.Platform.Audio;
@@ -45,7 +46,7 @@ public static class SoundCheck
             RuntimeServices services = RuntimeServices.Create(data, seed, new StemsBackend(stems), echoLog: false);
             GameHost host = FrontEndSetup.Boot(services, level: 0, new Random(seed));
             var view = new MatchView(host);
-            var player = new ScriptedPlayer();
+            var player = new ScriptedPlayer(SideView.Of(host.Runtime, atPlusEnd: false));
             Manager m = view.Manager;
             music = view.Music;
             chanting = host.Component<CrowdChanting>();
@@ -55,7 +56,7 @@ public static class SoundCheck
             long fullScale = 0;
             while (!m.Stop_Match)
             {
-                player.Act(view, host.Input);
+                player.Act(host.Input);
                 host.Frame();
                 if (m.sedangpause) m.IN_Pause();
                 foreach (Stem stem in stems)

@@ -21,15 +21,15 @@ if (options.Help)
 
 if (options.Replay is int seed)
 {
-    var spec = new MatchSpec(seed, options.Levels[0], options.Player);
+    var spec = new MatchSpec(seed, options.Levels[0], options.Player, options.Opponent);
     MatchRecord replayed = MatchPlay.Play(spec, stopAtBreak: true);
     var summary = new LevelSummary(spec.Level, new[] { replayed });
-    AnsiConsole.Write(ConsoleReport.Figures(summary, spec.Player));
-    AnsiConsole.Write(ConsoleReport.BreakTable(summary, spec.Player));
+    AnsiConsole.Write(ConsoleReport.Figures(summary, options.Players));
+    AnsiConsole.Write(ConsoleReport.BreakTable(summary, options.Players));
     return replayed.Breaks.Count == 0 ? 0 : 1;
 }
 
-IReadOnlyList<MatchSpec> specs = SimRun.Specs(options.Matches, options.Levels, options.Seed, options.Player);
+IReadOnlyList<MatchSpec> specs = SimRun.Specs(options.Matches, options.Levels, options.Seed, options.Player, options.Opponent);
 IReadOnlyList<MatchRecord> records = Array.Empty<MatchRecord>();
 AnsiConsole.Progress()
     .Columns(new TaskDescriptionColumn(), new ProgressBarColumn(), new PercentageColumn(), new RemainingTimeColumn())
@@ -40,5 +40,5 @@ AnsiConsole.Progress()
     });
 
 IEnumerable<LevelSummary> levels = options.Levels.Select(l => new LevelSummary(l, records.Where(r => r.Spec.Level == l).ToList()));
-ConsoleReport.Levels(AnsiConsole.Console, levels, options.Player);
+ConsoleReport.Levels(AnsiConsole.Console, levels, options.Players);
 return records.Any(r => r.Breaks.Count > 0) ? 1 : 0;

@@ -1,17 +1,25 @@
 using System.Globalization;
 using FutsalLima.Game.state;
+using FutsalLima.Sim.match;
 using FutsalLima.Sim.players;
 
 namespace FutsalLima.Sim;
 
 /// <summary>
-/// The command line: --matches N --level L|all --seed S --player random|scripted|strong [--threads T]
+/// The command line: --matches N --level L|all --seed S --player random|scripted|strong
+/// [--opponent scripted|random|computer] [--threads T]
 /// [--replay SEED], or --help for the usage.
 /// </summary>
 public sealed record SimOptions(int Matches, IReadOnlyList<int> Levels, int Seed, string Player, int Threads, int? Replay)
 {
     public const string Usage =
-        "usage: FutsalLima.Sim --matches N --level L|all --seed S --player random|scripted|strong [--threads T] [--replay SEED] | --help";
+        "usage: FutsalLima.Sim --matches N --level L|all --seed S --player random|scripted|strong [--opponent scripted|random|computer] [--threads T] [--replay SEED] | --help";
+
+    /// <summary>What steers the computer side: the computer controller, or a second simulated player.</summary>
+    public string Opponent { get; init; } = MatchSpec.Computer;
+
+    /// <summary>The players as the report names them.</summary>
+    public string Players => Opponent == MatchSpec.Computer ? Player : $"{Player} vs {Opponent}";
 
     /// <summary>Asked for the usage: nothing is played.</summary>
     public bool Help { get; init; }
@@ -22,7 +30,7 @@ public sealed record SimOptions(int Matches, IReadOnlyList<int> Levels, int Seed
         int matches = 100, seed = 1, threads = Environment.ProcessorCount;
         int? replay = null;
         IReadOnlyList<int> levels = Enumerable.Range(0, StoredChoices.LevelCount).ToArray();
-        string player = HumanPlayer.ScriptedName;
+        string player = HumanPlayer.ScriptedName, opponent = MatchSpec.Computer;
         for (int i = 0; i < args.Count; i += 2)
         {
             string name = args[i];
@@ -42,6 +50,10 @@ public sealed record SimOptions(int Matches, IReadOnlyList<int> Levels, int Seed
                 case "--player":
                     player = value ?? "";
                     ok = HumanPlayer.Names.Contains(player);
+                    break;
+                case "--opponent":
+                    opponent = value ?? "";
+                    ok = opponent == MatchSpec.Computer || HumanPlayer.Names.Contains(opponent);
                     break;
                 case "--replay":
                     ok = TryNumber(value, out int r);
@@ -63,7 +75,7 @@ public sealed record SimOptions(int Matches, IReadOnlyList<int> Levels, int Seed
             return null;
         }
         problem = null;
-        return new SimOptions(matches, levels, seed, player, threads, replay);
+        return new SimOptions(matches, levels, seed, player, threads, replay) { Opponent = opponent };
     }
 
     private static bool TryNumber(string? value, out int number) =>

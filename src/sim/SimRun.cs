@@ -9,8 +9,8 @@ namespace FutsalLima.Sim;
 /// </summary>
 public static class SimRun
 {
-    public static IReadOnlyList<MatchSpec> Specs(int matches, IEnumerable<int> levels, int seed, string player) =>
-        levels.SelectMany(level => Enumerable.Range(0, matches).Select(i => new MatchSpec(seed + i, level, player))).ToArray();
+    public static IReadOnlyList<MatchSpec> Specs(int matches, IEnumerable<int> levels, int seed, string player, string opponent = MatchSpec.Computer) =>
+        levels.SelectMany(level => Enumerable.Range(0, matches).Select(i => new MatchSpec(seed + i, level, player, opponent))).ToArray();
 
     /// <summary>Every match's record, in the order of the specs; onPlayed runs after each match.</summary>
     public static IReadOnlyList<MatchRecord> Play(IReadOnlyList<MatchSpec> specs, int threads, Action? onPlayed = null)

@@ -18,13 +18,15 @@ internal sealed class MatchScene : IDisposable
 {
     private readonly string _data;
 
-    public MatchScene(int seed = 1, Action<RuntimeServices>? before = null, IAudioBackend? audio = null, int humanClub = 0, int computerClub = 1)
+    public MatchScene(int seed = 1, Action<RuntimeServices>? before = null, IAudioBackend? audio = null, int humanClub = 0, int computerClub = 1,
+        Action<GameHost>? handedOver = null)
     {
         _data = Path.Combine(Path.GetTempPath(), "futsal-lima-test-" + Guid.NewGuid().ToString("N"));
         RuntimeServices services = RuntimeServices.Create(_data, seed, audio, echoLog: false);
         before?.Invoke(services);
         Host = FutsalGame.CreateHost(services);
         FriendlyStart.Boot(Host, humanClub, computerClub);
+        handedOver?.Invoke(Host);
         M = Host.Component<Manager>();
         Ball = Host.Component<Ball>();
         Pc = Host.Component<PlayerController>();

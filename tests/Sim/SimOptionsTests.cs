@@ -23,11 +23,27 @@ public sealed class SimOptionsTests
     }
 
     [Theory]
+    [InlineData("--matches 3 --level 2", "computer", "scripted")]
+    [InlineData("--level 2 --player scripted --opponent scripted", "scripted", "scripted vs scripted")]
+    [InlineData("--player random --opponent random", "random", "random vs random")]
+    [InlineData("--opponent computer", "computer", "scripted")]
+    public void TheOpponentIsTheComputerUnlessNamed(string line, string opponent, string players)
+    {
+        SimOptions? o = SimOptions.Parse(line.Split(' '), out string? problem);
+
+        Assert.Null(problem);
+        Assert.Equal(opponent, o!.Opponent);
+        Assert.Equal(players, o.Players);
+    }
+
+    [Theory]
     [InlineData("--level 5")]
     [InlineData("--level -1")]
     [InlineData("--matches 0")]
     [InlineData("--threads x")]
     [InlineData("--player human")]
+    [InlineData("--opponent human")]
+    [InlineData("--opponent")]
     [InlineData("--replay 17")]
     [InlineData("--replay 17 --level all")]
     [InlineData("--seed")]

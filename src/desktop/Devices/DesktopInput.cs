@@ -8,19 +8,19 @@ using RaylibMouse = Raylib_cs.MouseButton;
 namespace FutsalLima.Desktop.Devices;
 
 /// <summary>
-/// Reads the mouse, touch points, keyboard and the first gamepad into the game's input
+/// Reads the mouse, touch points, keyboard and the first two gamepads into the game's input
 /// before each frame: pointers as press, drag and release events in window pixels (the
 /// mouse is pointer 0, fingers 1 and up), every mouse press and release since the last
 /// frame in order where the X server tells them, the wheel, keys held, and the direction pushed.
 /// </summary>
 internal sealed class DesktopInput
 {
-    private const int Gamepad = 0;
+    private const int Gamepad = 0, SecondGamepad = 1;
     private const int MaxTouches = 8;
     private const int XLeft = 1, XMiddle = 2, XRight = 3;
 
     private readonly KeyboardKey[] _keyboard;
-    private readonly GamepadButton[][] _padButtons;
+    private readonly GamepadButton[][] _padButtons, _secondPadButtons;
     private readonly X11ButtonEvents? _buttonEvents = X11ButtonEvents.Shared;
     private readonly ButtonChange[] _changes = new ButtonChange[64];
     private readonly bool[] _mouseHeld = new bool[XRight + 1];
@@ -36,15 +36,19 @@ internal sealed class DesktopInput
         _buttonEvents?.Read(_changes);
         _keyboard = Array.ConvertAll(KeyMap.GameKeys, KeyMap.KeyboardKeyFor);
         _padButtons = Array.ConvertAll(KeyMap.GameKeys, KeyMap.PadButtonsFor);
+        _secondPadButtons = Array.ConvertAll(KeyMap.GameKeys, KeyMap.SecondPadButtonsFor);
     }
 
     public void Read(InputState input)
     {
         ReadMouse(input);
         ReadTouches(input);
-        bool pad = Raylib.IsGamepadAvailable(Gamepad);
+        bool pad = Raylib.IsGamepadAvailable(Gamepad), second = Raylib.IsGamepadAvailable(SecondGamepad);
         for (int i = 0; i < KeyMap.GameKeys.Length; i++)
-            input.SetKey(KeyMap.GameKeys[i], Raylib.IsKeyDown(_keyboard[i]) || pad && PadHolds(_padButtons[i]));
+            input.SetKey(KeyMap.GameKeys[i], Raylib.IsKeyDown(_keyboard[i]) || pad && PadHolds(Gamepad, _padButtons[i])
+                || second && PadHolds(SecondGamepad, _secondPadButtons[i]));
+        input.SecondPad = second;
+        input.SecondPadPush = second ? SecondPadPush() : Vector2.Zero;
         ReadQuickTaps(input);
         var keys = new Vector2(
             Axis(input, Key.Right, Key.D) - Axis(input, Key.Left, Key.A),
@@ -74,11 +78,25 @@ internal sealed class DesktopInput
 
     private static float Axis(InputState input, Key arrow, Key letter) => input.GetKey(arrow) || input.GetKey(letter) ? 1f : 0f;
 
-    private static bool PadHolds(GamepadButton[] buttons)
+    private static bool PadHolds(int pad, GamepadButton[] buttons)
     {
         foreach (GamepadButton b in buttons)
-            if (Raylib.IsGamepadButtonDown(Gamepad, b)) return true;
+            if (Raylib.IsGamepadButtonDown(pad, b)) return true;
         return false;
+    }
+
+    /// <summary>The second gamepad's d-pad, or else its left stick, as a push (y up).</summary>
+    private static Vector2 SecondPadPush()
+    {
+        var dpad = new Vector2(
+            Down(GamepadButton.LeftFaceRight) - Down(GamepadButton.LeftFaceLeft),
+            Down(GamepadButton.LeftFaceUp) - Down(GamepadButton.LeftFaceDown));
+        Vector2 stick = StickInput.WithoutDeadZone(new Vector2(
+            Raylib.GetGamepadAxisMovement(SecondGamepad, GamepadAxis.LeftX),
+            -Raylib.GetGamepadAxisMovement(SecondGamepad, GamepadAxis.LeftY)));
+        return StickInput.Combine(dpad, stick).Push;
+
+        static float Down(GamepadButton b) => Raylib.IsGamepadButtonDown(SecondGamepad, b) ? 1f : 0f;
     }
 
     private void ReadMouse(InputState input)

@@ -37,7 +37,7 @@ internal static class KeyMap
         Key.RightBracket => KeyboardKey.RightBracket,
         Key.Minus => KeyboardKey.Minus,
         Key.Equal => KeyboardKey.Equal,
-        Key.PadShoot or Key.PadChase => KeyboardKey.Null,
+        Key.PadShoot or Key.PadChase or Key.Pad2Pass or Key.Pad2Shoot or Key.Pad2Chase or Key.Pad2Start => KeyboardKey.Null,
         // The letters: the game's names are raylib's.
         _ => Enum.Parse<KeyboardKey>(key.ToString()),
     };
@@ -48,6 +48,16 @@ internal static class KeyMap
     /// replay, resuming, the way on at full time). The d-pad is the arrow keys:
     /// it steps the menus' focus, and on the court it steers as they do.
     /// </summary>
+    /// <summary>The second gamepad's buttons, laid out as the first's: A, B or X, the right shoulder, Start.</summary>
+    public static GamepadButton[] SecondPadButtonsFor(Key key) => key switch
+    {
+        Key.Pad2Pass => [GamepadButton.RightFaceDown],
+        Key.Pad2Shoot => [GamepadButton.RightFaceRight, GamepadButton.RightFaceLeft],
+        Key.Pad2Chase => [GamepadButton.RightTrigger1, GamepadButton.RightTrigger2],
+        Key.Pad2Start => [GamepadButton.MiddleRight],
+        _ => [],
+    };
+
     public static GamepadButton[] PadButtonsFor(Key key) => key switch
     {
         Key.Space => [GamepadButton.RightFaceDown],

@@ -1,11 +1,14 @@
 using System.Collections;
+using System.Numerics;
 using FutsalLima.Game;
+using FutsalLima.Game.commands;
 using FutsalLima.Game.state;
 using FutsalLima.Platform.Audio;
 using FutsalLima.Platform.Input;
 using FutsalLima.Platform.Objects;
 using FutsalLima.Platform.Rendering;
 using FutsalLima.Platform.UI;
+using FutsalLima.Game.ui;
 
 namespace FutsalLima.Game.frontend;
 
@@ -47,6 +50,9 @@ public sealed class kontrolarena : Component
     /// <summary>The pages' tabs, in page order; the open page's is lit.</summary>
     public List<PageTab> tabpilihan = new();
 
+    /// <summary>The captions over the two clubs, which a match for two names after its players.</summary>
+    public Text? judulplayer, judullawan;
+
     /// <summary>Which arena of how many is on show, under its picture.</summary>
     public Text? textlapangan;
 
@@ -65,8 +71,21 @@ public sealed class kontrolarena : Component
         gambarplayer.Picture = gambar[kontrol.nomorclubplayer];
         gambarlawan.Picture = gambar[kontrol.nomorclublawan];
         for (int i = 0; i < tabpilihan.Count; i++) tabpilihan[i].tandai(i == hitungpilihan);
+        // Two players choose no computer level: its tab goes, the others close up in the middle.
+        for (int i = Pages; i < tabpilihan.Count; i++) tabpilihan[i].SceneObject.SetActive(false);
+        if (Pages < tabpilihan.Count && tabpilihan.Count > 1)
+        {
+            float step = Tab(1).Offset.X - Tab(0).Offset.X;
+            for (int i = 0; i < Pages; i++) Tab(i).Offset += new Vector2(step * (tabpilihan.Count - Pages) / 2f, 0f);
+        }
+        if (Pages < PageCount && judulplayer != null && judullawan != null) (judulplayer.Value, judullawan.Value) = ("Pemain 1", "Pemain 2");
         tentukansemua();
     }
+
+    private Widget Tab(int i) => tabpilihan[i].SceneObject.GetComponent<Widget>()!;
+
+    /// <summary>The pages on offer: all three, or without the level's when two players meet.</summary>
+    private int Pages => !kontrol.turnamen && kontrol.modus == MatchMode.TwoPlayers ? PageCount - 1 : PageCount;
 
     public override void Update()
     {
@@ -189,7 +208,7 @@ public sealed class kontrolarena : Component
 
     public void pilihanmenukanan()
     {
-        if (hitungpilihan >= PageCount - 1) return;
+        if (hitungpilihan >= Pages - 1) return;
         klik();
         TampilHalaman(hitungpilihan + 1);
     }
@@ -197,7 +216,7 @@ public sealed class kontrolarena : Component
     /// <summary>A page's tab: straight to that page; the open page's own tab does nothing.</summary>
     public void pilihhalaman(int page)
     {
-        if (page == hitungpilihan || page < 0 || page >= PageCount) return;
+        if (page == hitungpilihan || page < 0 || page >= Pages) return;
         klik();
         TampilHalaman(page);
     }

@@ -73,28 +73,23 @@ public sealed class kontrolformasi : Component
     /// </summary>
     public void bacanama()
     {
-        string file = SaveFiles.Lineup(nomorclub);
-        List<string> roster = ClubRoster.Load(Runtime.Texts, nomorclub - 1);
+        (namapemaininti, namapemaincadangan) = bacasusunan(nomorclub);
+        buatbuttoninti();
+    }
+
+    /// <summary>A club's starters and substitutes (club numbered from 1), as the lineup screen first shows them.</summary>
+    public (List<string> Inti, List<string> Cadangan) bacasusunan(int club)
+    {
+        string file = SaveFiles.Lineup(club);
+        List<string> roster = ClubRoster.Load(Runtime.Texts, club - 1);
         if (Runtime.Saves.FileExists(file))
         {
             List<string> inti = Runtime.Saves.ReadStrings(SaveFiles.Tag(file, SaveFiles.StartersTag));
             List<string> cadangan = Runtime.Saves.ReadStrings(SaveFiles.Tag(file, SaveFiles.SubstitutesTag));
-            if (StoredLineup.Problem(inti, cadangan, roster, Starters) is { } problem)
-            {
-                Runtime.Saves.KeepAside(file, problem);
-            }
-            else
-            {
-                namapemaininti = inti;
-                namapemaincadangan = cadangan;
-            }
+            if (StoredLineup.Problem(inti, cadangan, roster, Starters) is not { } problem) return (inti, cadangan);
+            Runtime.Saves.KeepAside(file, problem);
         }
-        if (namapemaininti.Count == 0)
-        {
-            namapemaininti.AddRange(roster.Take(Starters));
-            namapemaincadangan.AddRange(roster.Skip(Starters));
-        }
-        buatbuttoninti();
+        return (roster.Take(Starters).ToList(), roster.Skip(Starters).ToList());
     }
 
     /// <summary>The opponent's five come from its roster, never from a saved lineup.</summary>
@@ -167,15 +162,24 @@ public sealed class kontrolformasi : Component
         Mulai();
     }
 
+    /// <summary>Runs first when the match is started: a second side being edited puts its lineup away.</summary>
+    public Action? sebelummulai;
+
     private void Mulai()
     {
-        string file = SaveFiles.Lineup(nomorclub);
-        Runtime.Saves.WriteStrings(SaveFiles.Tag(file, SaveFiles.StartersTag), namapemaininti);
-        Runtime.Saves.WriteStrings(SaveFiles.Tag(file, SaveFiles.SubstitutesTag), namapemaincadangan);
+        sebelummulai?.Invoke();
+        simpansusunan(nomorclub, namapemaininti, namapemaincadangan);
         kontrol.namapemaininti = namapemaininti;
         kontrol.namapemainlawan = namapemainlawan;
         StartSequence(pindah());
         Invoke(loadingaktif, LoadingSeconds);
+    }
+
+    public void simpansusunan(int club, List<string> inti, List<string> cadangan)
+    {
+        string file = SaveFiles.Lineup(club);
+        Runtime.Saves.WriteStrings(SaveFiles.Tag(file, SaveFiles.StartersTag), inti);
+        Runtime.Saves.WriteStrings(SaveFiles.Tag(file, SaveFiles.SubstitutesTag), cadangan);
     }
 
     public IEnumerator pindah()

@@ -13,6 +13,9 @@ public sealed class KeyCaption : Component
 {
     public Text teks = null!;
     public KeyAction aksi;
+
+    /// <summary>Where the key is read when not from the one player's settings (a match for two at one keyboard).</summary>
+    public Func<KeyAction, Key>? BoundKey;
     private GameSettings _settings = null!;
     private Key? _shown;
 
@@ -20,7 +23,7 @@ public sealed class KeyCaption : Component
 
     public override void Update()
     {
-        Key key = _settings.BoundKey(aksi);
+        Key key = BoundKey?.Invoke(aksi) ?? _settings.BoundKey(aksi);
         if (key == _shown) return;
         _shown = key;
         teks.Value = KeyActions.Label(key);

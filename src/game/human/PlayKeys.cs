@@ -1,3 +1,4 @@
+using FutsalLima.Game.commands;
 using FutsalLima.Game.settings;
 using FutsalLima.Platform.Input;
 using FutsalLima.Platform.Objects;
@@ -6,10 +7,9 @@ using FutsalLima.Platform.UI;
 namespace FutsalLima.Game.human;
 
 /// <summary>
-/// Keys (and the gamepad buttons the desktop maps onto them) work the on-screen controls, and
-/// only while those controls are on screen: the player's pass and shot keys (J and K unless
-/// rebound) pass and shoot, the chase key (L) or Shift held chases, the pause key (P) or Escape
-/// pauses and resumes. Space passes through the controller itself. On the panels Enter
+/// The side's command works the on-screen controls, and only while those controls are on
+/// screen: its pass and shot press them, its chase holds the chase button, its pause pauses and
+/// resumes. On the panels Enter
 /// presses the button the keys have ringed, otherwise the one a player expects (resume, or the
 /// result's way on), and Escape resumes; while the confirmation to leave is up it takes every
 /// key: Enter is "Tidak" unless the focus is on "Ya", Escape "Tidak".
@@ -23,9 +23,7 @@ public sealed class PlayKeys : Component
     public Button tombollanjut = null!;
     public Button tombolya = null!, tomboltidak = null!;
     public Button tombolkembali = null!, tombolkembaliturnamen = null!;
-    private GameSettings _settings = null!;
-
-    public override void Start() => _settings = new GameSettings(Runtime.Prefs);
+    public CommandSeat Commands = null!;
 
     public override void Update()
     {
@@ -41,14 +39,14 @@ public sealed class PlayKeys : Component
             if (Ringed() is { } ringed) ringed.Click();
             else PressFirstLive(tombollanjut, tombolkembali, tombolkembaliturnamen);
         }
-        if (input.GetKeyDown(_settings.BoundKey(KeyAction.Pass))) tombolumpan.Click();
-        if (input.GetKeyDown(_settings.BoundKey(KeyAction.Shot)) || input.GetKeyDown(Key.PadShoot)) tomboltembak.Click();
-        bool chase = input.GetKey(_settings.BoundKey(KeyAction.Chase)) || input.GetKey(Key.PadChase)
-                     || input.GetKey(Key.LeftShift) || input.GetKey(Key.RightShift);
+        SideCommand command = Commands.Current;
+        if (command.Has(CommandButtons.Pass)) tombolumpan.Click();
+        if (command.Has(CommandButtons.Shot)) tomboltembak.Click();
+        bool chase = command.Has(CommandButtons.Chase);
         if (chase && !tombolkejar.IsHeld && tombolkejar.IsLive) tombolkejar.Press();
         // Hidden (a pause, half time, a goal), it never hears its release: it lets go at once, before any step after the resume.
         else if (tombolkejar.IsHeld && (!tombolkejar.IsLive || !chase && !tombolkejar.HeldByPointer)) tombolkejar.Release();
-        if (input.GetKeyDown(Key.Escape) || input.GetKeyDown(_settings.BoundKey(KeyAction.Pause)))
+        if (command.Has(CommandButtons.Pause))
         {
             if (tombollanjut.IsLive) tombollanjut.Click();
             else tombolpause.Click();

@@ -4,7 +4,6 @@ using FutsalLima.Game.keeper;
 using FutsalLima.Game.match;
 using FutsalLima.Game.state;
 using FutsalLima.Platform.Animation;
-using FutsalLima.Platform.Input;
 using FutsalLima.Platform.Maths;
 using FutsalLima.Platform.Objects;
 using FutsalLima.Platform.Rendering;
@@ -87,11 +86,6 @@ public sealed partial class PlayerController : Component
         kejar(p);
     }
 
-    public override void Update()
-    {
-        if (Input.GetKeyDown(Key.Space)) Give_Pass();
-    }
-
     /// <summary>The chase: while the button is held and the other side or nobody has the ball, run at it.</summary>
     private void kejar(SceneObject p)
     {
@@ -166,6 +160,4 @@ public sealed partial class PlayerController : Component
         anim.Clip = clip;
         anim.Play();
     }
-
-    private InputState Input => Runtime.Input;
 }

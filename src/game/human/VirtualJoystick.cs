@@ -1,4 +1,5 @@
 using System.Numerics;
+using FutsalLima.Game.commands;
 using FutsalLima.Platform.Maths;
 using FutsalLima.Platform.Objects;
 using FutsalLima.Platform.UI;
@@ -8,7 +9,8 @@ namespace FutsalLima.Game.human;
 /// <summary>
 /// The on-screen stick. A touch anywhere off its centre gives a full-strength direction (the
 /// factor 50), and the knob jumps 0.4 of the base's size that way. Keys and a gamepad push it
-/// as if it were touched in their direction, and so does the mouse running the player. A stick
+/// (through the side's command) as if it were touched in their direction, and so does the mouse
+/// running the player. A stick
 /// that was hidden (a pause, half time) lost whatever held it, since a release then never
 /// reaches it: it comes back at rest.
 /// </summary>
@@ -19,6 +21,7 @@ public sealed class VirtualJoystick : Component, IPointerHandler
 
     public Image ImgBg = null!;
     public Image ImgJoystick = null!;
+    public CommandSeat Commands = null!;
     private Vector3 _inputVector;
     private bool _touched;
     private bool _pushedByDevice;
@@ -30,9 +33,9 @@ public sealed class VirtualJoystick : Component, IPointerHandler
     /// <summary>Direction the mouse runs the player in (x right, y up); zero when it does not.</summary>
     public Vector2 PointerPush { get; set; }
 
-    public float Horizontal() => InputVector.X != 0f ? InputVector.X : Runtime.Input.GetAxis("Horizontal");
+    public float Horizontal() => InputVector.X != 0f ? InputVector.X : Commands.Current.Stick.X;
 
-    public float Vertical() => InputVector.Z != 0f ? InputVector.Z : Runtime.Input.GetAxis("Vertical");
+    public float Vertical() => InputVector.Z != 0f ? InputVector.Z : Commands.Current.Stick.Y;
 
     // Shown, it steps every frame; a frame missed since the last one means it was hidden.
     private bool WasHidden => Time.FrameCount - _lastShownFrame > 1;
@@ -63,7 +66,7 @@ public sealed class VirtualJoystick : Component, IPointerHandler
         if (WasHidden) Rest();
         _lastShownFrame = Time.FrameCount;
         if (_touched) return;
-        Vector2 push = Runtime.Input.StickPush;
+        Vector2 push = Commands.Current.Stick;
         if (push == Vector2.Zero) push = PointerPush;
         if (push != Vector2.Zero)
         {

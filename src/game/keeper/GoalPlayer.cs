@@ -47,6 +47,13 @@ public sealed class GoalPlayer : Component
         Collider.Size = box with { X = box.X * LevelValues.KeeperReach[kecepatan] };
     }
 
+    /// <summary>Tracks the ball as a keeper of the given level does.</summary>
+    public void TrackAt(int level)
+    {
+        kecepatan = level;
+        kecepatankiper = TrackingByLevel[level];
+    }
+
     public override void Update()
     {
         // The follow is a step per frame: with time stopped (a pause, half time) there is no step.

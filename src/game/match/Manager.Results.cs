@@ -1,7 +1,9 @@
 using System.Collections;
 using FutsalLima.Game;
+using FutsalLima.Game.commands;
 using FutsalLima.Game.state;
 using FutsalLima.Platform.Sequences;
+using FutsalLima.Game.ui;
 
 namespace FutsalLima.Game.match;
 
@@ -66,6 +68,7 @@ public sealed partial class Manager
         if (!hasil.SceneObject.ActiveSelf) Match_Caracteristique.GetComponent<Platform.UI.Widget>()!.Offset += new System.Numerics.Vector2(0f, ResultCard.StatsDrop);
         hasil.Tampilkan(Goal_Team1, Goal_Team2, namaclub[kontrol.nomorclubplayer], namaclub[kontrol.nomorclublawan],
             kontrol.logo[kontrol.nomorclubplayer], kontrol.logo[kontrol.nomorclublawan]);
+        if (!AgainstComputer) hasil.TampilkanTanpaHitungan(Goal_Team1, Goal_Team2, kontrol.modus == MatchMode.TwoPlayers);
         Match_Caracteristique.SetActive(true);
         if (kontrol.turnamen && Goal_Team1 > Goal_Team2) buttonkembaliturnamen.SetActive(true);
         else buttonkembali.SetActive(true);
@@ -143,7 +146,7 @@ public sealed partial class Manager
     /// <summary>Counts the match for the computer level it was played at, outside a tournament.</summary>
     public void simpanlevel()
     {
-        if (kontrol.turnamen) return;
+        if (kontrol.turnamen || !AgainstComputer) return;
         switch (kontrol.levellawan)
         {
             case 0:
@@ -164,8 +167,15 @@ public sealed partial class Manager
         Runtime.Saves.WriteInt(SaveFiles.Tag(SaveFiles.LevelWins(file), SaveFiles.LevelTag), count);
     }
 
+    /// <summary>
+    /// The counters and missions measure play against the computer: a match for two players, or
+    /// one watched, leaves them as they were.
+    /// </summary>
+    private bool AgainstComputer => kontrol.turnamen || kontrol.modus == MatchMode.OnePlayer;
+
     public void hitunghadiah()
     {
+        if (!AgainstComputer) return;
         if (kontrol.jumlahmain <= 4 && Stop_Match)
         {
             kontrol.jumlahmain += 1;
@@ -196,7 +206,7 @@ public sealed partial class Manager
 
     private void HitungBanyakMain()
     {
-        if (kontrol.banyakmain > 2) return;
+        if (kontrol.banyakmain > 2 || !AgainstComputer) return;
         kontrol.banyakmain += 1;
         Runtime.Prefs.SetInt(StoredKeys.MatchesPlayed, kontrol.banyakmain);
     }

@@ -8,6 +8,8 @@ namespace FutsalLima.Game.match;
 public sealed class ResultCard : Component
 {
     public const string Win = "MENANG", Loss = "KALAH", Draw = "SERI";
+    public const string Player1Wins = "PEMAIN 1 MENANG", Player2Wins = "PEMAIN 2 MENANG", Watched = "SELESAI";
+    public const string NotCounted = "Pertandingan ini tidak dihitung dalam catatan dan misi.";
 
     /// <summary>How far the statistics panel moves down at full time, to sit under the card.</summary>
     public const float StatsDrop = 125f;
@@ -20,6 +22,7 @@ public sealed class ResultCard : Component
     public Image logoplayer = null!, logolawan = null!;
     public Text namaplayer = null!, namalawan = null!;
     public Text skor = null!;
+    public Text? catatan;
 
     /// <summary>Fills the card from the human side's view and shows it.</summary>
     public void Tampilkan(int goalsHuman, int goalsComputer, string humanClub, string computerClub, TextureData? humanCrest, TextureData? computerCrest)
@@ -34,6 +37,20 @@ public sealed class ResultCard : Component
         logoplayer.Picture = humanCrest;
         logolawan.Picture = computerCrest;
         skor.Content.Clear().Append(goalsHuman).Append(" - ").Append(goalsComputer);
+        catatan?.SceneObject.SetActive(false);
         SceneObject.SetActive(true);
+    }
+
+    /// <summary>
+    /// A match nobody played against the computer: which player's club won (a watched match is
+    /// simply over, its crests and score saying the rest), and that it counts for nothing.
+    /// </summary>
+    public void TampilkanTanpaHitungan(int goalsPlayer1, int goalsPlayer2, bool twoPlayers)
+    {
+        hasil.Value = goalsPlayer1 == goalsPlayer2 ? Draw : !twoPlayers ? Watched : goalsPlayer1 > goalsPlayer2 ? Player1Wins : Player2Wins;
+        hasil.Color = goalsPlayer1 == goalsPlayer2 || !twoPlayers ? DrawColour : WinColour;
+        if (catatan == null) return;
+        catatan.Value = NotCounted;
+        catatan.SceneObject.SetActive(true);
     }
 }

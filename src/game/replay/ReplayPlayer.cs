@@ -1,4 +1,5 @@
 using System.Collections;
+using FutsalLima.Game.commands;
 using FutsalLima.Game.match;
 using FutsalLima.Platform.Input;
 using FutsalLima.Platform.Objects;
@@ -15,7 +16,6 @@ public sealed class ReplayPlayer : Component
 {
     public const float SlowSeconds = 2f;
     public const float SlowSpeed = 0.5f;
-    private static readonly Key[] AllKeys = Enum.GetValues<Key>();
 
     public Manager kontrolmanager = null!;
     public ReplayStage Stage = null!;
@@ -81,14 +81,7 @@ public sealed class ReplayPlayer : Component
     // Its pause is over even when play halts again before the next look (full time right after the restart).
     private bool GoalPauseOver => !kontrolmanager.sedanggoal || kontrolmanager.GoalPausesEnded != _goalPause;
 
-    private bool WantsSkip()
-    {
-        InputState input = Runtime.Input;
-        if (input.UnknownKeyDown) return true;
-        foreach (Key k in AllKeys)
-            if (input.GetKeyDown(k)) return true;
-        return false;
-    }
+    private bool WantsSkip() => AnyKey.WentDown(Runtime.Input);
 
     private void PutBack()
     {

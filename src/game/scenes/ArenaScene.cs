@@ -61,11 +61,11 @@ public static class ArenaScene
         Image bar = CardBox(rt, "kartuklub", stage, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 20f), new Vector2(1040f, 150f));
         SceneObject b = bar.SceneObject;
         k.gambarplayer = Ui.Box(rt, "gambarplayer", b, MiddleLeft, MiddleLeft, new Vector2(30f, 0f), new Vector2(120f, 120f), Color.White);
-        Ui.Label(rt, "judulplayer", b, Ui.TopLeft, Ui.TopLeft, new Vector2(170f, 36f), new Vector2(300f, 28f), "Klub Anda", 18f, Muted, TextAlign.Left);
+        k.judulplayer = Ui.Label(rt, "judulplayer", b, Ui.TopLeft, Ui.TopLeft, new Vector2(170f, 36f), new Vector2(300f, 28f), "Klub Anda", 18f, Muted, TextAlign.Left);
         k.namaplayer = Ui.Label(rt, "namaplayer", b, Ui.TopLeft, Ui.TopLeft, new Vector2(170f, 66f), new Vector2(320f, 40f), "", 28f, Color.White, TextAlign.Left);
         Ui.Label(rt, "vs", b, Ui.Centre, Ui.Centre, Vector2.Zero, new Vector2(120f, 60f), "VS", 44f, Accent);
         k.gambarlawan = Ui.Box(rt, "gambarlawan", b, MiddleRight, MiddleRight, new Vector2(-30f, 0f), new Vector2(120f, 120f), Color.White);
-        Ui.Label(rt, "judullawan", b, Ui.TopRight, Ui.TopRight, new Vector2(-170f, 36f), new Vector2(300f, 28f), "Klub Lawan", 18f, Muted, TextAlign.Right);
+        k.judullawan = Ui.Label(rt, "judullawan", b, Ui.TopRight, Ui.TopRight, new Vector2(-170f, 36f), new Vector2(300f, 28f), "Klub Lawan", 18f, Muted, TextAlign.Right);
         k.namalawan = Ui.Label(rt, "namalawan", b, Ui.TopRight, Ui.TopRight, new Vector2(-170f, 66f), new Vector2(320f, 40f), "", 28f, Color.White, TextAlign.Right);
     }
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using FutsalLima.Game.frontend;
 using FutsalLima.Game.ui;
+using FutsalLima.Game.twoplayer;
 using FutsalLima.Platform.Frame;
 using FutsalLima.Platform.Objects;
 using FutsalLima.Platform.Rendering;
@@ -38,6 +39,7 @@ public static class LineupScene
         Starters(rt, k, stage);
         Substitutes(rt, k, stage);
         Opponent(rt, k, stage);
+        TwoPlayerLineupBuilder.Build(rt, k, stage);
 
         Pill(rt, "btnkembali", stage, Ui.TopCentre, Ui.TopCentre, new Vector2(-180f, 612f), new Vector2(300f, 60f), "Kembali", Grey, k.kembali);
         k.next1 = Pill(rt, "next1", stage, Ui.TopCentre, Ui.TopCentre, new Vector2(180f, 612f), new Vector2(300f, 60f), "Mulai", Green, k.mulai2).SceneObject;

@@ -1,3 +1,4 @@
+using FutsalLima.Game.commands;
 using FutsalLima.Game.computer;
 using FutsalLima.Game.content.textures;
 using FutsalLima.Game.frontend;
@@ -5,8 +6,10 @@ using FutsalLima.Game.human;
 using FutsalLima.Game.match;
 using FutsalLima.Game.replay;
 using FutsalLima.Game.settings;
+using FutsalLima.Game.twoplayer;
 using FutsalLima.Platform.Frame;
 using FutsalLima.Platform.Rendering;
+using FutsalLima.Game.ui;
 
 namespace FutsalLima.Game.scenes;
 
@@ -28,6 +31,7 @@ public static class MainScene
         p.Victory.SetActive(false);
         ManagerWiring.Wire(p);
         ReplayBuilder.Build(rt, p.Manager, p.Camera.Lens);
+        SideSteering.Build(rt, p.Manager, p.Human, p.Computer);
     }
 
     private static MatchParts Make(Runtime rt)
@@ -40,6 +44,8 @@ public static class MainScene
         p.ComputerKit = new Material("bajulawan", p.Kits[kontrolarena.DefaultComputerKit]);
         p.Sides = TeamBuilder.Build(rt, p.HumanKit, p.ComputerKit);
         (p.HumanMarks, p.ComputerMarks) = SideMarks.Build(rt, p.Sides, p.Camera.Object);
+        // Before either controller: the second player's chase steps first.
+        SecondPlayerBuilder.BuildChase(rt);
         p.Human = rt.CreateObject("PlayerController").AddComponent<PlayerController>();
         p.Computer = rt.CreateObject("ComputerController").AddComponent<ComputerController>();
         p.FeintMarker = rt.CreateObject("objkicuh");

@@ -45,6 +45,7 @@ public static class MenuScene
         VersusPlayer(rt, k);
         MenuProgressPanels.Build(rt, k);
         k.muncul = Muncul(rt);
+        AttractBuilder.Build(rt, k);
     }
 
     private static void StartPanel(Runtime rt, kontrolmenu k)
@@ -81,6 +82,7 @@ public static class MenuScene
         // The opponent's half of the versus display; the human side's half is shared with the tournament panel.
         Ui.Label(rt, "vs", p, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 268f), new Vector2(200f, 56f), "VS", 48f, Accent);
         (k.objgambarlawan, k.gambarvslawan, k.clublawan) = Crest(rt, p, "lawan", 326f, "Pilih klub lawan");
+        ModeChoiceBuilder.Build(rt, p);
 
         Pill(rt, "btnkembalipersahabatan", p, Ui.TopCentre, Ui.TopCentre, new Vector2(-160f, 560f), new Vector2(280f, 60f), "Kembali", Grey, k.buttonmulai);
         Pill(rt, "btnlanjutpersahabatan", p, Ui.TopCentre, Ui.TopCentre, new Vector2(160f, 560f), new Vector2(280f, 60f), "Lanjut", Green, k.next);

@@ -80,11 +80,13 @@ public sealed class GameSettings(PrefsStore prefs)
 
     /// <summary>
     /// Binds a key to an action. A key bound elsewhere swaps with it, so no action is ever left
-    /// without a key; a reserved key is refused and nothing is stored.
+    /// without a key; a reserved key is refused and nothing is stored, and so is a key two
+    /// players use for the pause they share.
     /// </summary>
     public RebindOutcome Rebind(KeyAction action, Key key)
     {
         if (KeyActions.IsReserved(key)) return RebindOutcome.Refused;
+        if (action == KeyAction.Pause && new TwoPlayerKeys(prefs).Uses(key)) return RebindOutcome.Refused;
         // A stored set that reads as the defaults is dropped first, so what was stored cannot come back half.
         if (AKeyTwice())
             foreach (string stored in BindingKeys) prefs.DeleteKey(stored);

@@ -2,6 +2,7 @@ using FutsalLima.Platform.Audio;
 using FutsalLima.Platform.Input;
 using FutsalLima.Platform.Objects;
 using FutsalLima.Platform.UI;
+using FutsalLima.Game.ui;
 
 namespace FutsalLima.Game.settings;
 
@@ -23,6 +24,9 @@ public sealed class SettingsPanel : Component
 
     /// <summary>The button the keys' focus starts on.</summary>
     public Button FirstButton = null!;
+
+    /// <summary>A panel opened over this one, which takes the keys while it is up.</summary>
+    public SceneObject? Covering;
 
     /// <summary>Called when the panel closes, so whoever opened it can take over again.</summary>
     public Action OnClose = () => { };
@@ -62,7 +66,7 @@ public sealed class SettingsPanel : Component
     public override void Update()
     {
         InputState input = Runtime.Input;
-        if (Time.FrameCount == _openedFrame) return;
+        if (Time.FrameCount == _openedFrame || Covering is { ActiveSelf: true }) return;
         if (_waitingFor is { } action)
         {
             if (Time.FrameCount != _waitingSince) ReadNewKey(input, action);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using FutsalLima.Game.ui;
+using FutsalLima.Game.twoplayer;
 using FutsalLima.Platform.Audio;
 using FutsalLima.Platform.Frame;
 using FutsalLima.Platform.Objects;
@@ -61,8 +62,10 @@ public static class SettingsRows
         Choice(rt, panel, 5, "Tampilkan FPS", s => s.ShowFps ? "Ya" : "Tidak", panel.ToggleFps);
         for (int i = 0; i < KeyActions.All.Length; i++) KeyRow(rt, panel, 6 + i, KeyActions.All[i]);
 
-        Ui.Button(rt, "tombolselesai", p, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, Top + 10 * RowHeight + 2f), new Vector2(220f, 38f),
+        var selesaiAt = new Vector2(0f, Top + 10 * RowHeight + 2f);
+        Ui.Button(rt, "tombolselesai", p, Ui.TopCentre, Ui.TopCentre, selesaiAt, new Vector2(220f, 38f),
             "SELESAI", 19f, Color.FromHex(0x1FA35A), panel.Close);
+        TwoPlayerKeysRows.Build(rt, panel, selesaiAt);
         // The panel's own notices (a refused key, a swap) show here, inside its border and clear of its rows.
         Ui.Place(rt.CreateObject("pengaturan_pemberitahuan", p).AddComponent<NoticeArea>(), Ui.TopCentre, Ui.TopCentre,
             new Vector2(0f, Top + rowCount * RowHeight + 4f), new Vector2(Width - 40f, UiSystem.NoticeHeight));

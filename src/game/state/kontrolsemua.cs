@@ -1,3 +1,4 @@
+using FutsalLima.Game.commands;
 using FutsalLima.Platform.Audio;
 using FutsalLima.Platform.Objects;
 using FutsalLima.Platform.Rendering;
@@ -14,6 +15,7 @@ public sealed class kontrolsemua : Component
 
     public bool turnamen;
     public bool vip;
+    public MatchMode modus;
     public int nomorclubplayer = -1;
     public int nomorclublawan = -1;
     public int nomorturnamen;

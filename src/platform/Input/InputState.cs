@@ -43,6 +43,12 @@ public sealed partial class InputState
         }
     }
 
+    /// <summary>A second gamepad is connected: its buttons are the Pad2 keys.</summary>
+    public bool SecondPad { get; set; }
+
+    /// <summary>The direction the second gamepad's stick or d-pad pushes (x right, y up), length 0..1.</summary>
+    public Vector2 SecondPadPush { get; set; }
+
     public int PointerEventCount { get; private set; }
 
     /// <summary>Where the mouse is, in window pixels.</summary>

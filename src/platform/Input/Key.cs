@@ -3,7 +3,8 @@ namespace FutsalLima.Platform.Input;
 /// <summary>
 /// The keys the game reads. The player's key bindings are stored as these numbers, so new keys
 /// go at the end. PadShoot and PadChase are the gamepad's own buttons for those actions, so
-/// they keep working whatever keyboard key the player binds.
+/// they keep working whatever keyboard key the player binds. The Pad2 keys are a second
+/// gamepad's pass, shot, chase and start, for a second player.
 /// </summary>
 public enum Key
 {
@@ -14,4 +15,5 @@ public enum Key
     Backspace, LeftControl, RightControl, LeftAlt, RightAlt,
     Comma, Period, Slash, Semicolon, Apostrophe, LeftBracket, RightBracket, Minus, Equal,
     PadShoot, PadChase,
+    Pad2Pass, Pad2Shoot, Pad2Chase, Pad2Start,
 }

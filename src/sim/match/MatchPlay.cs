@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using FutsalLima.Game.commands;
+using FutsalLima.Game.state;
 using FutsalLima.Platform.Host;
 using FutsalLima.Platform.Input;
 using FutsalLima.Platform.Services;
@@ -42,8 +44,14 @@ public static class MatchPlay
         RuntimeServices services = RuntimeServices.Create(data, spec.Seed, echoLog: false);
         GameHost host = FrontEndSetup.Boot(services, spec.Level, new Random(spec.Seed));
         var view = new MatchView(host);
-        HumanPlayer player = HumanPlayer.Create(spec.Player, spec.Seed)
+        HumanPlayer player = HumanPlayer.Create(spec.Player, SideView.Of(host.Runtime, atPlusEnd: false), spec.Seed)
             ?? throw new ArgumentException($"No player named \"{spec.Player}\".", nameof(spec));
+        // The second player's chance is his own, not a copy of the first's.
+        HumanPlayer? opponent = spec.TwoPlayers
+            ? HumanPlayer.Create(spec.Opponent, SideView.Of(host.Runtime, atPlusEnd: true), unchecked(spec.Seed * 31 + 7))
+              ?? throw new ArgumentException($"No opponent named \"{spec.Opponent}\".", nameof(spec))
+            : null;
+        if (opponent != null) SeatBoth(host, player, opponent);
         var invariants = new MatchInvariants(view);
         var possession = new PossessionLog();
         double pausedSince = -1;
@@ -52,9 +60,13 @@ public static class MatchPlay
         for (; frame < FrameBudget && afterFullTime <= WatchAfterFullTime; frame++)
         {
             InputState input = host.Input;
-            if (view.Manager.Stop_Match) HumanPlayer.Release(input);
-            else player.Act(view, input);
-            pausedSince = ResumeBreak(view, player, input, pausedSince);
+            // Two players sit on the seats; one plays through the keys.
+            if (opponent == null)
+            {
+                if (view.Manager.Stop_Match) HumanPlayer.Release(input);
+                else player.Act(input);
+            }
+            pausedSince = ResumeBreak(view, player.WantsPause || opponent?.WantsPause == true, input, pausedSince);
             try
             {
                 host.Frame();
@@ -77,13 +89,25 @@ public static class MatchPlay
             possession.Changes, possession.LongestWithoutChange, watch.Elapsed, invariants.Breaks);
     }
 
-    /// <summary>Presses Escape on a pause the player did not ask for, once it has lasted a moment.</summary>
-    private static double ResumeBreak(MatchView view, HumanPlayer player, InputState input, double pausedSince)
+    /// <summary>
+    /// A match for two: both sides' seats take the players' commands straight, from the first
+    /// frame of play, the first of them starting the match as two players'.
+    /// </summary>
+    private static void SeatBoth(GameHost host, HumanPlayer player, HumanPlayer opponent)
     {
-        if (!view.Manager.sedangpause || view.Manager.Stop_Match || player.WantsPause) return -1;
+        host.Component<kontrolsemua>().modus = MatchMode.TwoPlayers;
+        host.Frame();
+        host.Find(SideSteering.HumanSeat)!.GetComponent<CommandSeat>()!.Source = player;
+        host.Find(SideSteering.ComputerSeat)!.GetComponent<CommandSeat>()!.Source = opponent;
+    }
+
+    /// <summary>Presses Enter on a pause the players did not ask for, once it has lasted a moment.</summary>
+    private static double ResumeBreak(MatchView view, bool wanted, InputState input, double pausedSince)
+    {
+        if (!view.Manager.sedangpause || view.Manager.Stop_Match || wanted) return -1;
         if (pausedSince < 0) return view.Now;
         if (view.Now - pausedSince < BreakSeconds) return pausedSince;
-        input.TapKey(Key.Escape);
+        input.TapKey(Key.Enter);
         return -1;
     }
 }

@@ -1,6 +1,5 @@
 using System.Numerics;
-using FutsalLima.Platform.Input;
-using FutsalLima.Sim.match;
+using FutsalLima.Game.commands;
 
 namespace FutsalLima.Sim.players;
 
@@ -8,24 +7,22 @@ namespace FutsalLima.Sim.players;
 /// Seeded random play: a stick direction held for a random spell (now and then none), random
 /// pass, shot and chase presses, and the odd pause.
 /// </summary>
-public sealed class RandomPlayer : HumanPlayer
+public sealed class RandomPlayer(SideView side, int seed) : HumanPlayer
 {
     private const double PassChance = 1.0 / 90, ShotChance = 1.0 / 120, PauseChance = 1.0 / 20000;
 
-    private readonly Random _random;
+    private readonly Random _random = new(seed);
     private Vector2 _stick;
     private double _stickUntil, _chaseUntil, _pauseUntil;
     private bool _chase;
 
-    public RandomPlayer(int seed) => _random = new Random(seed);
-
-    public override void Act(MatchView view, InputState input)
+    public override SideCommand Next()
     {
-        double now = view.Now;
+        double now = side.Now;
         if (WantsPause)
         {
             if (now >= _pauseUntil) WantsPause = false;
-            return;
+            return SideCommand.Of(_stick, _chase ? CommandButtons.Chase : CommandButtons.None);
         }
         if (now >= _stickUntil)
         {
@@ -38,16 +35,16 @@ public sealed class RandomPlayer : HumanPlayer
             _chase = _random.NextDouble() < 0.4;
             _chaseUntil = now + Between(0.3, 3.0);
         }
-        input.StickPush = _stick;
-        input.SetKey(Key.L, _chase);
-        if (_random.NextDouble() < PassChance) input.TapKey(Key.J);
-        if (_random.NextDouble() < ShotChance) input.TapKey(Key.K);
-        if (view.InPlay && _random.NextDouble() < PauseChance)
+        CommandButtons buttons = _chase ? CommandButtons.Chase : CommandButtons.None;
+        if (_random.NextDouble() < PassChance) buttons |= CommandButtons.Pass;
+        if (_random.NextDouble() < ShotChance) buttons |= CommandButtons.Shot;
+        if (side.InPlay && _random.NextDouble() < PauseChance)
         {
             WantsPause = true;
             _pauseUntil = now + Between(0.5, 3.0);
-            input.TapKey(Key.Escape);
+            buttons |= CommandButtons.Pause;
         }
+        return SideCommand.Of(_stick, buttons);
     }
 
     private double Between(double low, double high) => low + _random.NextDouble() * (high - low);

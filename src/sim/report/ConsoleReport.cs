@@ -65,7 +65,8 @@ public static class ConsoleReport
     }
 
     public static string ReplayCommand(MatchSpec spec) =>
-        string.Create(CultureInfo.InvariantCulture, $"--replay {spec.Seed} --level {spec.Level} --player {spec.Player}");
+        string.Create(CultureInfo.InvariantCulture, $"--replay {spec.Seed} --level {spec.Level} --player {spec.Player}")
+        + (spec.TwoPlayers ? $" --opponent {spec.Opponent}" : "");
 
     private static string Whole(int n) => n.ToString(CultureInfo.InvariantCulture);
 

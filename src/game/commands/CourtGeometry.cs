@@ -1,16 +1,15 @@
 using System.Numerics;
 using FutsalLima.Platform.Objects;
-using FutsalLima.Sim.match;
 
-namespace FutsalLima.Sim.players;
+namespace FutsalLima.Game.commands;
 
-/// <summary>What the scripted players see of the court: who blocks the way, which lanes are open.</summary>
-internal static class CourtGeometry
+/// <summary>What a scripted side sees of the court: who blocks the way, which lanes are open.</summary>
+public static class CourtGeometry
 {
-    /// <summary>The first computer player nearer than the distance and within the angle (degrees) of the way, or null.</summary>
-    public static SceneObject? Blocker(MatchView view, Vector3 at, Vector3 way, float distance, float angle)
+    /// <summary>The first opponent nearer than the distance and within the angle (degrees) of the way, or null.</summary>
+    public static SceneObject? Blocker(SideView view, Vector3 at, Vector3 way, float distance, float angle)
     {
-        foreach (SceneObject? c in view.Computer.Players)
+        foreach (SceneObject? c in view.Opponents)
         {
             if (c == null) continue;
             Vector3 d = c.Position - at;
@@ -20,24 +19,24 @@ internal static class CourtGeometry
         return null;
     }
 
-    /// <summary>No computer player stands nearer than the width to the line between the two points.</summary>
-    public static bool LaneOpen(MatchView view, Vector3 from, Vector3 to, float width)
+    /// <summary>No opponent stands nearer than the width to the line between the two points.</summary>
+    public static bool LaneOpen(SideView view, Vector3 from, Vector3 to, float width)
     {
-        foreach (SceneObject? c in view.Computer.Players)
+        foreach (SceneObject? c in view.Opponents)
             if (c != null && DistanceToSegment(c.Position, from, to) < width) return false;
         return true;
     }
 
-    /// <summary>How far the nearest computer player stands from the point, across the floor.</summary>
-    public static float NearestOpponent(MatchView view, Vector3 at)
+    /// <summary>How far the nearest opponent stands from the point, across the floor.</summary>
+    public static float NearestOpponent(SideView view, Vector3 at)
     {
         float nearest = float.MaxValue;
-        foreach (SceneObject? c in view.Computer.Players)
+        foreach (SceneObject? c in view.Opponents)
             if (c != null) nearest = MathF.Min(nearest, Vector2.Distance(new Vector2(c.Position.X, c.Position.Z), new Vector2(at.X, at.Z)));
         return nearest;
     }
 
-    public static float DistanceToSegment(Vector3 p, Vector3 a, Vector3 b)
+    private static float DistanceToSegment(Vector3 p, Vector3 a, Vector3 b)
     {
         var p2 = new Vector2(p.X, p.Z);
         var a2 = new Vector2(a.X, a.Z);
@@ -46,7 +45,7 @@ internal static class CourtGeometry
         return Vector2.Distance(p2, a2 + t * ab);
     }
 
-    public static float AngleBetween(Vector3 a, Vector3 b)
+    private static float AngleBetween(Vector3 a, Vector3 b)
     {
         var a2 = new Vector2(a.X, a.Z);
         var b2 = new Vector2(b.X, b.Z);

@@ -1,0 +1,59 @@
+using FutsalLima.Game.computer;
+using FutsalLima.Game.frontend;
+using FutsalLima.Game.human;
+using FutsalLima.Game.match;
+using FutsalLima.Game.settings;
+using FutsalLima.Game.state;
+using FutsalLima.Game.twoplayer;
+using FutsalLima.Game.watch;
+using FutsalLima.Platform.Input;
+using FutsalLima.Platform.Objects;
+
+namespace FutsalLima.Game.commands;
+
+/// <summary>Seats the sources the match's mode asks for, as the match starts.</summary>
+public sealed class MatchSteering : Component
+{
+    /// <summary>The level both keepers track at when no computer level is chosen.</summary>
+    public const int MediumLevel = 2;
+
+    public CommandSeat Human = null!, Computer = null!;
+    public Manager Manager = null!;
+    public PlayerController PlayerContrl = null!;
+    public ComputerController ComputerContrl = null!;
+    public SecondPlayerController SecondPlayer = null!;
+    public WatchScreen Watch = null!;
+    public AttackBanner Banner = null!;
+
+    /// <summary>The mode this match is played in: a tournament match is always one player's.</summary>
+    public MatchMode Mode { get; private set; }
+
+    public override void Start()
+    {
+        kontrolsemua? run = kontrolsemua.FindIn(this);
+        Mode = run == null || run.turnamen ? MatchMode.OnePlayer : run.modus;
+        SecondPlayer.Enabled = Mode == MatchMode.TwoPlayers;
+        if (Mode == MatchMode.Watch) StartWatching();
+        if (Mode != MatchMode.TwoPlayers) return;
+        var keys = new TwoPlayerKeys(Runtime.Prefs);
+        var settings = new GameSettings(Runtime.Prefs);
+        Human.Source = new PlayerKeysCommands(Runtime.Input, keys, settings, 1);
+        // The on-screen buttons are the first player's, and say his keys.
+        Func<KeyAction, Key> firstPlayers = a => keys.BoundKey(1, a);
+        foreach (KeyCaption caption in Runtime.FindComponents<KeyCaption>()) caption.BoundKey = firstPlayers;
+        Computer.Source = new PlayerKeysCommands(Runtime.Input, keys, settings, 2);
+        ComputerContrl.Enabled = false;
+        Banner.Enabled = true;
+        PlayerContrl.kecepatan = MediumLevel;
+        Manager.Goal_Player_Team1.TrackAt(MediumLevel);
+        Manager.Goal_Player_Team2.TrackAt(MediumLevel);
+    }
+
+    /// <summary>The human side goes to the scripted player, the other stays the computer's at the chosen level.</summary>
+    private void StartWatching()
+    {
+        Human.Source = new ScriptedCommands(SideView.Of(Runtime, atPlusEnd: false));
+        Watch.SceneObject.SetActive(true);
+        if (kontrolsemua.FindIn(this)?.SceneObject.GetComponent<AttractState>() is { Playing: true } attract) Watch.PlayAsAttract(attract);
+    }
+}

@@ -1,0 +1,33 @@
+using System.Numerics;
+using FutsalLima.Game.commands;
+using FutsalLima.Platform.Frame;
+using FutsalLima.Platform.Objects;
+using FutsalLima.Platform.UI;
+using FutsalLima.Game.ui;
+using FutsalLima.Game.scenes;
+
+namespace FutsalLima.Game.frontend;
+
+/// <summary>The three buttons of the friendly panel's mode choice, under the versus display.</summary>
+public static class ModeChoiceBuilder
+{
+    public static readonly string[] ButtonNames = ["btnsatupemain", "btnduapemain", "btntonton"];
+    private static readonly Vector2 Size = new(74f, 40f);
+    private const float Top = 504f, Step = 79f;
+
+    public static void Build(Runtime rt, SceneObject panel)
+    {
+        ModeChoice choice = rt.CreateObject("pilihanmode", panel).AddComponent<ModeChoice>();
+        choice.terpilih = FrontEndUi.Blue;
+        choice.biasa = FrontEndUi.Grey;
+        choice.judulkiri = rt.Find("parentplayer_judul")!.GetComponent<Text>()!;
+        choice.judulkanan = rt.Find("parentlawan_judul")!.GetComponent<Text>()!;
+        choice.tombol = new Button[ModeChoice.Captions.Length];
+        for (int i = 0; i < choice.tombol.Length; i++)
+        {
+            var mode = (MatchMode)i;
+            choice.tombol[i] = Ui.Button(rt, ButtonNames[i], panel, Ui.TopCentre, Ui.TopCentre, new Vector2((i - 1) * Step, Top), Size,
+                ModeChoice.Captions[i], 16f, FrontEndUi.Grey, () => choice.Choose(mode));
+        }
+    }
+}
