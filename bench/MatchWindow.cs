@@ -52,7 +52,8 @@ public static class MatchWindow
                 FirstScene = null,
             };
         }
-        DesktopRunResult result = DesktopApp.Run(options);
+        // As players run it: arena floors kept in the data folder.
+        DesktopRunResult result = DesktopApp.Run(options with { KeepsPaintedFloors = true });
         if (result.Timings is { } timings) Console.WriteLine(timings.Summary());
         return result.ExitCode;
     }
