@@ -55,7 +55,8 @@ internal sealed class FrameRenderer : IDisposable
     public bool Unchanged(Runtime runtime, double now)
     {
         if (!_kept || now - _keptAt >= RefreshSeconds || (_scene.Camera != null) != _keptWithScene) return false;
-        if (_scene.Camera is { } camera && !_still.Shows(_scene, camera, runtime.Ui.WindowSize)) return false;
+        // A scene is kept only as the still picture of stopped time; running, it is drawn live.
+        if (_scene.Camera is { } camera && (runtime.Time.TimeScale != 0f || !_still.Shows(_scene, camera, runtime.Ui.WindowSize))) return false;
         return _textures.Changes == _keptTextures && CanvasFingerprint.Of(runtime.Ui, runtime.Toast) == _keptCanvas;
     }
 

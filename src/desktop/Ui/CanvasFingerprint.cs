@@ -20,13 +20,14 @@ internal static class CanvasFingerprint
         var hash = new HashCode();
         Add(ref hash, ui.WindowSize);
         FocusNavigator focus = ui.Focus;
-        // Widgets are told apart by the order they are drawn in; the buttons under focus by the same.
+        // The focus ring shows only for focus that keys moved.
         hash.Add(focus.FocusFromKeys);
         IReadOnlyList<Widget> order = ui.DrawOrder;
         for (int i = 0; i < order.Count; i++)
         {
             Widget w = order[i];
             if (!w.IsLive) continue;
+            // Each widget is told apart by its place in the drawing order.
             hash.Add(i);
             switch (w)
             {
