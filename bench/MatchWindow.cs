@@ -8,30 +8,52 @@ namespace FutsalLima.Bench;
 /// <summary>
 /// The real window opened straight on a friendly match, handed over as the front end does:
 /// what bench/window-vs-floor.py times against the bare program. It takes the desktop's own
-/// switches (--size, --seconds, --timings, --benchmark).
+/// switches (--size, --seconds, --timings, --benchmark), and --on menu (the main menu, as a
+/// player opens the game) or --on pause (the match paused a second after its start).
 /// </summary>
 public static class MatchWindow
 {
     public const string Verb = "window";
 
+    // Long enough for the kick-off to be under way, so the pause panel is the one a player sees.
+    private const float SecondsBeforePause = 1f;
+
     public static int Run(string[] args)
     {
-        DesktopOptions? options = Desktop.CommandLine.Parse(args, out string? problem);
-        if (options == null)
+        string on = "match";
+        int at = Array.IndexOf(args, "--on");
+        if (at >= 0 && at + 1 < args.Length)
         {
-            Console.Error.WriteLine($"Futsal Lima: {problem}.");
+            on = args[at + 1];
+            args = [.. args[..at], .. args[(at + 2)..]];
+        }
+        DesktopOptions? options = Desktop.CommandLine.Parse(args, out string? problem);
+        if (options == null || on is not ("match" or "menu" or "pause"))
+        {
+            Console.Error.WriteLine($"Futsal Lima: {problem ?? $"--on takes match, menu or pause, not \"{on}\""}.");
             return 2;
         }
-        DesktopRunResult result = DesktopApp.Run(options with
+        if (on != "menu")
         {
-            CreateHost = services =>
+            options = options with
             {
-                GameHost host = FutsalGame.CreateHost(services);
-                FriendlyStart.Boot(host);
-                return host;
-            },
-            FirstScene = null,
-        });
+                CreateHost = services =>
+                {
+                    GameHost host = FutsalGame.CreateHost(services);
+                    FriendlyStart.Boot(host);
+                    if (on == "pause")
+                    {
+                        host.RunSeconds(SecondsBeforePause);
+                        host.PressButton("tombolpause");
+                        host.Frame();
+                    }
+                    return host;
+                },
+                FirstScene = null,
+            };
+        }
+        // As players run it: arena floors kept in the data folder.
+        DesktopRunResult result = DesktopApp.Run(options with { KeepsPaintedFloors = true });
         if (result.Timings is { } timings) Console.WriteLine(timings.Summary());
         return result.ExitCode;
     }

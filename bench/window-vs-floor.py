@@ -1,17 +1,23 @@
 #!/usr/bin/env python3
 """The game's window against the bare floor program, in alternating rounds on one virtual screen.
 
-For each case (size, frame cap) and each round, the game and the floor run one after the
-other. From outside each process it reads the processor time (user + system, all threads)
-and the resident memory from /proc over a steady window after a warm-up; from inside it
-takes the frames shown in that window and the time of the first picture, which both
-programs print. A case's figures are medians over the rounds, with the game/floor ratio
-taken round by round so a machine whose speed drifts still compares fairly.
+For each case (size, frame cap, screen) and each round, the game and the floor run one after
+the other. From outside each process it reads the processor time (user + system, all
+threads), the resident memory (and of it the anonymous part) and the peak resident memory
+from /proc over a steady window after a warm-up; from inside it takes the frames shown in
+that window and the time of the first picture, which both programs print. A case's figures
+are medians over the rounds, with the game/floor ratio taken round by round so a machine
+whose speed drifts still compares fairly; each round's figures and ratio are printed too.
+
+The screen is the match (against the floor's match), the main menu left idle (against the
+floor's match too) or the match's pause panel (against the floor's empty frame).
 
     python3 bench/window-vs-floor.py FLOOR_DIR [--rounds 5] [--warmup 6] [--window 10]
-        [--cases 1280x720:60,1280x720:0,1920x1080:60] [--memory-seconds 60]
+        [--cases 1280x720:60,1280x720:0,1920x1080:60,1280x720:60:menu,1280x720:60:pause]
+        [--memory-seconds 60]
 
 FLOOR_DIR is the folder of the bare program's project. Both are built in Release first.
+The virtual screen takes a free display number of its own.
 """
 import argparse
 import os
@@ -49,13 +55,36 @@ def processor_seconds(pid):
     return (int(fields[11]) + int(fields[12])) / TICKS
 
 
+def status_mb(pid, field):
+    """A memory figure from /proc/PID/status (VmRSS, RssAnon, VmHWM for the peak), in MB."""
+    with open(f"/proc/{pid}/status") as f:
+        for line in f:
+            if line.startswith(field + ":"):
+                return int(line.split()[1]) / 1024
+    return float("nan")
+
+
 def resident_mb(pid):
-    with open(f"/proc/{pid}/statm") as f:
-        return int(f.read().split()[1]) * PAGE / 2**20
+    return status_mb(pid, "VmRSS")
+
+
+def start_screen():
+    """A virtual screen on a display number the server picks itself, free whatever else runs."""
+    read, write = os.pipe()
+    xvfb = subprocess.Popen(["Xvfb", "-displayfd", str(write), "-screen", "0", "1920x1080x24", "-nolisten", "tcp"],
+                            stderr=subprocess.DEVNULL, pass_fds=(write,))
+    os.close(write)
+    with os.fdopen(read) as f:
+        number = f.readline().strip()
+    if not number:
+        xvfb.kill()
+        raise RuntimeError("Xvfb did not start")
+    return xvfb, ":" + number
 
 
 def run(command, warmup, window, env, samples=()):
-    """Runs one program; returns (processor seconds per frame, fps, first picture ms, memory samples)."""
+    """Runs one program; returns (processor ms per frame, fps, first picture ms, memory samples,
+    anonymous memory at the end of the window, peak memory)."""
     log = tempfile.TemporaryFile(mode="w+")
     started = time.monotonic()
     p = subprocess.Popen(command, stdout=log, stderr=subprocess.DEVNULL, env=env)
@@ -74,9 +103,11 @@ def run(command, warmup, window, env, samples=()):
         cpu1, t1 = processor_seconds(p.pid), time.monotonic()
         lines1 = log.tell()
         memory[warmup + window] = resident_mb(p.pid)
+        anonymous = status_mb(p.pid, "RssAnon")
         for s in samples:
             wait_until(s)
             memory[s] = resident_mb(p.pid)
+        peak = status_mb(p.pid, "VmHWM")
     finally:
         p.kill()
         p.wait()
@@ -87,7 +118,7 @@ def run(command, warmup, window, env, samples=()):
     fps = frames / (t1 - t0) if frames else float("nan")
     first = re.search(r"first_(?:frame|picture)_ms=(\d+)", text)
     per_frame = (cpu1 - cpu0) / frames * 1000 if frames else float("nan")
-    return per_frame, fps, float(first.group(1)) if first else float("nan"), memory
+    return per_frame, fps, float(first.group(1)) if first else float("nan"), memory, anonymous, peak
 
 
 def run_again_if_it_dies(command, args, env, samples):
@@ -110,7 +141,7 @@ def main():
     a.add_argument("--rounds", type=int, default=5)
     a.add_argument("--warmup", type=float, default=6)
     a.add_argument("--window", type=float, default=10)
-    a.add_argument("--cases", default="1280x720:60,1280x720:0,1920x1080:60")
+    a.add_argument("--cases", default="1280x720:60,1280x720:0,1920x1080:60,1280x720:60:menu,1280x720:60:pause")
     a.add_argument("--memory-seconds", type=float, default=0,
                    help="also keep the game running this long in the first case and sample its memory")
     args = a.parse_args()
@@ -118,22 +149,21 @@ def main():
     out = tempfile.mkdtemp(prefix="window-vs-floor-")
     data = tempfile.mkdtemp(prefix="window-vs-floor-data-")
     game, floor = build(out), build_floor(args.floor, out)
-    xvfb = subprocess.Popen(["Xvfb", ":77", "-screen", "0", "1920x1080x24", "-nolisten", "tcp"],
-                            stderr=subprocess.DEVNULL)
-    time.sleep(1)
-    env = dict(os.environ, DISPLAY=":77", FUTSAL_LIMA_DATA=data, FUTSAL_LIMA_MSAA="0")
+    xvfb, display = start_screen()
+    env = dict(os.environ, DISPLAY=display, FUTSAL_LIMA_DATA=data, FUTSAL_LIMA_MSAA="0")
     try:
         for index, case in enumerate(args.cases.split(",")):
-            size, cap = case.split(":")
+            size, cap, screen = (case.split(":") + ["match"])[:3]
             w, h = size.split("x")
             length = args.warmup + args.window + 2
             samples = ()
             if index == 0 and args.memory_seconds > length:
                 samples = (10.0, args.memory_seconds)
                 length = args.memory_seconds + 2
-            game_cmd = game + ["--size", size, "--seconds", str(length), "--benchmark" if cap == "0" else "--timings"]
+            game_cmd = game + ["--on", screen, "--size", size, "--seconds", str(length),
+                               "--benchmark" if cap == "0" else "--timings"]
             floor_cmd = [floor, "--msaa", "0", "--mode", "immediate", "--w", w, "--h", h, "--fps", cap,
-                         "--seconds", str(length)]
+                         "--seconds", str(length)] + (["--scene", "empty"] if screen == "pause" else [])
             rows = {"game": [], "floor": []}
             for _ in range(args.rounds):
                 game_run = run_again_if_it_dies(game_cmd, args, env, samples)
@@ -142,13 +172,17 @@ def main():
                 if game_run and floor_run:
                     rows["game"].append(game_run)
                     rows["floor"].append(floor_run)
-            print(f"{size}, {'uncapped' if cap == '0' else cap + ' fps cap'}, {args.rounds} alternating rounds:")
-            for k, title in ((0, "processor ms per frame"), (1, "frames per second"), (2, "first picture ms")):
+            against = {"match": "floor's match", "menu": "floor's match", "pause": "floor's empty frame"}[screen]
+            print(f"{size}, {'uncapped' if cap == '0' else cap + ' fps cap'}, {screen} against the {against},"
+                  f" {args.rounds} alternating rounds:")
+            for k, title in ((0, "processor ms per frame"), (1, "frames per second"), (2, "first picture ms"),
+                             (4, "anonymous memory MB"), (5, "peak memory MB")):
                 g = [r[k] for r in rows["game"]]
                 f = [r[k] for r in rows["floor"]]
                 ratios = [x / y for x, y in zip(g, f) if y] or [float("nan")]
                 print(f"  {title:24} game {median(g):8.2f}  floor {median(f):8.2f}  game/floor {median(ratios):5.2f}"
                       f"  (ratios {min(ratios):.2f}..{max(ratios):.2f})")
+                print("    rounds: " + ", ".join(f"{x:.1f}/{y:.1f}={x / y:.2f}" if y else f"{x:.1f}/{y:.1f}" for x, y in zip(g, f)))
             for who in ("game", "floor"):
                 at = {}
                 for r in rows[who]:

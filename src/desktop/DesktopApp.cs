@@ -112,14 +112,26 @@ public static class DesktopApp
             timings?.GameDone();
 
             bool last = options.RunSeconds is { } seconds && Raylib.GetTime() - started >= seconds;
-            Raylib.BeginDrawing();
-            bool drewScene = renderer.Draw(host.Runtime);
-            if (last && (options.CaptureFinalFrame || options.ScreenshotPath != null))
-                finalFrame = window.Capture(options.ScreenshotPath);
-            Rlgl.DrawRenderBatchActive();
-            timings?.SubmitDone();
-            Raylib.EndDrawing();
-            timings?.EndFrame(drewScene);
+            renderer.Gather(host.Runtime);
+            if (!last && renderer.Unchanged(host.Runtime, now))
+            {
+                // The window still shows this very picture: only the devices are read, at the game's pace.
+                timings?.SubmitDone();
+                Raylib.WaitTime(1.0 / host.Runtime.Time.TargetFrameRate - (Raylib.GetTime() - now));
+                Raylib.PollInputEvents();
+                timings?.EndFrame(false);
+            }
+            else
+            {
+                Raylib.BeginDrawing();
+                bool drewScene = renderer.Draw(host.Runtime, now);
+                if (last && (options.CaptureFinalFrame || options.ScreenshotPath != null))
+                    finalFrame = window.Capture(options.ScreenshotPath);
+                Rlgl.DrawRenderBatchActive();
+                timings?.SubmitDone();
+                Raylib.EndDrawing();
+                timings?.EndFrame(drewScene);
+            }
             if (!audio.IsOpen)
             {
                 audio.Open(log);

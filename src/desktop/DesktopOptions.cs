@@ -34,6 +34,12 @@ public sealed record DesktopOptions
     /// </summary>
     public bool SoundsMadeAside { get; init; } = true;
 
+    /// <summary>
+    /// Arena floors, once painted, are kept in the data folder and read back at later starts
+    /// instead of painted again: the game as players run it. Off, every floor is painted (tests).
+    /// </summary>
+    public bool KeepsPaintedFloors { get; init; }
+
     public int Width { get; init; } = 1280;
     public int Height { get; init; } = 720;
 

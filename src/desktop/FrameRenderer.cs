@@ -7,9 +7,16 @@ using Raylib_cs;
 
 namespace FutsalLima.Desktop;
 
-/// <summary>One picture of the game: the 3D scene, the labels over it, the canvas, and the notice on top.</summary>
+/// <summary>
+/// One picture of the game: the 3D scene, the labels over it, the canvas, and the notice on top.
+/// It also tells when the picture would come out as the one on screen, so a screen left idle
+/// (a panel over the still scene, a menu with no scene) need not be drawn again.
+/// </summary>
 internal sealed class FrameRenderer : IDisposable
 {
+    // An unchanged picture is still drawn afresh this often, in case the window lost what it showed (uncovered, say).
+    private const double RefreshSeconds = 0.5;
+
     private readonly SceneContents _scene = new();
     private readonly GpuTextures _textures;
     private readonly FontSet _fonts;
@@ -19,6 +26,11 @@ internal sealed class FrameRenderer : IDisposable
     private readonly UiRenderer _ui;
     private readonly WorldLabelRenderer _labels;
     private readonly ToastRenderer _toast;
+    private bool _kept;
+    private bool _keptWithScene;
+    private int _keptCanvas;
+    private int _keptTextures;
+    private double _keptAt;
 
     public FrameRenderer(GpuTextures textures, GpuMeshes meshes, FontSet fonts, DebugLog log)
     {
@@ -33,10 +45,33 @@ internal sealed class FrameRenderer : IDisposable
         _toast = new ToastRenderer(texts, painter, _shapes);
     }
 
-    /// <summary>Draws the frame; true when it had a camera, so the 3D scene is in it.</summary>
-    public bool Draw(Runtime runtime)
+    /// <summary>Takes in what the next frame shows; call it before Unchanged and Draw.</summary>
+    public void Gather(Runtime runtime) => _scene.Gather(runtime);
+
+    /// <summary>
+    /// Whether the frame gathered would be the picture drawn last: no scene moving behind it,
+    /// the same canvas, no picture arrived on the card since, and drawn not long ago.
+    /// </summary>
+    public bool Unchanged(Runtime runtime, double now)
     {
-        _scene.Gather(runtime);
+        if (!_kept || now - _keptAt >= RefreshSeconds || (_scene.Camera != null) != _keptWithScene) return false;
+        // A scene is kept only as the still picture of stopped time; running, it is drawn live.
+        if (_scene.Camera is { } camera && (runtime.Time.TimeScale != 0f || !_still.Shows(_scene, camera, runtime.Ui.WindowSize))) return false;
+        return _textures.Changes == _keptTextures && CanvasFingerprint.Of(runtime.Ui, runtime.Toast) == _keptCanvas;
+    }
+
+    /// <summary>Draws the frame gathered; true when it had a camera, so the 3D scene is in it.</summary>
+    public bool Draw(Runtime runtime, double now)
+    {
+        // Only a picture with nothing moving in it can be kept; the fingerprint costs a moving one nothing.
+        _kept = _scene.Camera == null || runtime.Time.TimeScale == 0f;
+        if (_kept)
+        {
+            _keptWithScene = _scene.Camera != null;
+            _keptCanvas = CanvasFingerprint.Of(runtime.Ui, runtime.Toast);
+            _keptTextures = _textures.Changes;
+            _keptAt = now;
+        }
         if (_scene.Camera is { } camera)
         {
             // Stopped time (pause, half-time) holds the scene still: it is drawn once and kept.

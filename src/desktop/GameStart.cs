@@ -2,6 +2,7 @@ using FutsalLima.Desktop.Audio;
 using FutsalLima.Desktop.Rendering;
 using FutsalLima.Desktop.Ui;
 using FutsalLima.Game;
+using FutsalLima.Game.content.textures;
 using FutsalLima.Platform.Host;
 using FutsalLima.Platform.Objects;
 using FutsalLima.Platform.Rendering;
@@ -25,6 +26,7 @@ internal static class GameStart
     public static Task<GameHost> Begin(DesktopOptions options, string dataDirectory, DebugLog log, PrefsStore prefs, RaylibAudioBackend audio,
         GpuTextures textures, GpuMeshes meshes, Task<FontSet> fonts) => Task.Factory.StartNew(() =>
     {
+        if (options.KeepsPaintedFloors) ArenaTextures.KeepPaintedIn(dataDirectory);
         // What the first scene is built from and its likely first pictures are made on worker threads while the window opens.
         _ = ContentWarmup.Start(options.FirstScene, options.SoundsMadeAside);
         foreach (TextureData picture in ContentWarmup.FirstPictures) textures.Prepare(picture);

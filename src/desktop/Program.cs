@@ -19,7 +19,7 @@ public static class Program
             IconFiles.Write(icons);
             return 0;
         }
-        DesktopRunResult result = DesktopApp.Run(options);
+        DesktopRunResult result = DesktopApp.Run(options with { KeepsPaintedFloors = true });
         if (result.Timings is { } timings) Console.WriteLine(timings.Summary());
         return result.ExitCode;
     }

@@ -25,6 +25,9 @@ internal sealed unsafe class GpuTextures : IDisposable
     private const long SettleAfterBytes = 4 << 20;
     private long _madeSinceSettling;
 
+    /// <summary>Counts the pictures gone to the card, in part or whole: each changes what a frame shows.</summary>
+    public int Changes { get; private set; }
+
     /// <summary>raylib's 1×1 white texture, for surfaces without a picture.</summary>
     public static Texture2D White => new()
     {
@@ -89,6 +92,7 @@ internal sealed unsafe class GpuTextures : IDisposable
     {
         Raylib.UnloadTexture(_uploaded[data]);
         _uploaded[data] = ToCard(data, chain, 0);
+        Changes++;
     }
 
     /// <summary>
@@ -123,6 +127,7 @@ internal sealed unsafe class GpuTextures : IDisposable
         if (twoSteps) _sharpening.Enqueue((data, chain));
         _preparing.Remove(data);
         _uploaded[data] = texture;
+        Changes++;
         data.ReleasePixels();
         _madeSinceSettling += chain.Pixels.Length;
         return texture;

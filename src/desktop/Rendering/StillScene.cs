@@ -1,5 +1,6 @@
 using System.Numerics;
 using FutsalLima.Platform.Rendering;
+using FutsalLima.Platform.Services;
 using Raylib_cs;
 
 namespace FutsalLima.Desktop.Rendering;
@@ -47,8 +48,18 @@ internal sealed class StillScene : IDisposable
     public void Draw() =>
         Raylib.DrawTextureRec(_picture.Texture, new Rectangle(0f, 0f, _size.X, -_size.Y), Vector2.Zero, Dimmed);
 
-    /// <summary>Play goes on: the next still moment draws its own picture.</summary>
-    public void Forget() => _holds = false;
+    /// <summary>
+    /// Play goes on: the next still moment draws its own picture, so this one is let go
+    /// (a window's worth of colour and depth, held from the first pause on otherwise).
+    /// </summary>
+    public void Forget()
+    {
+        _holds = false;
+        if (_picture.Id == 0) return;
+        Raylib.UnloadRenderTexture(_picture);
+        _picture = default;
+        NativeHeap.Trim();
+    }
 
     /// <summary>The camera's pose and lens and where everything drawn stands, folded into a few numbers.</summary>
     private static Vector4 Signature(SceneContents scene, Camera camera)

@@ -32,7 +32,7 @@ internal sealed class ToastRenderer
         if (toast.Text is not { } value) return;
         EncodedText text = _texts.For(value);
         if (text.IsEmpty) return;
-        float fade = Math.Clamp(toast.Remaining / FadeSeconds, 0f, 1f);
+        float fade = Fade(toast);
         (Vector2 placeMin, Vector2 placeSize) = ui.NoticeRect();
         float room = ui.CanvasToScreen(placeSize).X;
         float fontSize = FontSize;
@@ -47,6 +47,9 @@ internal sealed class ToastRenderer
         _shapes.Pill(rect, Colors.ToRaylib(new Platform.Rendering.Color(0.06f, 0.08f, 0.12f, 0.82f * fade)));
         _painter.Draw(text, fontSize, size, new Vector2(rect.X, rect.Y) + padding, Vector2.One, Colors.ToRaylib(Platform.Rendering.Color.White.WithAlpha(fade)));
     }
+
+    /// <summary>How far the notice shows, 1 until its last moments.</summary>
+    public static float Fade(ToastNotice toast) => Math.Clamp(toast.Remaining / FadeSeconds, 0f, 1f);
 
     /// <summary>The pill round the text at a font size, in window pixels, with its padding and the letters' pixel size.</summary>
     private (Vector2 Pill, Vector2 Padding, int Size) Measure(EncodedText text, float fontSize, float scale)

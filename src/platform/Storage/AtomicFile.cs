@@ -15,7 +15,10 @@ internal static class AtomicFile
     /// <summary>Runs between the flush and the rename; tests use it to stop a write there.</summary>
     internal static Action<string>? BeforeRename { get; set; }
 
-    public static void Write(string path, string content)
+    public static void Write(string path, string content) => Write(path, Encoding.UTF8.GetBytes(content));
+
+    /// <summary>Writes the parts one after the other, as one file.</summary>
+    public static void Write(string path, params byte[][] parts)
     {
         string dir = Path.GetDirectoryName(path) ?? ".";
         string temp = Path.Combine(dir, $".{Path.GetFileName(path)}.{Guid.NewGuid():N}{TempSuffix}");
@@ -23,8 +26,7 @@ internal static class AtomicFile
         {
             using (var fs = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
-                byte[] bytes = Encoding.UTF8.GetBytes(content);
-                fs.Write(bytes, 0, bytes.Length);
+                foreach (byte[] part in parts) fs.Write(part, 0, part.Length);
                 fs.Flush(true);
             }
             BeforeRename?.Invoke(path);

@@ -11,8 +11,11 @@ public static class ArenaTextures
 {
     private static readonly TextureData[] All = FloorLooks.All
         .Select((look, i) => TextureData.Painted($"lantai{i}", FloorPlane.Width, FloorPlane.Height,
-            () => FloorPainter.Draw($"lantai{i}", look), mipmaps: true, tone: look.Court(0f, 0f)))
+            () => KeptFloors.Paint($"lantai{i}", look, KeptFloors.DataDirectory), mipmaps: true, tone: look.Court(0f, 0f)))
         .ToArray();
 
     public static IReadOnlyList<TextureData> Floors => All;
+
+    /// <summary>Floors painted from now on are kept in this data folder and read back from it at later starts; null keeps none.</summary>
+    public static void KeepPaintedIn(string? dataDirectory) => KeptFloors.DataDirectory = dataDirectory;
 }
