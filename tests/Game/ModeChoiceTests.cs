@@ -1,5 +1,6 @@
 using FutsalLima.Game.commands;
 using FutsalLima.Game.frontend;
+using FutsalLima.Game.scenes;
 using FutsalLima.Platform.UI;
 
 namespace FutsalLima.Tests.Game;

@@ -2,6 +2,7 @@ using FutsalLima.Game.commands;
 using FutsalLima.Game.frontend;
 using FutsalLima.Game.state;
 using FutsalLima.Game.twoplayer;
+using FutsalLima.Game.scenes;
 using FutsalLima.Platform.UI;
 
 namespace FutsalLima.Tests.Game;

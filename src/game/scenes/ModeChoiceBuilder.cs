@@ -1,12 +1,12 @@
 using System.Numerics;
 using FutsalLima.Game.commands;
+using FutsalLima.Game.frontend;
+using FutsalLima.Game.ui;
 using FutsalLima.Platform.Frame;
 using FutsalLima.Platform.Objects;
 using FutsalLima.Platform.UI;
-using FutsalLima.Game.ui;
-using FutsalLima.Game.scenes;
 
-namespace FutsalLima.Game.frontend;
+namespace FutsalLima.Game.scenes;
 
 /// <summary>The three buttons of the friendly panel's mode choice, under the versus display.</summary>
 public static class ModeChoiceBuilder

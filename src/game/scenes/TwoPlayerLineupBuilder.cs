@@ -1,12 +1,12 @@
 using System.Numerics;
 using FutsalLima.Game.frontend;
+using FutsalLima.Game.twoplayer;
+using FutsalLima.Game.ui;
 using FutsalLima.Platform.Frame;
 using FutsalLima.Platform.Objects;
 using FutsalLima.Platform.UI;
-using FutsalLima.Game.ui;
-using FutsalLima.Game.scenes;
 
-namespace FutsalLima.Game.twoplayer;
+namespace FutsalLima.Game.scenes;
 
 /// <summary>The lineup screen's choice of whose lineup it edits, under the three cards.</summary>
 public static class TwoPlayerLineupBuilder
