@@ -14,7 +14,12 @@ public sealed class KeptFloorTests : IDisposable
     private readonly string _data = Directory.CreateTempSubdirectory("futsal-lima-floors-").FullName;
     private string File => KeptFloors.PathOf(_data, Name);
 
-    public void Dispose() => Directory.Delete(_data, recursive: true);
+    public void Dispose()
+    {
+        // A write still under way would put its file back into the folder as it goes.
+        KeptFloors.Written(File).Wait(TimeSpan.FromSeconds(60));
+        Directory.Delete(_data, recursive: true);
+    }
 
     [Fact]
     public void A_kept_floor_reads_back_as_it_was_painted()
@@ -66,6 +71,7 @@ public sealed class KeptFloorTests : IDisposable
 
     private void WaitForKeptFile()
     {
+        Assert.True(KeptFloors.Written(File).Wait(TimeSpan.FromSeconds(60)), "the floor's write did not end");
         var info = new FileInfo(File);
         for (int i = 0; i < 600; i++)
         {

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Security.Cryptography;
 using System.Text;
 using FutsalLima.Platform.Rendering;
@@ -21,6 +22,9 @@ internal static class KeptFloors
 
     private static volatile string? _dataDirectory;
 
+    // The writes still under way, by path, so whoever removes a data folder can wait for them.
+    private static readonly ConcurrentDictionary<string, Task> Writes = new();
+
     /// <summary>The data folder floors are kept in; null paints every floor afresh.</summary>
     public static string? DataDirectory
     {
@@ -43,9 +47,12 @@ internal static class KeptFloors
         TextureData painted = FloorPainter.Draw(name, look);
         byte[] fresh = painted.Rgba;
         // Written aside: the first picture waits for the floor, not for the disk.
-        _ = Task.Run(() => KeptFile.Write(dataDirectory, path, Head(inputs, fresh), fresh));
+        Writes[path] = Task.Run(() => KeptFile.Write(dataDirectory, path, Head(inputs, fresh), fresh));
         return painted;
     }
+
+    /// <summary>The last write of a kept floor begun at this path; done when none was begun.</summary>
+    public static Task Written(string path) => Writes.TryGetValue(path, out Task? write) ? write : Task.CompletedTask;
 
     private static byte[] Head(byte[] inputs, byte[] pixels) => [.. Format, .. inputs, .. SHA256.HashData(pixels)];
 
