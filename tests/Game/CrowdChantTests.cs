@@ -1,5 +1,6 @@
 using FutsalLima.Game.content.sounds;
 using FutsalLima.Platform.Audio;
+using FutsalLima.Tests.Platform;
 
 namespace FutsalLima.Tests.Game;
 
@@ -7,13 +8,13 @@ namespace FutsalLima.Tests.Game;
 public class CrowdChantTests
 {
     /// <summary>When each chant started, at what volume, and every volume the chants' source was set to.</summary>
-    private sealed class ChantRecorder(Func<double> now) : IAudioBackend
+    private sealed class ChantRecorder(Func<double> now) : QuietAudioBackend
     {
         public List<(double At, AudioClip Clip, float Volume)> Chants { get; } = new();
         public AudioSource? Source { get; private set; }
         public float Volume { get; private set; }
 
-        public void Play(AudioSource source, AudioClip clip, bool loop, float volume)
+        public override void Play(AudioSource source, AudioClip clip, bool loop, float volume)
         {
             if (!GameSounds.TeriakFrasa.Contains(clip) && !GameSounds.ChantVipFrasa.Contains(clip)) return;
             Source = source;
@@ -21,15 +22,10 @@ public class CrowdChantTests
             Chants.Add((now(), clip, volume));
         }
 
-        public void SetVolume(AudioSource source, float volume)
+        public override void SetVolume(AudioSource source, float volume)
         {
             if (source == Source) Volume = volume;
         }
-
-        public void PlayOneShot(AudioSource source, AudioClip clip, float volume) { }
-        public void Stop(AudioSource source) { }
-        public void SetLoop(AudioSource source, bool loop) { }
-        public void SetGlobalVolume(float volume) { }
     }
 
     private static (MatchScene Scene, ChantRecorder Chants) Match()

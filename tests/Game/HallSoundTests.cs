@@ -4,6 +4,7 @@ using FutsalLima.Game.match;
 using FutsalLima.Platform.Audio;
 using FutsalLima.Platform.Objects;
 using FutsalLima.Platform.Physics;
+using FutsalLima.Tests.Platform;
 
 namespace FutsalLima.Tests.Game;
 
@@ -11,16 +12,11 @@ namespace FutsalLima.Tests.Game;
 public class HallSoundTests
 {
     /// <summary>Every clip played once over the rest, with its volume.</summary>
-    private sealed class OneShots : IAudioBackend
+    private sealed class OneShots : QuietAudioBackend
     {
         public List<(AudioSource Source, AudioClip Clip, float Volume)> Played { get; } = new();
 
-        public void PlayOneShot(AudioSource source, AudioClip clip, float volume) => Played.Add((source, clip, volume));
-        public void Play(AudioSource source, AudioClip clip, bool loop, float volume) { }
-        public void Stop(AudioSource source) { }
-        public void SetVolume(AudioSource source, float volume) { }
-        public void SetLoop(AudioSource source, bool loop) { }
-        public void SetGlobalVolume(float volume) { }
+        public override void PlayOneShot(AudioSource source, AudioClip clip, float volume) => Played.Add((source, clip, volume));
 
         public IEnumerable<float> Of(AudioClip clip) => Played.Where(p => p.Clip == clip).Select(p => p.Volume);
     }

@@ -1,5 +1,6 @@
 using FutsalLima.Game.content.sounds;
 using FutsalLima.Platform.Audio;
+using FutsalLima.Tests.Platform;
 
 namespace FutsalLima.Tests.Game;
 
@@ -7,20 +8,16 @@ namespace FutsalLima.Tests.Game;
 public class KickSoundTests
 {
     /// <summary>The volume of every kick the ball plays, in order.</summary>
-    private sealed class KickRecorder : IAudioBackend
+    private sealed class KickRecorder : QuietAudioBackend
     {
         public List<float> Kicks { get; } = new();
 
-        public void Play(AudioSource source, AudioClip clip, bool loop, float volume)
+        public override void Play(AudioSource source, AudioClip clip, bool loop, float volume)
         {
             if (clip == GameSounds.Tendang) Kicks.Add(volume);
         }
 
-        public void PlayOneShot(AudioSource source, AudioClip clip, float volume) => Play(source, clip, false, volume);
-        public void Stop(AudioSource source) { }
-        public void SetVolume(AudioSource source, float volume) { }
-        public void SetLoop(AudioSource source, bool loop) { }
-        public void SetGlobalVolume(float volume) { }
+        public override void PlayOneShot(AudioSource source, AudioClip clip, float volume) => Play(source, clip, false, volume);
     }
 
     private static float Decibels(float a, float b) => 20f * MathF.Log10(a / b);
