@@ -102,32 +102,23 @@ public class PossessionContestTests
     [Theory]
     [InlineData(0.3f, false)]
     [InlineData(0.6f, true)]
-    public void A_tackled_player_wins_the_ball_back_only_after_half_a_second(float after, bool wins)
-    {
-        using var s = Still();
-        SceneObject loser = s.Human(1);
-        s.Deliver(loser, -20f, 20f, yaw: 90f);
-        SceneObject tackler = s.Computer(2);
-        tackler.Transform.Rotation = VectorMath.Euler(0f, -90f, 0f);
-        MatchScene.Place(tackler, -18f, 20f);
-        Assert.True(s.Host.RunUntil(() => s.Ball.Have_Ball_Computer, 0.1f), "no tackle");
-        double tackled = s.Host.Runtime.Time.Now;
-        MatchScene.Place(loser, -30f, 20f);
-        Assert.True(s.Host.RunUntil(() => s.Host.Runtime.Time.Now - tackled >= after, 1f));
-
-        // He comes onto the ball from its side.
-        Vector3 ball = s.Ball.Transform.Position;
-        MatchScene.Place(loser, ball.X, ball.Z + 1.2f);
-        s.Frames(2);
-        Assert.Equal(wins, s.Ball.Have_Ball_Player);
-    }
+    public void A_tackled_player_wins_the_ball_back_only_after_half_a_second(float after, bool wins) =>
+        Assert.Equal(wins, ChallengedAfterTackle(after, challenger: 1));
 
     // In a scrum of two a side every take's ball landed in the reach of a player who had not
     // lost it yet, and the four flickered it round, each holding it a step or two.
     [Theory]
     [InlineData(0.3f, false)]
     [InlineData(0.6f, true)]
-    public void A_player_who_has_just_won_the_ball_keeps_it_a_moment_from_every_challenger(float after, bool wins)
+    public void A_player_who_has_just_won_the_ball_keeps_it_a_moment_from_every_challenger(float after, bool wins) =>
+        // The loser's team-mate, who has lost nothing, challenges.
+        Assert.Equal(wins, ChallengedAfterTackle(after, challenger: 2));
+
+    /// <summary>
+    /// Human 1 is tackled by a computer player and sent away; the given human then comes onto the
+    /// ball from its side once the time has passed. Whether the human side has the ball after.
+    /// </summary>
+    private static bool ChallengedAfterTackle(float after, int challenger)
     {
         using var s = Still();
         SceneObject loser = s.Human(1);
@@ -140,10 +131,9 @@ public class PossessionContestTests
         MatchScene.Place(loser, -30f, 20f);
         Assert.True(s.Host.RunUntil(() => s.Host.Runtime.Time.Now - tackled >= after, 1f));
 
-        // The loser's team-mate, who has lost nothing, comes onto the ball from its side.
         Vector3 ball = s.Ball.Transform.Position;
-        MatchScene.Place(s.Human(2), ball.X, ball.Z + 1.2f);
+        MatchScene.Place(s.Human(challenger), ball.X, ball.Z + 1.2f);
         s.Frames(2);
-        Assert.Equal(wins, s.Ball.Have_Ball_Player);
+        return s.Ball.Have_Ball_Player;
     }
 }
