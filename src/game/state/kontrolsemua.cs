@@ -1,4 +1,5 @@
 using FutsalLima.Game.commands;
+using FutsalLima.Game.online;
 using FutsalLima.Platform.Audio;
 using FutsalLima.Platform.Objects;
 using FutsalLima.Platform.Rendering;
@@ -33,6 +34,12 @@ public sealed class kontrolsemua : Component
     public TextureData[] logo = new TextureData[ClubCount];
     public AudioSource? musik;
     public List<int> clubturnamen = new();
+
+    /// <summary>What opens an online friendly's link; null where the game has no network.</summary>
+    public IOnlineConnector? penghubung;
+
+    /// <summary>The online friendly under way, from its first screen to the end of its match.</summary>
+    public IOnlineLink? online;
 
     public override void Start()
     {
