@@ -22,8 +22,6 @@ public static class LineupScene
     private const float CellSpacing = 10f;
     private const float CardTop = 104f;
     private const float CardHeight = 436f;
-    // The keeper's badge is a word; the outfield ones are shirt numbers.
-    private static readonly string[] Positions = { "", "No. 2", "No. 3", "No. 4", "No. 5" };
 
     public static void Build(Runtime rt)
     {
@@ -60,14 +58,16 @@ public static class LineupScene
         SceneObject c = card.SceneObject;
         Ui.Label(rt, "judulinti", c, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 12f), new Vector2(460f, 32f), TextKey.Starters, 24f, Accent);
         k.textklub = Ui.Label(rt, "textklub", c, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 44f), new Vector2(460f, 26f), "", 18f, Muted);
-        for (int i = 0; i < Positions.Length; i++)
+        for (int i = 0; i < kontrolformasi.Starters; i++)
         {
             Image badge = Ui.Box(rt, "posisi" + i, c, Ui.TopLeft, Ui.TopLeft, new Vector2(20f, 86f + i * (StarterCell.Y + CellSpacing) + 11f),
                 new Vector2(84f, 36f), i == 0 ? Accent : new Color(1f, 1f, 1f, 0.12f), 18f);
-            Text position = Ui.Label(rt, "posisi" + i + "_teks", badge.SceneObject, Ui.Centre, Ui.Centre, Vector2.Zero, new Vector2(84f, 36f), Positions[i], 16f,
+            Text position = Ui.Label(rt, "posisi" + i + "_teks", badge.SceneObject, Ui.Centre, Ui.Centre, Vector2.Zero, new Vector2(84f, 36f), "", 16f,
                 i == 0 ? Ink : Color.White);
             position.Shadow = i != 0;
+            // The keeper's badge says what he is; the others give the shirt's number.
             if (i == 0) Caption.Of(position).Show(TextKey.Keeper);
+            else Caption.Of(position).Show(TextKey.ShirtNumber, i + 1);
         }
         k.parentinti = List(rt, c, "parentinti", new Vector2(120f, 86f), StarterCell);
         k.buttoninti = PlayerButton(rt, "buttoninti", btninti.TagInti, StarterCell);

@@ -29,7 +29,7 @@ internal static class MatchHud
     {
         ScoreBar(rt, m);
         m.cvspause = Ui.Button(rt, "tombolpause", null, Ui.TopRight, Ui.TopRight, new Vector2(-24f, 18f), new Vector2(64f, 64f),
-            "II", 26f, Bar, m.Pause, circle: true).SceneObject;
+            TextKey.PauseButton, 26f, Bar, m.Pause, circle: true).SceneObject;
 
         // On a plate of its own and large enough to read in a small window.
         SceneObject fps = Ui.Box(rt, "fps", null, Ui.BottomRight, Ui.BottomRight, new Vector2(-12f, -8f), new Vector2(124f, 32f), Bar, 8f).SceneObject;
