@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
 using FutsalLima.Desktop.Ui;
 using FutsalLima.Game.content.clubs;
+using FutsalLima.Game.content.ui;
 using FutsalLima.Game.settings;
 using FutsalLima.Game.state;
 using FutsalLima.Game.texts;
@@ -67,6 +68,15 @@ public class ScreenTextTests
             }
         });
         Assert.Empty(over);
+    }
+
+    [Fact]
+    public void The_cup_the_champions_lift_is_engraved_in_their_language()
+    {
+        foreach (Language language in Enum.GetValues<Language>())
+            ScreenTour.Visit("champions", language, host =>
+                Assert.Same(CupNightTextures.TrophyIn(language), host.Get("gambarpiala").GetComponent<Image>()!.Picture));
+        Assert.NotEqual(CupNightTextures.TrophyIn(Language.Indonesia).Rgba, CupNightTextures.TrophyIn(Language.English).Rgba);
     }
 
     private static int[] Places(string format) =>

@@ -204,7 +204,7 @@ public static class TournamentScene
         glow.Picture = CupNightTextures.Glow;
         s.AddComponent<CupGlow>().cahaya = glow;
         Image cup = Ui.Box(rt, "gambarpiala", s, Ui.Centre, Ui.Centre, at, new Vector2(208f, 260f), Color.White);
-        cup.Picture = CupNightTextures.Trophy;
+        cup.Picture = CupNightTextures.TrophyIn(Texts.Current(rt));
         Entrance lift = Entrance(cup.SceneObject, new Vector2(0f, 70f), 0.45f, 0.7f);
         lift.skala = 0.3f;
         SceneObject confetti = Ui.Panel(rt, "konfeti", s, Ui.TopLeft, Ui.TopLeft, Vector2.Zero, UiSystem.CanvasSize).SceneObject;

@@ -20,7 +20,8 @@ public static class SettingsRows
 {
     public const string PanelName = "panelpengaturan";
     private const float Width = 660f;
-    private const float RowHeight = 44f;
+    // Twelve rows and the notice band fit above the screen's key hints.
+    private const float RowHeight = 41f;
     private const float Top = 66f;
     private const int VolumeStep = 10;
     private const float TrackWidth = 220f;

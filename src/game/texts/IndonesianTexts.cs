@@ -153,6 +153,7 @@ public static class IndonesianTexts
         [TextKey.FinalTag] = "FINAL",
         [TextKey.SemiFinalTag] = "SEMIFINAL",
         [TextKey.CupAdded] = "Piala Bertambah!",
+        [TextKey.CupPlate] = "JUARA",
         // The settings
         [TextKey.SettingsTitle] = "PENGATURAN",
         [TextKey.Music] = "Musik",

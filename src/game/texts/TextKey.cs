@@ -154,6 +154,7 @@ public enum TextKey
     FinalTag,
     SemiFinalTag,
     CupAdded,
+    CupPlate,
     // The settings
     SettingsTitle,
     Music,
