@@ -88,6 +88,20 @@ internal sealed class FontSet : IDisposable
         if (!_atlases.ContainsKey(key) && !_rendering.ContainsKey(key)) _rendering[key] = Render(file, key.Size);
     }
 
+    /// <summary>
+    /// The size text of a canvas size takes at a pixel size, measured from its glyphs as drawing
+    /// measures them but with no window (the atlas rendered aside, as for a first picture); null
+    /// when no TrueType font was found.
+    /// </summary>
+    public System.Numerics.Vector2? MeasureAside(string text, float canvasSize, int pixelSize)
+    {
+        if (Source(canvasSize, pixelSize) is not { } source) return null;
+        Prepare(canvasSize, pixelSize);
+        return _rendering.TryGetValue(source.Key, out Task<GlyphAtlas>? atlas)
+            ? atlas.Result.Measure(text, pixelSize, Spacing(pixelSize))
+            : Raylib.MeasureTextEx(_atlases[source.Key].Font, text, pixelSize, Spacing(pixelSize));
+    }
+
     // Apart from Prepare: a lambda over its parameters would make its closure on every call.
     private static Task<GlyphAtlas> Render(byte[] file, int size) => Task.Run(() => GlyphAtlas.Render(file, size, Codepoints));
 

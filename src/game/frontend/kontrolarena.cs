@@ -9,6 +9,7 @@ using FutsalLima.Platform.Objects;
 using FutsalLima.Platform.Rendering;
 using FutsalLima.Platform.UI;
 using FutsalLima.Game.ui;
+using FutsalLima.Game.texts;
 
 namespace FutsalLima.Game.frontend;
 
@@ -78,7 +79,11 @@ public sealed class kontrolarena : Component
             float step = Tab(1).Offset.X - Tab(0).Offset.X;
             for (int i = 0; i < Pages; i++) Tab(i).Offset += new Vector2(step * (tabpilihan.Count - Pages) / 2f, 0f);
         }
-        if (Pages < PageCount && judulplayer != null && judullawan != null) (judulplayer.Value, judullawan.Value) = ("Pemain 1", "Pemain 2");
+        if (Pages < PageCount && judulplayer != null && judullawan != null)
+        {
+            Caption.Of(judulplayer).Show(TextKey.Player1);
+            Caption.Of(judullawan).Show(TextKey.Player2);
+        }
         tentukansemua();
     }
 
@@ -164,7 +169,7 @@ public sealed class kontrolarena : Component
     private void TampilLapangan()
     {
         imagelapangan.Picture = gambarlapangan[hitunglapangan];
-        textlapangan?.Content.Clear().Append("Lapangan ").Append(hitunglapangan + 1).Append(" dari ").Append(StoredChoices.ArenaCount);
+        if (textlapangan != null) Caption.Of(textlapangan).Show(TextKey.ArenaOf, hitunglapangan + 1, StoredChoices.ArenaCount);
     }
 
     public void pilihbajukiri()

@@ -1,3 +1,4 @@
+using FutsalLima.Game.texts;
 using FutsalLima.Platform.Audio;
 using FutsalLima.Platform.Input;
 using FutsalLima.Platform.Storage;
@@ -6,7 +7,7 @@ namespace FutsalLima.Game.settings;
 
 /// <summary>
 /// The player's settings, kept in the preference store under keys of their own: three volumes
-/// 0..100, fullscreen, multisampling, the frame-rate readout and four key bindings. Every read
+/// 0..100, fullscreen, multisampling, the frame-rate readout, the language and four key bindings. Every read
 /// goes to the store, so a change is seen everywhere at once; a missing, damaged or
 /// out-of-range value reads as its default (and the store logs it once).
 /// </summary>
@@ -20,6 +21,7 @@ public sealed class GameSettings(PrefsStore prefs)
     public const string FullscreenKey = "pengaturan_layarpenuh";
     public const string MultisamplingKey = "pengaturan_multisampling";
     public const string ShowFpsKey = "pengaturan_fps";
+    public const string LanguageKey = "pengaturan_bahasa";
 
     /// <summary>The stored key of each action's binding, in the order of <see cref="KeyAction"/>.</summary>
     private static readonly string[] BindingKeys =
@@ -47,6 +49,12 @@ public sealed class GameSettings(PrefsStore prefs)
         // Off unless asked for: it is a developer's number, not part of the broadcast.
         get => Read(ShowFpsKey, 0, 1, 0) == 1;
         set => prefs.SetInt(ShowFpsKey, value ? 1 : 0);
+    }
+
+    public Language Language
+    {
+        get => (Language)Read(LanguageKey, 0, 1, (int)Language.Indonesia);
+        set => prefs.SetInt(LanguageKey, (int)value);
     }
 
     /// <summary>
