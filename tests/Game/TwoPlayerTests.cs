@@ -131,6 +131,55 @@ public class TwoPlayerTests
         }
     }
 
+    public enum Possession { Own, Theirs, Loose }
+
+    /// <summary>
+    /// Where a side's four players stand, seen from the -x end, and whether each one's reach box
+    /// is on, after three seconds of a situation laid out for that side with nobody pressing
+    /// anything. The second side's layout is the first's mirrored about the halfway line.
+    /// </summary>
+    private static (Vector3 At, bool Reach)[] TeamAfter(Possession possession, bool second)
+    {
+        using MatchScene s = TwoPlayerMatch().UntilPlay();
+        Seat(s, false).Source = new Pressing();
+        Seat(s, true).Source = new Pressing();
+        SceneObject?[] own = second ? s.Cc.Players : s.Pc.Players;
+        SceneObject?[] theirs = second ? s.Pc.Players : s.Cc.Players;
+        float Side(float x) => second ? FutsalLima.Game.match.Court.Mirror(x) : x;
+        float yawToGoal = second ? -90f : 90f;
+        for (int i = 0; i < 4; i++)
+        {
+            MatchScene.Place(own[i]!, Side(-15f - 4f * i), 2f + 6f * i);
+            MatchScene.Place(theirs[i]!, Side(5f + 3f * i), 26f - 5f * i);
+        }
+        switch (possession)
+        {
+            case Possession.Own: s.Deliver(own[1]!, Side(-10f), 9f, yawToGoal); break;
+            case Possession.Theirs: s.Deliver(theirs[1]!, Side(5f), 24f, -yawToGoal); break;
+            case Possession.Loose:
+                s.Ball.Rest_Ball();
+                s.Ball.Transform.Position = new Vector3(Side(-5f), 0.5f, 24f);
+                break;
+        }
+        s.Host.RunSeconds(3f);
+        return own.Take(4).Select(p => (new Vector3(Side(p!.Position.X), p.Position.Y, p.Position.Z),
+            p.Components.OfType<FutsalLima.Platform.Physics.BoxCollider>().ElementAt(1).Enabled)).ToArray();
+    }
+
+    [Theory]
+    [InlineData(Possession.Own)]
+    [InlineData(Possession.Theirs)]
+    [InlineData(Possession.Loose)]
+    public void The_second_players_team_mates_run_and_reach_as_the_first_players_do_mirrored(Possession possession)
+    {
+        (Vector3 At, bool Reach)[] first = TeamAfter(possession, second: false), second = TeamAfter(possession, second: true);
+        for (int i = 0; i < 4; i++)
+        {
+            Assert.True(Vector3.Distance(first[i].At, second[i].At) < 0.05f, $"player {i + 1}: {second[i].At} where the first player's stands at {first[i].At}");
+            Assert.True(first[i].Reach == second[i].Reach, $"player {i + 1}'s reach box on: {second[i].Reach}, the first player's: {first[i].Reach}");
+        }
+    }
+
     [Fact]
     public void Each_half_begins_with_both_attack_directions_on_screen_and_the_second_says_they_changed()
     {

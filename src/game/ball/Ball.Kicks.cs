@@ -81,6 +81,7 @@ public sealed partial class Ball
         _struckTime = Time.Now;
         _leavingFeet = true;
         PlayerContrl.Get_Near_Player_To_Ball(Transform);
+        ComputerContrl.Get_Near_Player_To_Ball(Transform);
         PlayKick(PowerShoot);
         penonton?.Shot(Transform.Position, d);
     }
@@ -109,6 +110,7 @@ public sealed partial class Ball
         }
         Body.AddForce(d * force);
         PlayerContrl.Get_Near_Player_To_Ball(Transform);
+        ComputerContrl.Get_Near_Player_To_Ball(Transform);
         PlayKick(force);
         dapatkiper = false;
         PlayerContrl.bisakontrol = false;
@@ -125,6 +127,7 @@ public sealed partial class Ball
         Body.Constraints = Constraints.None;
         Body.AddForce(d * ReboundForce);
         PlayerContrl.Get_Near_Player_To_Ball(Transform);
+        ComputerContrl.Get_Near_Player_To_Ball(Transform);
     }
 
     private Vector3 TowardsTeamMate(SceneObject?[] players)
