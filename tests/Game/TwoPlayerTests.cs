@@ -180,6 +180,28 @@ public class TwoPlayerTests
         }
     }
 
+    /// <summary>A parry heads for a point across the court at x -36, in front of the human side's goal, or at its mirror, 27, in front of the other.</summary>
+    [Theory]
+    [InlineData(MatchMode.OnePlayer, 1, -36f)]
+    [InlineData(MatchMode.OnePlayer, 2, -36f)]
+    [InlineData(MatchMode.TwoPlayers, 1, 27f)]
+    [InlineData(MatchMode.TwoPlayers, 2, -36f)]
+    public void A_parry_in_a_match_for_two_goes_back_out_to_the_shooters_as_off_the_computer_sides_keeper(MatchMode mode, int keeper, float headsForX)
+    {
+        using var s = new MatchScene(handedOver: host => host.Component<kontrolsemua>().modus = mode);
+        s.UntilPlay();
+        FutsalLima.Game.keeper.GoalPlayer k = keeper == 1 ? s.HumanKeeper : s.ComputerKeeper;
+        s.Ball.kontrolkiper = k;
+        s.Ball.Transform.SetParent(null);
+        s.Ball.Transform.Position = k.Transform.Position with { X = k.Transform.Position.X + (keeper == 1 ? 1f : -1f), Y = 0.5f };
+        s.Ball.bolamantul();
+        s.Frames(2);
+        Vector3 v = s.Ball.Body.Velocity, p = s.Ball.Transform.Position;
+        // Where its path crosses that x: the rebound's points lie across z -5 to 22.
+        float z = p.Z + (headsForX - p.X) * v.Z / v.X;
+        Assert.True(MathF.Sign(v.X) == MathF.Sign(headsForX - p.X) && z > -5.1f && z < 22.1f, $"the parry went {v} from {p}");
+    }
+
     [Fact]
     public void Each_half_begins_with_both_attack_directions_on_screen_and_the_second_says_they_changed()
     {
