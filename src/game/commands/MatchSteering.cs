@@ -24,6 +24,7 @@ public sealed class MatchSteering : Component
     public SecondPlayerController SecondPlayer = null!;
     public WatchScreen Watch = null!;
     public AttackBanner Banner = null!;
+    public PointerCommands Pointer = null!;
 
     /// <summary>The mode this match is played in: a tournament match is always one player's.</summary>
     public MatchMode Mode { get; private set; }
@@ -56,11 +57,11 @@ public sealed class MatchSteering : Component
     {
         var keys = new TwoPlayerKeys(Runtime.Prefs);
         var settings = new GameSettings(Runtime.Prefs);
-        Human.Source = new PlayerKeysCommands(Runtime.Input, keys, settings, 1);
+        Human.Source = new PlayerKeysCommands(Runtime.Input, keys, settings, 1, Pointer);
         // The on-screen buttons are the first player's, and say his keys.
         Func<KeyAction, Key> firstPlayers = a => keys.BoundKey(1, a);
         foreach (KeyCaption caption in Runtime.FindComponents<KeyCaption>()) caption.BoundKey = firstPlayers;
-        Computer.Source = new PlayerKeysCommands(Runtime.Input, keys, settings, 2);
+        Computer.Source = new PlayerKeysCommands(Runtime.Input, keys, settings, 2, null);
         Banner.Enabled = true;
     }
 

@@ -9,9 +9,9 @@ namespace FutsalLima.Game.twoplayer;
 /// One of two players at one machine: his four movement keys and his three action keys, and a
 /// gamepad. With two gamepads each player has one; with one, it is player 2's. A pad's stick
 /// moves him, A passes, B or X shoots, the right shoulder chases. The pause (P, Escape, either
-/// pad's Start) is either player's and goes through player 1's seat.
+/// pad's Start) is either player's and goes through player 1's seat, as do the mouse and touch.
 /// </summary>
-public sealed class PlayerKeysCommands(InputState input, TwoPlayerKeys keys, GameSettings settings, int player) : ICommandSource
+public sealed class PlayerKeysCommands(InputState input, TwoPlayerKeys keys, GameSettings settings, int player, PointerCommands? pointer) : ICommandSource
 {
     public SideCommand Next()
     {
@@ -29,7 +29,7 @@ public sealed class PlayerKeysCommands(InputState input, TwoPlayerKeys keys, Gam
             || SecondPadIsMine && input.GetKey(Key.Pad2Chase)) buttons |= CommandButtons.Chase;
         if (player == 1 && (input.GetKeyDown(Key.Escape) || input.GetKeyDown(Key.Pad2Start)
             || input.GetKeyDown(settings.BoundKey(KeyAction.Pause)))) buttons |= CommandButtons.Pause;
-        return SideCommand.Of(stick, buttons);
+        return pointer?.With(stick, buttons) ?? SideCommand.Of(stick, buttons);
     }
 
     // One pad is player 2's; with a second, the first is player 1's.
