@@ -252,9 +252,13 @@ public class TwoPlayerTests
         { Devices.OnePad, "stick", 2, CommandButtons.None, 1f },
         { Devices.OnePad, "Space", 2, CommandButtons.Pass, 0f },
         { Devices.OnePad, "PadShoot", 2, CommandButtons.Shot, 0f },
+        { Devices.OnePad, "PadUp", 2, CommandButtons.None, 1f },
         // Two pads: one each.
         { Devices.TwoPads, "stick", 1, CommandButtons.None, 1f },
         { Devices.TwoPads, "stick2", 2, CommandButtons.None, 1f },
+        // The first pad's d-pad is player 1's; the arrow keys stay player 2's.
+        { Devices.TwoPads, "PadUp", 1, CommandButtons.None, 1f },
+        { Devices.TwoPads, "Up", 2, CommandButtons.None, 1f },
         { Devices.TwoPads, "Space", 1, CommandButtons.Pass, 0f },
         { Devices.TwoPads, "Pad2Pass", 2, CommandButtons.Pass, 0f },
         { Devices.TwoPads, "Pad2Shoot", 2, CommandButtons.Shot, 0f },

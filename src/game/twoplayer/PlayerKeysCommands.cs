@@ -15,12 +15,12 @@ public sealed class PlayerKeysCommands(InputState input, TwoPlayerKeys keys, Gam
 {
     public SideCommand Next()
     {
-        Key[] moves = player == 1 ? TwoPlayerKeys.Player1Moves : TwoPlayerKeys.Player2Moves;
-        var stick = new Vector2(Held(moves[3]) - Held(moves[2]), Held(moves[0]) - Held(moves[1]));
+        var stick = new Vector2(Move(3) - Move(2), Move(0) - Move(1));
         if (stick != Vector2.Zero) stick = Vector2.Normalize(stick);
         else if (SecondPadIsMine) stick = input.SecondPadPush;
         // The first pad's stick comes merged with every movement key: it is its player's while nobody moves a key.
-        else if (FirstPadIsMine && !AnyHeld(TwoPlayerKeys.Player1Moves) && !AnyHeld(TwoPlayerKeys.Player2Moves)) stick = input.StickPush;
+        else if (FirstPadIsMine && !AnyHeld(TwoPlayerKeys.Player1Moves) && !AnyHeld(TwoPlayerKeys.Player2Moves)
+            && !AnyHeld(TwoPlayerKeys.PadMoves)) stick = input.StickPush;
 
         var buttons = CommandButtons.None;
         if (Down(KeyAction.Pass, Key.Space, Key.Pad2Pass)) buttons |= CommandButtons.Pass;
@@ -40,7 +40,12 @@ public sealed class PlayerKeysCommands(InputState input, TwoPlayerKeys keys, Gam
     private bool Down(KeyAction action, Key firstPad, Key secondPad) =>
         input.GetKeyDown(keys.BoundKey(player, action)) || FirstPadIsMine && input.GetKeyDown(firstPad) || SecondPadIsMine && input.GetKeyDown(secondPad);
 
-    private float Held(Key key) => input.GetKey(key) ? 1f : 0f;
+    // His movement key in that direction, or the first pad's d-pad when the pad is his.
+    private float Move(int direction)
+    {
+        Key[] moves = player == 1 ? TwoPlayerKeys.Player1Moves : TwoPlayerKeys.Player2Moves;
+        return input.GetKey(moves[direction]) || FirstPadIsMine && input.GetKey(TwoPlayerKeys.PadMoves[direction]) ? 1f : 0f;
+    }
 
     private bool AnyHeld(Key[] set)
     {
