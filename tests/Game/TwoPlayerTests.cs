@@ -17,7 +17,8 @@ namespace FutsalLima.Tests.Game;
 /// <summary>Two players at one machine: the computer side steered by the second player's commands through the first player's rules.</summary>
 public class TwoPlayerTests
 {
-    private const int MaxFrames = 60 * 60 * 8;
+    // As the simulator's: goals' pauses come on top of the match's four and a half minutes.
+    private const int MaxFrames = MatchPlay.FrameBudget;
 
     /// <summary>A source a test sets by hand, frame by frame.</summary>
     private sealed class Pressing : ICommandSource
@@ -46,7 +47,7 @@ public class TwoPlayerTests
             s.Host.Frame();
             invariants.Check(frame);
         }
-        Assert.True(s.M.Stop_Match, "no full time");
+        Assert.True(s.M.Stop_Match, $"no full time: clock {s.M.timer}, paused {s.M.sedangpause}, goal {s.M.sedanggoal}, started {s.M.mulai}, time scale {s.Host.Runtime.Time.TimeScale}, scene {s.Host.Runtime.SceneName}");
         Assert.Empty(invariants.Breaks.Select(b => $"{b.Invariant} at frame {b.Frame}: {b.Detail}"));
         Assert.True(s.Cc.Number_Pass + s.Cc.Number_Shoot > 0, "the second player never played the ball");
         Assert.True(s.Pc.Number_Pass + s.Pc.Number_Shoot > 0, "the first player never played the ball");
@@ -200,6 +201,17 @@ public class TwoPlayerTests
         // Where its path crosses that x: the rebound's points lie across z -5 to 22.
         float z = p.Z + (headsForX - p.X) * v.Z / v.X;
         Assert.True(MathF.Sign(v.X) == MathF.Sign(headsForX - p.X) && z > -5.1f && z < 22.1f, $"the parry went {v} from {p}");
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    public void Both_keepers_track_and_reach_as_the_medium_levels_whatever_level_is_stored(int stored)
+    {
+        float[] Keepers(MatchScene s) => [s.HumanKeeper.kecepatankiper, s.HumanKeeper.Collider.Size.X, s.ComputerKeeper.kecepatankiper, s.ComputerKeeper.Collider.Size.X];
+        using MatchScene medium = new MatchScene(before: sv => sv.Prefs.SetInt(StoredChoices.LevelKey, MatchSteering.MediumLevel)).UntilPlay();
+        using MatchScene two = TwoPlayerMatch(before: sv => sv.Prefs.SetInt(StoredChoices.LevelKey, stored)).UntilPlay();
+        Assert.Equal(Keepers(medium), Keepers(two));
     }
 
     [Fact]

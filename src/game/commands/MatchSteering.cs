@@ -41,15 +41,15 @@ public sealed class MatchSteering : Component
         if (Mode == MatchMode.TwoPlayers) SeatTheKeys();
     }
 
-    /// <summary>Two people play: the computer side is played as the human side is, and both keepers track at the medium level.</summary>
+    /// <summary>Two people play: the computer side is played as the human side is, and both keepers keep goal at the medium level.</summary>
     private void PlayBothByHumanRules()
     {
         ComputerContrl.Enabled = false;
         ComputerContrl.HumanRules = true;
         foreach (var mate in Manager.komputergoal) mate.HumanRules = true;
         PlayerContrl.kecepatan = MediumLevel;
-        Manager.Goal_Player_Team1.TrackAt(MediumLevel);
-        Manager.Goal_Player_Team2.TrackAt(MediumLevel);
+        Manager.Goal_Player_Team1.KeepAt(MediumLevel);
+        Manager.Goal_Player_Team2.KeepAt(MediumLevel);
     }
 
     /// <summary>Two players at this machine: each side's seat reads that player's keys and pad.</summary>
