@@ -17,7 +17,8 @@ namespace FutsalLima.Tests.Game;
 /// <summary>Two players at one machine: the computer side steered by the second player's commands through the first player's rules.</summary>
 public class TwoPlayerTests
 {
-    private const int MaxFrames = 60 * 60 * 8;
+    // As the simulator's: goals' pauses come on top of the match's four and a half minutes.
+    private const int MaxFrames = MatchPlay.FrameBudget;
 
     /// <summary>A source a test sets by hand, frame by frame.</summary>
     private sealed class Pressing : ICommandSource
@@ -46,7 +47,7 @@ public class TwoPlayerTests
             s.Host.Frame();
             invariants.Check(frame);
         }
-        Assert.True(s.M.Stop_Match, "no full time");
+        Assert.True(s.M.Stop_Match, $"no full time: clock {s.M.timer}, paused {s.M.sedangpause}, goal {s.M.sedanggoal}, started {s.M.mulai}, time scale {s.Host.Runtime.Time.TimeScale}, scene {s.Host.Runtime.SceneName}");
         Assert.Empty(invariants.Breaks.Select(b => $"{b.Invariant} at frame {b.Frame}: {b.Detail}"));
         Assert.True(s.Cc.Number_Pass + s.Cc.Number_Shoot > 0, "the second player never played the ball");
         Assert.True(s.Pc.Number_Pass + s.Pc.Number_Shoot > 0, "the first player never played the ball");
@@ -131,6 +132,88 @@ public class TwoPlayerTests
         }
     }
 
+    public enum Possession { Own, Theirs, Loose }
+
+    /// <summary>
+    /// Where a side's four players stand, seen from the -x end, and whether each one's reach box
+    /// is on, after three seconds of a situation laid out for that side with nobody pressing
+    /// anything. The second side's layout is the first's mirrored about the halfway line.
+    /// </summary>
+    private static (Vector3 At, bool Reach)[] TeamAfter(Possession possession, bool second)
+    {
+        using MatchScene s = TwoPlayerMatch().UntilPlay();
+        Seat(s, false).Source = new Pressing();
+        Seat(s, true).Source = new Pressing();
+        SceneObject?[] own = second ? s.Cc.Players : s.Pc.Players;
+        SceneObject?[] theirs = second ? s.Pc.Players : s.Cc.Players;
+        float Side(float x) => second ? FutsalLima.Game.match.Court.Mirror(x) : x;
+        float yawToGoal = second ? -90f : 90f;
+        for (int i = 0; i < 4; i++)
+        {
+            MatchScene.Place(own[i]!, Side(-15f - 4f * i), 2f + 6f * i);
+            MatchScene.Place(theirs[i]!, Side(5f + 3f * i), 26f - 5f * i);
+        }
+        switch (possession)
+        {
+            case Possession.Own: s.Deliver(own[1]!, Side(-10f), 9f, yawToGoal); break;
+            case Possession.Theirs: s.Deliver(theirs[1]!, Side(5f), 24f, -yawToGoal); break;
+            case Possession.Loose:
+                s.Ball.Rest_Ball();
+                s.Ball.Transform.Position = new Vector3(Side(-5f), 0.5f, 24f);
+                break;
+        }
+        s.Host.RunSeconds(3f);
+        return own.Take(4).Select(p => (new Vector3(Side(p!.Position.X), p.Position.Y, p.Position.Z),
+            p.Components.OfType<FutsalLima.Platform.Physics.BoxCollider>().ElementAt(1).Enabled)).ToArray();
+    }
+
+    [Theory]
+    [InlineData(Possession.Own)]
+    [InlineData(Possession.Theirs)]
+    [InlineData(Possession.Loose)]
+    public void The_second_players_team_mates_run_and_reach_as_the_first_players_do_mirrored(Possession possession)
+    {
+        (Vector3 At, bool Reach)[] first = TeamAfter(possession, second: false), second = TeamAfter(possession, second: true);
+        for (int i = 0; i < 4; i++)
+        {
+            Assert.True(Vector3.Distance(first[i].At, second[i].At) < 0.05f, $"player {i + 1}: {second[i].At} where the first player's stands at {first[i].At}");
+            Assert.True(first[i].Reach == second[i].Reach, $"player {i + 1}'s reach box on: {second[i].Reach}, the first player's: {first[i].Reach}");
+        }
+    }
+
+    /// <summary>A parry heads for a point across the court at x -36, in front of the human side's goal, or at its mirror, 27, in front of the other.</summary>
+    [Theory]
+    [InlineData(MatchMode.OnePlayer, 1, -36f)]
+    [InlineData(MatchMode.OnePlayer, 2, -36f)]
+    [InlineData(MatchMode.TwoPlayers, 1, 27f)]
+    [InlineData(MatchMode.TwoPlayers, 2, -36f)]
+    public void A_parry_in_a_match_for_two_goes_back_out_to_the_shooters_as_off_the_computer_sides_keeper(MatchMode mode, int keeper, float headsForX)
+    {
+        using var s = new MatchScene(handedOver: host => host.Component<kontrolsemua>().modus = mode);
+        s.UntilPlay();
+        FutsalLima.Game.keeper.GoalPlayer k = keeper == 1 ? s.HumanKeeper : s.ComputerKeeper;
+        s.Ball.kontrolkiper = k;
+        s.Ball.Transform.SetParent(null);
+        s.Ball.Transform.Position = k.Transform.Position with { X = k.Transform.Position.X + (keeper == 1 ? 1f : -1f), Y = 0.5f };
+        s.Ball.bolamantul();
+        s.Frames(2);
+        Vector3 v = s.Ball.Body.Velocity, p = s.Ball.Transform.Position;
+        // Where its path crosses that x: the rebound's points lie across z -5 to 22.
+        float z = p.Z + (headsForX - p.X) * v.Z / v.X;
+        Assert.True(MathF.Sign(v.X) == MathF.Sign(headsForX - p.X) && z > -5.1f && z < 22.1f, $"the parry went {v} from {p}");
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    public void Both_keepers_track_and_reach_as_the_medium_levels_whatever_level_is_stored(int stored)
+    {
+        float[] Keepers(MatchScene s) => [s.HumanKeeper.kecepatankiper, s.HumanKeeper.Collider.Size.X, s.ComputerKeeper.kecepatankiper, s.ComputerKeeper.Collider.Size.X];
+        using MatchScene medium = new MatchScene(before: sv => sv.Prefs.SetInt(StoredChoices.LevelKey, MatchSteering.MediumLevel)).UntilPlay();
+        using MatchScene two = TwoPlayerMatch(before: sv => sv.Prefs.SetInt(StoredChoices.LevelKey, stored)).UntilPlay();
+        Assert.Equal(Keepers(medium), Keepers(two));
+    }
+
     [Fact]
     public void Each_half_begins_with_both_attack_directions_on_screen_and_the_second_says_they_changed()
     {
@@ -181,9 +264,13 @@ public class TwoPlayerTests
         { Devices.OnePad, "stick", 2, CommandButtons.None, 1f },
         { Devices.OnePad, "Space", 2, CommandButtons.Pass, 0f },
         { Devices.OnePad, "PadShoot", 2, CommandButtons.Shot, 0f },
+        { Devices.OnePad, "PadUp", 2, CommandButtons.None, 1f },
         // Two pads: one each.
         { Devices.TwoPads, "stick", 1, CommandButtons.None, 1f },
         { Devices.TwoPads, "stick2", 2, CommandButtons.None, 1f },
+        // The first pad's d-pad is player 1's; the arrow keys stay player 2's.
+        { Devices.TwoPads, "PadUp", 1, CommandButtons.None, 1f },
+        { Devices.TwoPads, "Up", 2, CommandButtons.None, 1f },
         { Devices.TwoPads, "Space", 1, CommandButtons.Pass, 0f },
         { Devices.TwoPads, "Pad2Pass", 2, CommandButtons.Pass, 0f },
         { Devices.TwoPads, "Pad2Shoot", 2, CommandButtons.Shot, 0f },

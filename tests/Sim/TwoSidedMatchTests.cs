@@ -27,4 +27,12 @@ public sealed class TwoSidedMatchTests
         Assert.Equal((first.GoalsHuman, first.GoalsComputer, first.PassesHuman, first.PassesComputer, first.ShotsHuman, first.ShotsComputer, first.PossessionChanges),
             (again.GoalsHuman, again.GoalsComputer, again.PassesHuman, again.PassesComputer, again.ShotsHuman, again.ShotsComputer, again.PossessionChanges));
     }
+
+    [Fact]
+    public void Two_scripted_sides_each_get_shots_away_past_the_chaser_at_their_feet_and_goals_come()
+    {
+        MatchRecord r = MatchPlay.Play(new MatchSpec(11, 2, HumanPlayer.ScriptedName, HumanPlayer.ScriptedName));
+        Assert.True(r.ShotsHuman > 0 && r.ShotsComputer > 0, $"shots {r.ShotsHuman} and {r.ShotsComputer}");
+        Assert.True(r.GoalsHuman + r.GoalsComputer > 0, "a goalless stalemate");
+    }
 }

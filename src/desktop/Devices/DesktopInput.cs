@@ -20,7 +20,8 @@ internal sealed class DesktopInput
     private const int XLeft = 1, XMiddle = 2, XRight = 3;
 
     private readonly KeyboardKey[] _keyboard;
-    private readonly GamepadButton[][] _padButtons, _secondPadButtons;
+    // The first pad's buttons alone and beside a second pad, and the second's.
+    private readonly GamepadButton[][] _padButtons, _padButtonsBesideSecond, _secondPadButtons;
     private readonly X11ButtonEvents? _buttonEvents = X11ButtonEvents.Shared;
     private readonly ButtonChange[] _changes = new ButtonChange[64];
     private readonly bool[] _mouseHeld = new bool[XRight + 1];
@@ -35,7 +36,8 @@ internal sealed class DesktopInput
         // Clicks from before this window opened are not its own.
         _buttonEvents?.Read(_changes);
         _keyboard = Array.ConvertAll(KeyMap.GameKeys, KeyMap.KeyboardKeyFor);
-        _padButtons = Array.ConvertAll(KeyMap.GameKeys, KeyMap.PadButtonsFor);
+        _padButtons = Array.ConvertAll(KeyMap.GameKeys, k => KeyMap.PadButtonsFor(k, secondPad: false));
+        _padButtonsBesideSecond = Array.ConvertAll(KeyMap.GameKeys, k => KeyMap.PadButtonsFor(k, secondPad: true));
         _secondPadButtons = Array.ConvertAll(KeyMap.GameKeys, KeyMap.SecondPadButtonsFor);
     }
 
@@ -44,15 +46,16 @@ internal sealed class DesktopInput
         ReadMouse(input);
         ReadTouches(input);
         bool pad = Raylib.IsGamepadAvailable(Gamepad), second = Raylib.IsGamepadAvailable(SecondGamepad);
+        GamepadButton[][] first = second ? _padButtonsBesideSecond : _padButtons;
         for (int i = 0; i < KeyMap.GameKeys.Length; i++)
-            input.SetKey(KeyMap.GameKeys[i], Raylib.IsKeyDown(_keyboard[i]) || pad && PadHolds(Gamepad, _padButtons[i])
+            input.SetKey(KeyMap.GameKeys[i], Raylib.IsKeyDown(_keyboard[i]) || pad && PadHolds(Gamepad, first[i])
                 || second && PadHolds(SecondGamepad, _secondPadButtons[i]));
         input.SecondPad = second;
         input.SecondPadPush = second ? SecondPadPush() : Vector2.Zero;
         ReadQuickTaps(input);
         var keys = new Vector2(
-            Axis(input, Key.Right, Key.D) - Axis(input, Key.Left, Key.A),
-            Axis(input, Key.Up, Key.W) - Axis(input, Key.Down, Key.S));
+            Axis(input, Key.Right, Key.D, Key.PadRight) - Axis(input, Key.Left, Key.A, Key.PadLeft),
+            Axis(input, Key.Up, Key.W, Key.PadUp) - Axis(input, Key.Down, Key.S, Key.PadDown));
         Vector2 stick = pad
             ? StickInput.WithoutDeadZone(new Vector2(
                 Raylib.GetGamepadAxisMovement(Gamepad, GamepadAxis.LeftX),
@@ -76,7 +79,8 @@ internal sealed class DesktopInput
         }
     }
 
-    private static float Axis(InputState input, Key arrow, Key letter) => input.GetKey(arrow) || input.GetKey(letter) ? 1f : 0f;
+    private static float Axis(InputState input, Key arrow, Key letter, Key dpad) =>
+        input.GetKey(arrow) || input.GetKey(letter) || input.GetKey(dpad) ? 1f : 0f;
 
     private static bool PadHolds(int pad, GamepadButton[] buttons)
     {

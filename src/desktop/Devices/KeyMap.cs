@@ -37,17 +37,12 @@ internal static class KeyMap
         Key.RightBracket => KeyboardKey.RightBracket,
         Key.Minus => KeyboardKey.Minus,
         Key.Equal => KeyboardKey.Equal,
-        Key.PadShoot or Key.PadChase or Key.Pad2Pass or Key.Pad2Shoot or Key.Pad2Chase or Key.Pad2Start => KeyboardKey.Null,
+        Key.PadShoot or Key.PadChase or Key.Pad2Pass or Key.Pad2Shoot or Key.Pad2Chase or Key.Pad2Start
+            or Key.PadUp or Key.PadDown or Key.PadLeft or Key.PadRight => KeyboardKey.Null,
         // The letters: the game's names are raylib's.
         _ => Enum.Parse<KeyboardKey>(key.ToString()),
     };
 
-    /// <summary>
-    /// The gamepad's buttons that act as a game key: A passes (Space), B or X shoots, the right
-    /// shoulder or trigger chases while held, Start pauses (Escape), Y confirms (Enter: the goal's
-    /// replay, resuming, the way on at full time). The d-pad is the arrow keys:
-    /// it steps the menus' focus, and on the court it steers as they do.
-    /// </summary>
     /// <summary>The second gamepad's buttons, laid out as the first's: A, B or X, the right shoulder, Start.</summary>
     public static GamepadButton[] SecondPadButtonsFor(Key key) => key switch
     {
@@ -58,8 +53,16 @@ internal static class KeyMap
         _ => [],
     };
 
-    public static GamepadButton[] PadButtonsFor(Key key) => key switch
+    /// <summary>
+    /// The first gamepad's buttons that act as a game key: A passes (Space), B or X shoots, the
+    /// right shoulder or trigger chases while held, Start pauses (Escape), Y confirms (Enter: the
+    /// goal's replay, resuming, the way on at full time). The d-pad is the pad keys, which step
+    /// the menus' focus and on the court steer; while it is the only gamepad it is the arrow
+    /// keys as well, but beside a second one it leaves them to the keyboard's player 2.
+    /// </summary>
+    public static GamepadButton[] PadButtonsFor(Key key, bool secondPad) => key switch
     {
+        Key.Up or Key.Down or Key.Left or Key.Right when secondPad => [],
         Key.Space => [GamepadButton.RightFaceDown],
         Key.Enter => [GamepadButton.RightFaceUp],
         Key.PadShoot => [GamepadButton.RightFaceRight, GamepadButton.RightFaceLeft],
@@ -69,6 +72,10 @@ internal static class KeyMap
         Key.Down => [GamepadButton.LeftFaceDown],
         Key.Left => [GamepadButton.LeftFaceLeft],
         Key.Right => [GamepadButton.LeftFaceRight],
+        Key.PadUp => [GamepadButton.LeftFaceUp],
+        Key.PadDown => [GamepadButton.LeftFaceDown],
+        Key.PadLeft => [GamepadButton.LeftFaceLeft],
+        Key.PadRight => [GamepadButton.LeftFaceRight],
         _ => [],
     };
 }

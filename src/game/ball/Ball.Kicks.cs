@@ -81,6 +81,7 @@ public sealed partial class Ball
         _struckTime = Time.Now;
         _leavingFeet = true;
         PlayerContrl.Get_Near_Player_To_Ball(Transform);
+        ComputerContrl.Get_Near_Player_To_Ball(Transform);
         PlayKick(PowerShoot);
         penonton?.Shot(Transform.Position, d);
     }
@@ -109,22 +110,33 @@ public sealed partial class Ball
         }
         Body.AddForce(d * force);
         PlayerContrl.Get_Near_Player_To_Ball(Transform);
+        ComputerContrl.Get_Near_Player_To_Ball(Transform);
         PlayKick(force);
         dapatkiper = false;
         PlayerContrl.bisakontrol = false;
     }
 
-    /// <summary>Rebound off a goalkeeper towards a random point in front of the human side's goal.</summary>
+    /// <summary>Where along x a rebound off a goalkeeper heads: in front of the human side's goal.</summary>
+    public const float ReboundX = -36f;
+
+    /// <summary>
+    /// Rebound off a goalkeeper towards a random point in front of the human side's goal, which
+    /// sends a rebound off the computer side's keeper back out to the human side's shooters. In a
+    /// match for two the second player's shooters have the same from the human side's keeper:
+    /// his rebounds head for the point mirrored, in front of the other goal.
+    /// </summary>
     public void bolamantul()
     {
         Body.Constraints = Constraints.FreezeAll;
         int a = Runtime.Random.Range(-5, 23);
         Vector3 p = Transform.Position;
-        Vector3 d = VectorMath.Normalized(new Vector3(-36f - p.X, 0f, a - p.Z));
+        float towardsX = ComputerContrl.HumanRules && kontrolkiper is { Team_Number: 1 } ? Court.Mirror(ReboundX) : ReboundX;
+        Vector3 d = VectorMath.Normalized(new Vector3(towardsX - p.X, 0f, a - p.Z));
         Release();
         Body.Constraints = Constraints.None;
         Body.AddForce(d * ReboundForce);
         PlayerContrl.Get_Near_Player_To_Ball(Transform);
+        ComputerContrl.Get_Near_Player_To_Ball(Transform);
     }
 
     private Vector3 TowardsTeamMate(SceneObject?[] players)

@@ -128,6 +128,7 @@ public sealed partial class Ball : Component
                 Pass = false;
                 NumberPLayer = CarrierIndex(o);
                 PlayerContrl.UpdateCursor(NumberPLayer);
+                ComputerContrl.Get_Near_Player_To_Ball(Transform);
                 break;
             case "Computer":
                 NoteTake(o);

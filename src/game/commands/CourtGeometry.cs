@@ -19,13 +19,15 @@ public static class CourtGeometry
         return null;
     }
 
-    /// <summary>No opponent stands nearer than the width to the line between the two points.</summary>
-    public static bool LaneOpen(SideView view, Vector3 from, Vector3 to, float width)
+    /// <summary>No opponent stands nearer than the width to the line between the two points, leaving out any within passedBy of the start.</summary>
+    public static bool LaneOpen(SideView view, Vector3 from, Vector3 to, float width, float passedBy = 0f)
     {
         foreach (SceneObject? c in view.Opponents)
-            if (c != null && DistanceToSegment(c.Position, from, to) < width) return false;
+            if (c != null && DistanceToSegment(c.Position, from, to) < width && Flat(c.Position - from).Length() >= passedBy) return false;
         return true;
     }
+
+    private static Vector2 Flat(Vector3 v) => new(v.X, v.Z);
 
     /// <summary>How far the nearest opponent stands from the point, across the floor.</summary>
     public static float NearestOpponent(SideView view, Vector3 at)

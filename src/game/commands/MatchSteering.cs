@@ -24,6 +24,7 @@ public sealed class MatchSteering : Component
     public SecondPlayerController SecondPlayer = null!;
     public WatchScreen Watch = null!;
     public AttackBanner Banner = null!;
+    public PointerCommands Pointer = null!;
 
     /// <summary>The mode this match is played in: a tournament match is always one player's.</summary>
     public MatchMode Mode { get; private set; }
@@ -32,21 +33,36 @@ public sealed class MatchSteering : Component
     {
         kontrolsemua? run = kontrolsemua.FindIn(this);
         Mode = run == null || run.turnamen ? MatchMode.OnePlayer : run.modus;
-        SecondPlayer.Enabled = Mode == MatchMode.TwoPlayers;
+        bool twoSided = Mode is MatchMode.TwoPlayers or MatchMode.Online;
+        SecondPlayer.Enabled = twoSided;
         if (Mode == MatchMode.Watch) StartWatching();
-        if (Mode != MatchMode.TwoPlayers) return;
+        if (!twoSided) return;
+        PlayBothByHumanRules();
+        if (Mode == MatchMode.TwoPlayers) SeatTheKeys();
+    }
+
+    /// <summary>Two people play: the computer side is played as the human side is, and both keepers keep goal at the medium level.</summary>
+    private void PlayBothByHumanRules()
+    {
+        ComputerContrl.Enabled = false;
+        ComputerContrl.HumanRules = true;
+        foreach (var mate in Manager.komputergoal) mate.HumanRules = true;
+        PlayerContrl.kecepatan = MediumLevel;
+        Manager.Goal_Player_Team1.KeepAt(MediumLevel);
+        Manager.Goal_Player_Team2.KeepAt(MediumLevel);
+    }
+
+    /// <summary>Two players at this machine: each side's seat reads that player's keys and pad.</summary>
+    private void SeatTheKeys()
+    {
         var keys = new TwoPlayerKeys(Runtime.Prefs);
         var settings = new GameSettings(Runtime.Prefs);
-        Human.Source = new PlayerKeysCommands(Runtime.Input, keys, settings, 1);
+        Human.Source = new PlayerKeysCommands(Runtime.Input, keys, settings, 1, Pointer);
         // The on-screen buttons are the first player's, and say his keys.
         Func<KeyAction, Key> firstPlayers = a => keys.BoundKey(1, a);
         foreach (KeyCaption caption in Runtime.FindComponents<KeyCaption>()) caption.BoundKey = firstPlayers;
-        Computer.Source = new PlayerKeysCommands(Runtime.Input, keys, settings, 2);
-        ComputerContrl.Enabled = false;
+        Computer.Source = new PlayerKeysCommands(Runtime.Input, keys, settings, 2, null);
         Banner.Enabled = true;
-        PlayerContrl.kecepatan = MediumLevel;
-        Manager.Goal_Player_Team1.TrackAt(MediumLevel);
-        Manager.Goal_Player_Team2.TrackAt(MediumLevel);
     }
 
     /// <summary>The human side goes to the scripted player, the other stays the computer's at the chosen level.</summary>

@@ -17,12 +17,13 @@ public static class SideSteering
     public const string HumanSeat = "perintahpemain";
     public const string ComputerSeat = "perintahlawan";
 
-    public static void Build(Runtime rt, Manager m, PlayerController pc, ComputerController cc)
+    public static void Build(Runtime rt, Manager m, PlayerController pc, ComputerController cc, PlayControls controls)
     {
         CommandSeat human = CommandSeat.Create(rt, HumanSeat);
         CommandSeat computer = CommandSeat.Create(rt, ComputerSeat);
         // The one player's devices until the match's mode says otherwise.
-        human.Source = new DeviceCommands(rt.Input, new GameSettings(rt.Prefs));
+        var pointer = new PointerCommands(rt.Input, rt.Ui, pc, controls);
+        human.Source = new DeviceCommands(rt.Input, new GameSettings(rt.Prefs), pointer);
         pc.VirtualJoystick.Commands = human;
         rt.Find("tombolkeyboard")!.GetComponent<PlayKeys>()!.Commands = human;
 
@@ -33,6 +34,7 @@ public static class SideSteering
 
         MatchSteering steering = human.SceneObject.AddComponent<MatchSteering>();
         (steering.Human, steering.Computer, steering.Manager, steering.PlayerContrl, steering.ComputerContrl) = (human, computer, m, pc, cc);
+        steering.Pointer = pointer;
         steering.SecondPlayer = SecondPlayerBuilder.Build(rt, m, pc, cc, computer);
         steering.Banner = SecondPlayerBuilder.Banner(rt, m, pc);
         steering.Watch = WatchBuilder.Build(rt, m);

@@ -24,6 +24,12 @@ public sealed class SideView(Manager manager, Ball ball, PlayerController human,
 
     public bool HasBall => atPlusEnd ? ball.Have_Ball_Computer : ball.Have_Ball_Player;
 
+    /// <summary>The other side is steered through the human side's rules, whose chaser outruns any carrier.</summary>
+    public bool FacesPlayers => atPlusEnd || computer.HumanRules;
+
+    /// <summary>The keeper of the goal this side attacks.</summary>
+    public Transform AttackedKeeper => (atPlusEnd ? manager.Goal_Player_Team1 : manager.Goal_Player_Team2).Transform;
+
     public bool OpponentHasBall => atPlusEnd ? ball.Have_Ball_Player : ball.Have_Ball_Computer;
 
     /// <summary>The middle of the goal line this side attacks.</summary>

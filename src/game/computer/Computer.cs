@@ -16,7 +16,7 @@ namespace FutsalLima.Game.computer;
 /// while a team-mate has the ball, drop back while the human side has it, hold its lane when
 /// the ball is loose, fall back while a goalkeeper holds it, celebrate a win.
 /// </summary>
-public sealed class Computer : Component, IHasAnimation
+public sealed partial class Computer : Component, IHasAnimation
 {
     public Rigidbody Controller = null!;
     public float Drag = 0.5f;
@@ -35,6 +35,8 @@ public sealed class Computer : Component, IHasAnimation
     public bool tunggumenang;
     public float nilairotasi;
     public BoxCollider kotakkolider = null!;
+    /// <summary>The wider of his two boxes, the one he reaches the ball with.</summary>
+    public BoxCollider kotakjangkau = null!;
     public PlayerController PlayerContrl = null!;
     public ComputerController komputerplayer = null!;
     public Transform[] posisiplayer = new Transform[4];
@@ -71,6 +73,11 @@ public sealed class Computer : Component, IHasAnimation
     public override void Update()
     {
         menang();
+        if (HumanRules)
+        {
+            PlayByHumanRules();
+            return;
+        }
         Manager m = kontrolmanager;
         if (!m.mulai || m.sedanggoal || m.sedangpause) return;
         if (BallController.dapatkiper)
@@ -151,7 +158,7 @@ public sealed class Computer : Component, IHasAnimation
     public void Auto_Movement_We_Have_Ball()
     {
         if (!Follow_Ball2) return;
-        LaneFollowing.Step(Transform, anim, run_no_ball, stop, Ball.Position, My_Position_compared_Ball.X, Start_Position.Z, 40f, 0.1f * Time.DeltaTime);
+        LaneFollowing.Step(Transform, anim, run_no_ball, stop, Ball.Position, My_Position_compared_Ball.X, Start_Position.Z, -50f, 40f, 0.1f * Time.DeltaTime);
     }
 
     public void mundur()

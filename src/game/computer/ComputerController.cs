@@ -42,6 +42,8 @@ public sealed partial class ComputerController : Component
     public bool pantek;
     public bool besar;
     public Transform objkicuh = null!;
+    /// <summary>The side is steered by a second player through the human side's rules, not by this controller.</summary>
+    public bool HumanRules;
 
     // Whether his side held the ball at the last step, and when it last lost it (a pass is not lost).
     private bool _heldLastStep;
@@ -178,6 +180,15 @@ public sealed partial class ComputerController : Component
         namapemain.Position = new Vector3(p.Position.X, namapemain.Position.Y, p.Position.Z);
         namapemain.Transform.SetParent(p.Transform, true);
         namaplayer.Text.Value = ClubRoster.OutfieldName(kontrol.namapemainlawan, PlayerID);
+    }
+
+    /// <summary>
+    /// With the side a player's, his nearest player takes over whenever the human side's would
+    /// for its own: the ball struck, cleared or knocked loose, or won by the other side.
+    /// </summary>
+    public void Get_Near_Player_To_Ball(Transform ball)
+    {
+        if (HumanRules) UpdateCursor(NearestPlayer.To(Players, ball.Position));
     }
 
     public void animasistop()

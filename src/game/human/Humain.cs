@@ -43,6 +43,12 @@ public sealed class Humain : Component, IHasAnimation
     public BoxCollider[] kotakbox = Array.Empty<BoxCollider>();
     public bool kena;
 
+    /// <summary>How far along x the side's lane following reaches, and its step a frame.</summary>
+    public const float LaneFromX = -50f, LaneToX = 45f, LaneStep = 0.1f;
+
+    /// <summary>How fast players 2 to 4 run to their marking or attacking line.</summary>
+    public const float LineSpeed = 10f;
+
     AnimationPlayer IHasAnimation.anim => anim;
 
     private bool IsActive => BallController.NumberPLayer + 1 == My_Number_In_My_Equipe;
@@ -120,43 +126,21 @@ public sealed class Humain : Component, IHasAnimation
     {
         if (!Follow_Ball2) return;
         // A fixed step per frame: the follow pace is tied to the 60 frames asked for.
-        LaneFollowing.Step(Transform, anim, run_no_ball, stop, Ball.Position, My_Position_compared_Ball.X, Start_Position.Z, 45f, 0.1f);
+        LaneFollowing.Step(Transform, anim, run_no_ball, stop, Ball.Position, My_Position_compared_Ball.X, Start_Position.Z, LaneFromX, LaneToX, LaneStep);
     }
 
     /// <summary>Players 2 to 4 drop back to their marking spot while the computer side has the ball.</summary>
     public void tentukanposisijaga()
     {
         posisijaga = posisijagalawan[My_Number_In_My_Equipe - 2];
-        Vector3 s = posisijaga.Position;
-        Vector3 pos = Transform.Position;
-        if (pos.X > s.X)
-        {
-            Play(PlayerContrl.run_no_ball);
-            Transform.LookAt(new Vector3(s.X, pos.Y, s.Z));
-            Transform.Position = VectorMath.MoveTowards(pos, new Vector3(s.X - 30f, pos.Y, s.Z), 10f * Time.DeltaTime);
-            return;
-        }
-        Vector3 ball = Ball.Position;
-        Transform.LookAt(new Vector3(ball.X, pos.Y, ball.Z));
-        Play(stop);
+        LineRunning.Step(Transform, anim, PlayerContrl.run_no_ball, stop, posisijaga.Position, -1f, Ball.Position, LineSpeed, Time.DeltaTime);
     }
 
     /// <summary>Players 2 to 4 push up to their attacking spot while their side has the ball.</summary>
     public void tentukanposisigol()
     {
         posisigol = posisigolplayer[My_Number_In_My_Equipe - 2];
-        Vector3 s = posisigol.Position;
-        Vector3 pos = Transform.Position;
-        if (pos.X < s.X)
-        {
-            Play(PlayerContrl.run_no_ball);
-            Transform.LookAt(new Vector3(s.X, pos.Y, s.Z));
-            Transform.Position = VectorMath.MoveTowards(pos, new Vector3(s.X + 30f, pos.Y, s.Z), 10f * Time.DeltaTime);
-            return;
-        }
-        Vector3 ball = Ball.Position;
-        Transform.LookAt(new Vector3(ball.X, pos.Y, ball.Z));
-        Play(stop);
+        LineRunning.Step(Transform, anim, PlayerContrl.run_no_ball, stop, posisigol.Position, 1f, Ball.Position, LineSpeed, Time.DeltaTime);
     }
 
     /// <summary>While a goalkeeper holds the ball everyone back-pedals to his formation spot, facing the ball.</summary>

@@ -1,5 +1,4 @@
 using System.Numerics;
-using FutsalLima.Platform.Input;
 using FutsalLima.Platform.Objects;
 using FutsalLima.Platform.Rendering;
 using FutsalLima.Platform.UI;
@@ -7,11 +6,11 @@ using FutsalLima.Platform.UI;
 namespace FutsalLima.Game.human;
 
 /// <summary>
-/// The mouse plays on the court itself, under every other control: holding the right button
-/// runs the active player towards the pointer; a left click on the court passes when he has
-/// the ball, and held without it sends him after the ball; the middle button or a turn of the
-/// wheel shoots. The on-screen controls keep working under the left button, touches are
-/// theirs alone, and nothing of this acts while the controls are off the screen.
+/// The court itself, under every other control, where the mouse plays: holding the right button
+/// runs the active player towards the pointer; a left click on the court passes when he has the
+/// ball, and held without it sends him after the ball; the middle button or a turn of the wheel
+/// shoots. The side's command reads all of it from the pointer (PointerCommands); the court only
+/// catches the presses that reach no other control, and touches on it do nothing.
 /// </summary>
 public sealed class MouseControls : Component, IPointerHandler
 {
@@ -19,50 +18,18 @@ public sealed class MouseControls : Component, IPointerHandler
     private const float ArriveRadius = 18f;
 
     public PlayerController kontrolplayer = null!;
-    public SceneObject cvskontrol = null!;
-    public Button tombolumpan = null!;
-    public Button tomboltembak = null!;
-    public scrbutonkejar tombolkejar = null!;
     private Camera? _camera;
-    private bool _chasing;
-
-    private bool Playing => cvskontrol.ActiveInHierarchy;
 
     public override void Start() => _camera = Runtime.FindComponent<Camera>();
 
-    public void OnPointerDown(PointerEvent e)
-    {
-        if (e.PointerId != InputState.MousePointer || !Playing) return;
-        if (kontrolplayer.BallController.Have_Ball_Player)
-        {
-            tombolumpan.Click();
-            return;
-        }
-        _chasing = true;
-        tombolkejar.OnPointerDown(e);
-    }
+    public void OnPointerDown(PointerEvent e) { }
 
     public void OnDrag(PointerEvent e) { }
 
-    public void OnPointerUp(PointerEvent e)
-    {
-        if (!_chasing) return;
-        _chasing = false;
-        tombolkejar.OnPointerUp(e);
-    }
-
-    public override void Update()
-    {
-        InputState input = Runtime.Input;
-        bool playing = Playing;
-        kontrolplayer.VirtualJoystick.PointerPush = playing && input.GetMouseButton(MouseButton.Right)
-            ? TowardsPointer(input.PointerPosition)
-            : Vector2.Zero;
-        if (playing && (input.GetMouseButtonDown(MouseButton.Middle) || input.WheelSteps != 0)) tomboltembak.Click();
-    }
+    public void OnPointerUp(PointerEvent e) { }
 
     /// <summary>The stick direction (x right, y up) from the active player's feet on screen to the pointer.</summary>
-    private Vector2 TowardsPointer(Vector2 pointer)
+    public Vector2 TowardsPointer(Vector2 pointer)
     {
         SceneObject? player = kontrolplayer.Players[kontrolplayer.BallController.NumberPLayer];
         UiSystem ui = Runtime.Ui;

@@ -44,8 +44,8 @@ public sealed class PlayKeys : Component
         if (command.Has(CommandButtons.Shot)) tomboltembak.Click();
         bool chase = command.Has(CommandButtons.Chase);
         if (chase && !tombolkejar.IsHeld && tombolkejar.IsLive) tombolkejar.Press();
-        // Hidden (a pause, half time, a goal), it never hears its release: it lets go at once, before any step after the resume.
-        else if (tombolkejar.IsHeld && (!tombolkejar.IsLive || !chase && !tombolkejar.HeldByPointer)) tombolkejar.Release();
+        // Hidden (a pause, half time, a goal), it lets go at once, before any step after the resume.
+        else if (tombolkejar.IsHeld && (!tombolkejar.IsLive || !chase)) tombolkejar.Release();
         if (command.Has(CommandButtons.Pause))
         {
             if (tombollanjut.IsLive) tombollanjut.Click();

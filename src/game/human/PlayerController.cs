@@ -121,23 +121,7 @@ public sealed partial class PlayerController : Component
     }
 
     /// <summary>Makes the outfield player nearest the given object active; ties keep the lower index.</summary>
-    public void Get_Near_Player_To_Ball(Transform Ball_Move)
-    {
-        float best = 1000f;
-        int chosen = 0;
-        for (int i = 0; i < 4; i++)
-        {
-            SceneObject? pl = Players[i];
-            if (pl == null) continue;
-            float d = Vector3.Distance(Ball_Move.Position, pl.Position);
-            if (d < best)
-            {
-                chosen = i;
-                best = d;
-            }
-        }
-        UpdateCursor(chosen);
-    }
+    public void Get_Near_Player_To_Ball(Transform Ball_Move) => UpdateCursor(NearestPlayer.To(Players, Ball_Move.Position));
 
     public void animasistop()
     {

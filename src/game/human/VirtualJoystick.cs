@@ -7,12 +7,10 @@ using FutsalLima.Platform.UI;
 namespace FutsalLima.Game.human;
 
 /// <summary>
-/// The on-screen stick. A touch anywhere off its centre gives a full-strength direction (the
-/// factor 50), and the knob jumps 0.4 of the base's size that way. Keys and a gamepad push it
-/// (through the side's command) as if it were touched in their direction, and so does the mouse
-/// running the player. A stick
-/// that was hidden (a pause, half time) lost whatever held it, since a release then never
-/// reaches it: it comes back at rest.
+/// The on-screen stick. It shows the side's command: a touch on it, the keys, a gamepad or the
+/// mouse running the player all push it through that command (PointerCommands reads the touch),
+/// at full strength (the factor 50), and the knob jumps 0.4 of the base's size that way. A stick
+/// that was hidden (a pause, half time) comes back at rest.
 /// </summary>
 public sealed class VirtualJoystick : Component, IPointerHandler
 {
@@ -23,8 +21,6 @@ public sealed class VirtualJoystick : Component, IPointerHandler
     public Image ImgJoystick = null!;
     public CommandSeat Commands = null!;
     private Vector3 _inputVector;
-    private bool _touched;
-    private bool _pushedByDevice;
     private long _lastShownFrame;
 
     /// <summary>At rest from the first step after it was hidden, before its own frame step can tell.</summary>
@@ -40,51 +36,18 @@ public sealed class VirtualJoystick : Component, IPointerHandler
     // Shown, it steps every frame; a frame missed since the last one means it was hidden.
     private bool WasHidden => Time.FrameCount - _lastShownFrame > 1;
 
-    public void OnPointerDown(PointerEvent e)
-    {
-        _touched = true;
-        OnDrag(e);
-    }
+    // A touch on it is read into the command; it only keeps the touch from the court under it.
+    public void OnPointerDown(PointerEvent e) { }
 
-    public void OnDrag(PointerEvent e)
-    {
-        if (!ImgBg.ScreenPointToLocal(e.Position, out Vector2 local)) return;
-        Vector2 size = ImgBg.Size;
-        // The canvas counts y downwards; the stick's vertical is up.
-        float px = local.X / size.X, py = -local.Y / size.Y;
-        Set(new Vector3(px * Factor, 0f, py * Factor));
-    }
+    public void OnDrag(PointerEvent e) { }
 
-    public void OnPointerUp(PointerEvent e)
-    {
-        _touched = false;
-        Set(Vector3.Zero);
-    }
+    public void OnPointerUp(PointerEvent e) { }
 
     public override void Update()
     {
-        if (WasHidden) Rest();
         _lastShownFrame = Time.FrameCount;
-        if (_touched) return;
         Vector2 push = Commands.Current.Stick;
-        if (push == Vector2.Zero) push = PointerPush;
-        if (push != Vector2.Zero)
-        {
-            _pushedByDevice = true;
-            Set(new Vector3(push.X, 0f, push.Y) * Factor);
-        }
-        else if (_pushedByDevice)
-        {
-            _pushedByDevice = false;
-            Set(Vector3.Zero);
-        }
-    }
-
-    private void Rest()
-    {
-        _touched = false;
-        _pushedByDevice = false;
-        Set(Vector3.Zero);
+        Set(new Vector3(push.X, 0f, push.Y) * Factor);
     }
 
     private void Set(Vector3 v)

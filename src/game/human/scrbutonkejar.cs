@@ -6,7 +6,8 @@ namespace FutsalLima.Game.human;
 
 /// <summary>
 /// The press-and-hold chase button: red while held; chasing only starts when pressed without the
-/// ball. Hidden (a pause, half time), it never hears its release: the keys' component lets it go.
+/// ball. It is held and let go by the side's command (a touch or click on it is read into that
+/// command by PointerCommands), and let go when hidden (a pause, half time).
 /// </summary>
 public sealed class scrbutonkejar : Component, IPointerHandler
 {
@@ -15,18 +16,11 @@ public sealed class scrbutonkejar : Component, IPointerHandler
 
     public bool IsHeld { get; private set; }
 
-    /// <summary>Held by a touch or the mouse rather than a key.</summary>
-    public bool HeldByPointer { get; private set; }
-
-    public void OnPointerDown(PointerEvent e)
-    {
-        HeldByPointer = true;
-        Press();
-    }
+    public void OnPointerDown(PointerEvent e) { }
 
     public void OnDrag(PointerEvent e) { }
 
-    public void OnPointerUp(PointerEvent e) => Release();
+    public void OnPointerUp(PointerEvent e) { }
 
     public void Press()
     {
@@ -38,7 +32,6 @@ public sealed class scrbutonkejar : Component, IPointerHandler
     public void Release()
     {
         IsHeld = false;
-        HeldByPointer = false;
         gambar.Tint = Color.White;
         kontrolplayer.kejarbola = false;
     }

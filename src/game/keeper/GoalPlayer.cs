@@ -36,22 +36,23 @@ public sealed class GoalPlayer : Component
 
     // The running catch sequence, one at most.
     private SequenceHandle? _hold;
+    // The scene's width of the catching box, before a level's reach.
+    private float _sceneReach;
 
     public override void Start()
     {
         Play(folow_ball);
-        kecepatan = StoredChoices.Level(Runtime.Prefs);
-        kecepatankiper = TrackingByLevel[kecepatan];
-        // The box's x runs across the goal mouth.
-        Vector3 box = Collider.Size;
-        Collider.Size = box with { X = box.X * LevelValues.KeeperReach[kecepatan] };
+        _sceneReach = Collider.Size.X;
+        KeepAt(StoredChoices.Level(Runtime.Prefs));
     }
 
-    /// <summary>Tracks the ball as a keeper of the given level does.</summary>
-    public void TrackAt(int level)
+    /// <summary>Tracks the ball and reaches as a keeper of the given level does.</summary>
+    public void KeepAt(int level)
     {
         kecepatan = level;
         kecepatankiper = TrackingByLevel[level];
+        // The box's x runs across the goal mouth.
+        Collider.Size = Collider.Size with { X = _sceneReach * LevelValues.KeeperReach[level] };
     }
 
     public override void Update()

@@ -8,17 +8,17 @@ namespace FutsalLima.Game.match;
 /// <summary>
 /// An outfield player keeping, along his own lane, the x-distance to the ball he had when the
 /// following began, facing the ball; out of the court's reach he only steps back into his lane.
-/// Both sides follow so; how far the lane reaches and how fast he moves are each side's own.
+/// Both sides follow so; how far along x the lane reaches and how fast he moves are each side's own.
 /// </summary>
 public static class LaneFollowing
 {
     public static void Step(Transform player, AnimationPlayer anim, AnimationClip run, AnimationClip stand,
-        Vector3 ball, float distanceX, float laneZ, float reachX, float step)
+        Vector3 ball, float distanceX, float laneZ, float fromX, float toX, float step)
     {
         Vector3 pos = player.Position;
         float x = ball.X + distanceX;
         player.LookAt(new Vector3(ball.X, pos.Y, ball.Z));
-        if (x > -50f && x < reachX)
+        if (x > fromX && x < toX)
         {
             var target = new Vector3(x, pos.Y, laneZ);
             float d = Vector3.Distance(pos, target);

@@ -31,7 +31,7 @@ public static class MainScene
         p.Victory.SetActive(false);
         ManagerWiring.Wire(p);
         ReplayBuilder.Build(rt, p.Manager, p.Camera.Lens);
-        SideSteering.Build(rt, p.Manager, p.Human, p.Computer);
+        SideSteering.Build(rt, p.Manager, p.Human, p.Computer, p.Controls);
     }
 
     private static MatchParts Make(Runtime rt)
@@ -52,7 +52,7 @@ public static class MainScene
         p.Victory = rt.CreateObject("targetmenang");
         p.Music = MatchSound.Build(rt);
         p.Manager = rt.CreateObject("Manager").AddComponent<Manager>();
-        MatchHud.Build(rt, p.Manager, p.Human);
+        p.Controls = MatchHud.Build(rt, p.Manager, p.Human);
         // The arrows steer and Space passes: the focus waits for a panel, where Enter is the match's own.
         rt.Ui.Focus.KeysDrivePlay = true;
         PauseSettings.Build(rt, p.Manager);

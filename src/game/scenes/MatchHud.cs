@@ -16,7 +16,8 @@ namespace FutsalLima.Game.scenes;
 /// <summary>
 /// The match screen's canvas: the broadcast score bar and clock, the pause button, the stick
 /// and the action buttons, the frame-rate readout, the goal caption, and the statistics,
-/// result and confirmation panels. Every control calls into the manager or the controller.
+/// result and confirmation panels. The pause and the panels' buttons call into the manager; the
+/// stick and the play buttons show what the human side's command does, which reads them.
 /// </summary>
 internal static class MatchHud
 {
@@ -25,7 +26,7 @@ internal static class MatchHud
     private static readonly Color Ink = Color.FromHex(0x10131A);
     private static readonly Color Muted = new(0.78f, 0.82f, 0.9f);
 
-    public static void Build(Runtime rt, Manager m, PlayerController pc)
+    public static PlayControls Build(Runtime rt, Manager m, PlayerController pc)
     {
         ScoreBar(rt, m);
         m.cvspause = Ui.Button(rt, "tombolpause", null, Ui.TopRight, Ui.TopRight, new Vector2(-24f, 18f), new Vector2(64f, 64f),
@@ -38,7 +39,7 @@ internal static class MatchHud
         fps.AddComponent<cekfps>().textfps = fpsValue;
 
         (Button pass, Button shoot, scrbutonkejar chase) = Controls(rt, m, pc);
-        MouseCourt(rt, m, pc, pass, shoot, chase);
+        MouseControls court = MouseCourt(rt, pc);
         GoalCaption(rt, m);
         Button resume = StatsPanel(rt, m);
         (Button yes, Button no) = ConfirmPanel(rt, m);
@@ -54,6 +55,7 @@ internal static class MatchHud
         keys.tomboltidak = no;
         keys.tombolkembali = m.buttonkembali.GetComponent<Button>()!;
         keys.tombolkembaliturnamen = m.buttonkembaliturnamen.GetComponent<Button>()!;
+        return new PlayControls(pc.VirtualJoystick, pass, shoot, chase, court, m.cvskontrol);
     }
 
     private static void ScoreBar(Runtime rt, Manager m)
@@ -104,22 +106,21 @@ internal static class MatchHud
     }
 
     /// <summary>The whole window under every other widget, where the mouse plays on the court.</summary>
-    private static void MouseCourt(Runtime rt, Manager m, PlayerController pc, Button pass, Button shoot, scrbutonkejar chase)
+    private static MouseControls MouseCourt(Runtime rt, PlayerController pc)
     {
         Panel court = Ui.Panel(rt, "lapanganmouse", null, Ui.TopLeft, Ui.TopLeft, Vector2.Zero, UiSystem.CanvasSize);
         court.FillsParent = true;
         court.Layer = -1;
         MouseControls mouse = court.SceneObject.AddComponent<MouseControls>();
         mouse.kontrolplayer = pc;
-        mouse.cvskontrol = m.cvskontrol;
-        mouse.tombolumpan = pass;
-        mouse.tomboltembak = shoot;
-        mouse.tombolkejar = chase;
+        return mouse;
     }
 
     private static Button ActionButton(Runtime rt, string name, SceneObject parent, Vector2 offset, float size, TextKey caption, Color colour, Action onClick)
     {
         Button b = Ui.Button(rt, name, parent, Ui.BottomRight, Ui.Centre, offset, new Vector2(size, size), caption, size * 0.17f, colour, onClick, circle: true);
+        // A press on it reaches play through the side's command, which reads the pointer; the command presses it.
+        b.ClicksOnPointer = false;
         b.SceneObject.GetComponent<Image>()!.Picture = UiTextures.ButtonFace;
         return b;
     }

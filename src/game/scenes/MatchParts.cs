@@ -25,4 +25,5 @@ internal sealed class MatchParts
     public SceneObject FeintMarker = null!, Victory = null!;
     public kontrolmusik Music = null!;
     public Manager Manager = null!;
+    public PlayControls Controls = null!;
 }

@@ -58,7 +58,9 @@ internal static class SpotBuilder
             c.stop = pc.stop;
             c.anim = o.GetComponent<AnimationPlayer>()!;
             c.kontrolmanager = m;
-            c.kotakkolider = Boxes(o)[0];
+            BoxCollider[] boxes = Boxes(o);
+            c.kotakkolider = boxes[0];
+            c.kotakjangkau = boxes[1];
             c.PlayerContrl = pc;
             c.komputerplayer = cc;
             c.posisiplayer = fallBack;

@@ -24,7 +24,8 @@ public static class KeyActions
     public static bool IsReserved(Key key) => key is Key.Up or Key.Down or Key.Left or Key.Right
         or Key.W or Key.A or Key.S or Key.D or Key.Space or Key.LeftShift or Key.RightShift
         or Key.Escape or Key.Enter or Key.Tab or Key.F11 or Key.PadShoot or Key.PadChase
-        or Key.Pad2Pass or Key.Pad2Shoot or Key.Pad2Chase or Key.Pad2Start;
+        or Key.Pad2Pass or Key.Pad2Shoot or Key.Pad2Chase or Key.Pad2Start
+        or Key.PadUp or Key.PadDown or Key.PadLeft or Key.PadRight;
 
     /// <summary>The name shown for a key on the settings panel, in a language (the game's default unless named).</summary>
     public static string Label(Key key, Language language = default) => key switch

@@ -16,6 +16,9 @@ public sealed class TwoPlayerKeys(PrefsStore prefs)
     public static readonly Key[] Player1Moves = [Key.W, Key.S, Key.A, Key.D];
     public static readonly Key[] Player2Moves = [Key.Up, Key.Down, Key.Left, Key.Right];
 
+    /// <summary>The first gamepad's d-pad, in the same order: it moves whoever has that pad.</summary>
+    public static readonly Key[] PadMoves = [Key.PadUp, Key.PadDown, Key.PadLeft, Key.PadRight];
+
     public static Key DefaultKey(int player, KeyAction action) => (player, action) switch
     {
         (1, KeyAction.Pass) => Key.F,

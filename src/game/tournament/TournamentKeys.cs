@@ -20,7 +20,7 @@ public sealed class TournamentKeys : Component
     public override void Update()
     {
         InputState input = Runtime.Input;
-        bool left = input.GetKeyDown(Key.Left), right = input.GetKeyDown(Key.Right);
+        bool left = input.GetKeyDown(Key.Left) || input.GetKeyDown(Key.PadLeft), right = input.GetKeyDown(Key.Right) || input.GetKeyDown(Key.PadRight);
         bool press = input.GetKeyDown(Key.Enter) || input.GetKeyDown(Key.Space);
         if (!left && !right && !press) return;
         if (left && tombolkiri.IsLive) tombolkiri.Click();

@@ -17,8 +17,8 @@ namespace FutsalLima.Game.twoplayer;
 /// <summary>
 /// The second player's side: the computer side's active player steered by its command through
 /// the human side's own rules, mirrored for the +x end. The same speeds and stick, the chase
-/// while held, the pass to the team-mate he faces, the shot that aims itself from the aim zone,
-/// and the nearest player made active whenever the ball comes loose or the other side takes it.
+/// while held, the pass to the team-mate he faces, and the shot that aims itself from the aim zone.
+/// Who is active changes as on the human side (the ball's contacts and kicks hand it over).
 /// </summary>
 public sealed class SecondPlayerController : Component
 {
@@ -38,9 +38,6 @@ public sealed class SecondPlayerController : Component
     private bool _chaseHeld;
     // The stick as the last frame step left it, as the first player's on-screen stick hands it on.
     private Vector2 _stick;
-    private Holder _lastHolder;
-
-    private enum Holder { Loose, Pass, Human, Second, Keeper }
 
     public override void FixedUpdate()
     {
@@ -80,9 +77,6 @@ public sealed class SecondPlayerController : Component
     /// </summary>
     public void ChaseStep()
     {
-        if (!InPlay) return;
-        // First in the step, it sees the ball change hands before anyone moves.
-        SwitchOnChange();
         if (!kejarbola || BallController.Have_Ball_Computer || Steered() is not { } p) return;
         RunForwards(Play(p, Side.run_no_ball));
         Vector3 ball = BallController.Transform.Position;
@@ -166,31 +160,6 @@ public sealed class SecondPlayerController : Component
             if (VectorMath.Angle(passer.Forward, Side.Players[i]!.Position - passer.Position) < PassCone) return i;
         }
         return -1;
-    }
-
-    /// <summary>The nearest player takes over when the ball comes loose (not a pass) or the other side wins it.</summary>
-    private void SwitchOnChange()
-    {
-        Holder now = BallController.Have_Ball_Player ? Holder.Human
-            : BallController.Have_Ball_Computer ? Holder.Second
-            : BallController.dapatkiper ? Holder.Keeper
-            : BallController.PassInFlight ? Holder.Pass : Holder.Loose;
-        if (now != _lastHolder && now is Holder.Human or Holder.Loose) NearestToBall();
-        _lastHolder = now;
-    }
-
-    private void NearestToBall()
-    {
-        Vector3 ball = BallController.Transform.Position;
-        float best = float.MaxValue;
-        int chosen = 0;
-        for (int i = 0; i < 4; i++)
-        {
-            if (Side.Players[i] is not { } pl) continue;
-            float d = Vector3.Distance(ball, pl.Position);
-            if (d < best) (chosen, best) = (i, d);
-        }
-        if (chosen != BallController.NumberComputer) Side.UpdateCursor(chosen);
     }
 
     private static void RunForwards(AnimationPlayer anim)

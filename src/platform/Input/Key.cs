@@ -4,7 +4,8 @@ namespace FutsalLima.Platform.Input;
 /// The keys the game reads. The player's key bindings are stored as these numbers, so new keys
 /// go at the end. PadShoot and PadChase are the gamepad's own buttons for those actions, so
 /// they keep working whatever keyboard key the player binds. The Pad2 keys are a second
-/// gamepad's pass, shot, chase and start, for a second player.
+/// gamepad's pass, shot, chase and start, for a second player. PadUp to PadRight are the first
+/// gamepad's d-pad, which is also the arrow keys unless a second gamepad is connected.
 /// </summary>
 public enum Key
 {
@@ -16,4 +17,5 @@ public enum Key
     Comma, Period, Slash, Semicolon, Apostrophe, LeftBracket, RightBracket, Minus, Equal,
     PadShoot, PadChase,
     Pad2Pass, Pad2Shoot, Pad2Chase, Pad2Start,
+    PadUp, PadDown, PadLeft, PadRight,
 }

@@ -7,6 +7,12 @@ public sealed class Button : Widget, IPointerHandler
     public bool Interactable { get; set; } = true;
     public bool IsPressed { get; private set; }
 
+    /// <summary>
+    /// Whether a press released over it clicks it. A button whose presses something else reads
+    /// from the pointer itself shows its press but leaves the click to that reader.
+    /// </summary>
+    public bool ClicksOnPointer { get; set; } = true;
+
     public void Click()
     {
         if (Interactable && IsLive) OnClick?.Invoke();
@@ -24,6 +30,6 @@ public sealed class Button : Widget, IPointerHandler
     {
         bool wasPressed = IsPressed;
         IsPressed = false;
-        if (wasPressed && Runtime.Ui.HitTest(e.Position) == this) Click();
+        if (wasPressed && ClicksOnPointer && Runtime.Ui.HitTest(e.Position) == this) Click();
     }
 }

@@ -73,10 +73,11 @@ public sealed class FocusNavigator
         bool tab = input.GetKeyDown(Key.Tab);
         bool press = input.GetKeyDown(Key.Enter) && !KeysDrivePlay || input.GetKeyDown(Key.Space);
         Vector2 step = Vector2.Zero;
-        if (input.GetKeyDown(Key.Up)) step = new Vector2(0f, -1f);
-        else if (input.GetKeyDown(Key.Down)) step = new Vector2(0f, 1f);
-        else if (input.GetKeyDown(Key.Left)) step = new Vector2(-1f, 0f);
-        else if (input.GetKeyDown(Key.Right)) step = new Vector2(1f, 0f);
+        // The arrows, or the first gamepad's d-pad.
+        if (input.GetKeyDown(Key.Up) || input.GetKeyDown(Key.PadUp)) step = new Vector2(0f, -1f);
+        else if (input.GetKeyDown(Key.Down) || input.GetKeyDown(Key.PadDown)) step = new Vector2(0f, 1f);
+        else if (input.GetKeyDown(Key.Left) || input.GetKeyDown(Key.PadLeft)) step = new Vector2(-1f, 0f);
+        else if (input.GetKeyDown(Key.Right) || input.GetKeyDown(Key.PadRight)) step = new Vector2(1f, 0f);
         if (!tab && !press && step == Vector2.Zero) return;
 
         Widget? modal = TopModal();
