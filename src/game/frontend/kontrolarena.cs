@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using FutsalLima.Game;
 using FutsalLima.Game.commands;
+using FutsalLima.Game.online;
 using FutsalLima.Game.state;
 using FutsalLima.Platform.Audio;
 using FutsalLima.Platform.Input;
@@ -15,7 +16,8 @@ namespace FutsalLima.Game.frontend;
 /// <summary>
 /// The arena screen: both clubs of the coming match, and three pages of choices that start
 /// from the last saved ones: the arena, each side's shirt and the computer level (set by the
-/// stage in a tournament). Confirming saves them and goes on to the lineup.
+/// stage in a tournament). Confirming saves them and goes on to the lineup; an online
+/// friendly's host sends them to his friend instead, and keeps his own.
 /// </summary>
 public sealed class kontrolarena : Component
 {
@@ -78,14 +80,17 @@ public sealed class kontrolarena : Component
             float step = Tab(1).Offset.X - Tab(0).Offset.X;
             for (int i = 0; i < Pages; i++) Tab(i).Offset += new Vector2(step * (tabpilihan.Count - Pages) / 2f, 0f);
         }
-        if (Pages < PageCount && judulplayer != null && judullawan != null) (judulplayer.Value, judullawan.Value) = ("Pemain 1", "Pemain 2");
+        if (Pages < PageCount && judulplayer != null && judullawan != null)
+            (judulplayer.Value, judullawan.Value) = Online ? ("Klub Anda", "Klub Teman") : ("Pemain 1", "Pemain 2");
         tentukansemua();
     }
 
     private Widget Tab(int i) => tabpilihan[i].SceneObject.GetComponent<Widget>()!;
 
-    /// <summary>The pages on offer: all three, or without the level's when two players meet.</summary>
-    private int Pages => !kontrol.turnamen && kontrol.modus == MatchMode.TwoPlayers ? PageCount - 1 : PageCount;
+    /// <summary>The pages on offer: all three, or without the level's when two players meet, at one machine or two.</summary>
+    private int Pages => !kontrol.turnamen && kontrol.modus is MatchMode.TwoPlayers or MatchMode.Online ? PageCount - 1 : PageCount;
+
+    private bool Online => !kontrol.turnamen && kontrol.modus == MatchMode.Online;
 
     public override void Update()
     {
@@ -253,6 +258,13 @@ public sealed class kontrolarena : Component
     public void next()
     {
         klik();
+        if (Online)
+        {
+            // The host's choice goes to the friend; his own stored choices stay as they were.
+            OnlineRoute.Of(this)?.SendSetup(hitunglapangan, hitungbajuplayer, hitungbajulawan);
+            StartSequence(ScreenSwitch.CoverThenLoad(Runtime, muncul, SceneNames.Lineup));
+            return;
+        }
         Runtime.Prefs.SetInt(StoredChoices.ArenaKey, hitunglapangan);
         Runtime.Prefs.SetInt(StoredChoices.HumanKitKey, hitungbajuplayer);
         Runtime.Prefs.SetInt(StoredChoices.ComputerKitKey, hitungbajulawan);

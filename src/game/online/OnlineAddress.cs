@@ -11,7 +11,7 @@ namespace FutsalLima.Game.online;
 /// </summary>
 public readonly record struct OnlineAddress(string Host, int Port)
 {
-    public const int DefaultPort = 27015;
+    public const int DefaultPort = FutsalLima.Game.settings.GameSettings.DefaultOnlinePort;
 
     /// <summary>Longer than any host name (253) with a port: the join field holds no more.</summary>
     public const int MaxLength = 262;

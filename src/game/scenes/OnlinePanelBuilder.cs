@@ -1,0 +1,119 @@
+using System.Numerics;
+using FutsalLima.Game.content.ui;
+using FutsalLima.Game.frontend;
+using FutsalLima.Game.online;
+using FutsalLima.Game.ui;
+using FutsalLima.Platform.Frame;
+using FutsalLima.Platform.Objects;
+using FutsalLima.Platform.Rendering;
+using FutsalLima.Platform.UI;
+using static FutsalLima.Game.scenes.FrontEndUi;
+
+namespace FutsalLima.Game.scenes;
+
+/// <summary>The menu's "Online" panel and its four pages: the choice, the host's, the joiner's form and the joiner's wait.</summary>
+public static class OnlinePanelBuilder
+{
+    public const int AddressFieldLength = 64;
+
+    private static readonly Vector2 CardSize = new(840f, 440f);
+    private const float CardTop = 100f, ButtonsY = 566f;
+
+    public static OnlinePanel Build(Runtime rt, kontrolmenu menu)
+    {
+        SceneObject p = Ui.Page(rt, "objonline", null).SceneObject;
+        OnlinePanel k = rt.CreateObject("kontrolonline").AddComponent<OnlinePanel>();
+        k.menu = menu;
+        k.pilihanmode = rt.Find("pilihanmode")!.GetComponent<ModeChoice>()!;
+        k.objonline = p;
+        Heading(rt, "judulonline", p, 30f, "PERTANDINGAN ONLINE");
+        k.objpilihan = Choice(rt, k, p);
+        k.objhost = HostPage(rt, k, p);
+        k.objgabung = JoinPage(rt, k, p);
+        k.objtunggu = WaitPage(rt, k, p);
+        p.SetActive(false);
+        return k;
+    }
+
+    private static SceneObject Page(Runtime rt, SceneObject parent, string name, out SceneObject card)
+    {
+        SceneObject page = Ui.Panel(rt, name, parent, Ui.TopLeft, Ui.TopLeft, Vector2.Zero, UiSystem.CanvasSize).SceneObject;
+        card = CardBox(rt, name + "_kartu", page, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, CardTop), CardSize).SceneObject;
+        page.SetActive(false);
+        return page;
+    }
+
+    private static void Line(Runtime rt, SceneObject card, string name, float x, float y, float width, string text, float size, Color color) =>
+        Ui.Label(rt, name, card, Ui.TopCentre, Ui.TopCentre, new Vector2(x, y), new Vector2(width, size + 12f), text, size, color);
+
+    private static SceneObject Choice(Runtime rt, OnlinePanel k, SceneObject parent)
+    {
+        SceneObject page = Page(rt, parent, "objpilihanonline", out SceneObject card);
+        Line(rt, card, "teksonline", 0f, 34f, 780f, "Bermain melawan teman di komputer lain, lewat jaringan rumah atau internet.", 20f, Muted);
+        (string Name, float X, string Caption, Color Fill, Action Click, string First, string Second)[] ways =
+        {
+            ("btnbuatpertandingan", -200f, "Buat Pertandingan", Blue, k.buat, "Anda menjadi tuan rumah:", "memilih klub, arena dan seragam."),
+            ("btngabung", 200f, "Gabung", Green, k.gabung, "Tulis alamat dan kode", "yang diberikan teman Anda."),
+        };
+        foreach ((string name, float x, string caption, Color fill, Action click, string first, string second) in ways)
+        {
+            Pill(rt, name, card, Ui.TopCentre, Ui.TopCentre, new Vector2(x, 120f), new Vector2(340f, 70f), caption, fill, click, 26f);
+            Line(rt, card, name + "_keterangan1", x, 212f, 360f, first, 18f, Color.White);
+            Line(rt, card, name + "_keterangan2", x, 240f, 360f, second, 18f, Color.White);
+        }
+        Image note = Ui.Box(rt, "objcatatanonline", card, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 330f), new Vector2(620f, 44f),
+            new Color(0.96f, 0.77f, 0f, 0.18f), 22f);
+        Ui.Label(rt, "objcatatanonline_teks", note.SceneObject, Ui.Centre, Ui.Centre, Vector2.Zero, new Vector2(620f, 44f), OnlineNotices.NoNetwork, 19f, Accent);
+        k.objcatatan = note.SceneObject;
+        Pill(rt, "btnkembalionline", page, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, ButtonsY), new Vector2(280f, 60f), "Kembali", Grey, k.kembali);
+        return page;
+    }
+
+    private static SceneObject HostPage(Runtime rt, OnlinePanel k, SceneObject parent)
+    {
+        SceneObject page = Page(rt, parent, "objhostonline", out SceneObject card);
+        Line(rt, card, "tekshost", 0f, 22f, 780f, "Berikan salah satu alamat ini dan kodenya kepada teman Anda:", 20f, Color.White);
+        Line(rt, card, "judulalamat", -200f, 68f, 380f, "Alamat", 20f, Accent);
+        for (int i = 0; i < LocalAddresses.MaxShown; i++)
+        {
+            Image row = Ui.Box(rt, "barisalamat" + i, card, Ui.TopCentre, Ui.TopCentre, new Vector2(-200f, 104f + i * 44f), new Vector2(380f, 38f), CardRow, 10f);
+            k.textalamat.Add(Ui.Label(rt, "textalamat" + i, row.SceneObject, Ui.Centre, Ui.Centre, Vector2.Zero, new Vector2(370f, 38f), "", 19f, Color.White));
+        }
+        Line(rt, card, "judulkode", 200f, 68f, 340f, "Kode", 20f, Accent);
+        Image codeBox = Ui.Box(rt, "kotakkode", card, Ui.TopCentre, Ui.TopCentre, new Vector2(200f, 104f), new Vector2(300f, 90f), CardRow, 14f);
+        k.textkode = Ui.Label(rt, "textkode", codeBox.SceneObject, Ui.Centre, Ui.Centre, Vector2.Zero, new Vector2(300f, 90f), "", 64f, Accent);
+        Line(rt, card, "judulport", 200f, 206f, 340f, "Port (UDP)", 18f, Muted);
+        k.kolomport = TextEntry(rt, "kolomport", card, new Vector2(130f, 236f), new Vector2(160f, 52f), 5, c => char.IsAsciiDigit(c) ? c : null);
+        k.kolomport.OnSubmit = k.gantiport;
+        Ui.Button(rt, "btngantiport", card, Ui.TopCentre, Ui.TopCentre, new Vector2(290f, 240f), new Vector2(140f, 44f), "Ganti Port", 17f, Blue, k.gantiport);
+        k.textstatushost = Ui.Label(rt, "textstatushost", card, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 318f), new Vector2(780f, 44f), "", 30f, Color.White);
+        Line(rt, card, "tipsfirewall", 0f, 372f, 800f, "Jika teman tidak bisa terhubung, izinkan port ini (UDP) di firewall dan router Anda.", 16f, Muted);
+        Pill(rt, "btnbatalhost", page, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, ButtonsY), new Vector2(280f, 60f), "Batal", Red, k.batal);
+        return page;
+    }
+
+    private static SceneObject JoinPage(Runtime rt, OnlinePanel k, SceneObject parent)
+    {
+        SceneObject page = Page(rt, parent, "objgabungonline", out SceneObject card);
+        Line(rt, card, "judulalamattuan", 0f, 26f, 700f, "Alamat tuan rumah", 22f, Accent);
+        k.kolomalamat = TextEntry(rt, "kolomalamat", card, new Vector2(0f, 64f), new Vector2(640f, 56f), AddressFieldLength, c => c);
+        Line(rt, card, "petunjukalamat", 0f, 126f, 780f, "Nama host, IPv4 atau IPv6; tambahkan :port bila bukan 27015 (IPv6 dengan port: [alamat]:port).", 16f, Muted);
+        Line(rt, card, "judulkodegabung", 0f, 180f, 400f, "Kode", 22f, Accent);
+        k.kolomkode = TextEntry(rt, "kolomkode", card, new Vector2(0f, 218f), new Vector2(200f, 64f), OnlineCode.Length, OnlineCode.Keep, 40f);
+        k.kolomkode.OnSubmit = k.hubungkan;
+        k.kolomalamat.OnSubmit = k.kolomkode.StartTyping;
+        k.textpesan = Ui.Label(rt, "textpesan", card, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 320f), new Vector2(800f, 40f), "", 20f, Accent);
+        Pill(rt, "btnkembaligabung", page, Ui.TopCentre, Ui.TopCentre, new Vector2(-160f, ButtonsY), new Vector2(280f, 60f), "Kembali", Grey, k.pilihanlagi);
+        Pill(rt, "btnhubungkan", page, Ui.TopCentre, Ui.TopCentre, new Vector2(160f, ButtonsY), new Vector2(280f, 60f), "Hubungkan", Green, k.hubungkan);
+        return page;
+    }
+
+    private static SceneObject WaitPage(Runtime rt, OnlinePanel k, SceneObject parent)
+    {
+        SceneObject page = Page(rt, parent, "objtungguonline", out SceneObject card);
+        k.textstatus = Ui.Label(rt, "textstatus", card, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 150f), new Vector2(780f, 56f), "", 36f, Color.White);
+        k.textwaktu = Ui.Label(rt, "textwaktu", card, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 220f), new Vector2(780f, 30f), "", 19f, Muted);
+        Pill(rt, "btnbatalgabung", page, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, ButtonsY), new Vector2(280f, 60f), "Batal", Red, k.batal);
+        return page;
+    }
+}
