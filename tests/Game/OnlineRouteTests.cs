@@ -98,7 +98,7 @@ public class OnlineRouteTests
         if (swaps) ownFive[2] = own[5];
         Assert.Equal(ownFive, LineupOrder.StartersOf(sent, own));
         Assert.Equal(OnlineLineup.WaitingForOpponent, v.Text("textmenunggu"));
-        Assert.True(v.Game.Host.Find("textmenunggu")!.ActiveSelf);
+        Assert.True(v.Game.Host.Find("textmenunggu")!.ActiveInHierarchy);
 
         v.Link.PeerLineup = Reversed(peer.Count);
         v.Game.Host.Frame();

@@ -18,6 +18,9 @@ public sealed class ModeChoice : Component
 
     public Button[] tombol = [];
     public Text judulkiri = null!, judulkanan = null!;
+
+    /// <summary>Where the buttons stand, an online friendly's host is told what he chooses.</summary>
+    public SceneObject catatanonline = null!;
     public Color terpilih, biasa;
     private kontrolsemua? _kontrol;
 
@@ -40,6 +43,7 @@ public sealed class ModeChoice : Component
             tombol[i].SceneObject.SetActive(mode != MatchMode.Online);
             tombol[i].SceneObject.GetComponent<Image>()!.Tint = i == (int)mode ? terpilih : biasa;
         }
+        catatanonline.SetActive(mode == MatchMode.Online);
         (judulkiri.Value, judulkanan.Value) = mode switch
         {
             MatchMode.TwoPlayers => ("Klub Pemain 1", "Klub Pemain 2"),

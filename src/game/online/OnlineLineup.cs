@@ -27,7 +27,7 @@ public sealed class OnlineLineup : Component
         kontrolsemua run = kontrolsemua.FindIn(this)!;
         bool online = run.modus == MatchMode.Online && run.online != null;
         btnsiap.SetActive(online);
-        textmenunggu.SceneObject.SetActive(false);
+        textmenunggu.Transform.Parent!.SceneObject.SetActive(false);
         if (!online)
         {
             Enabled = false;
@@ -49,8 +49,7 @@ public sealed class OnlineLineup : Component
         _route.SendLineup(order);
         foreach (btninti b in Runtime.FindComponents<btninti>()) b.SceneObject.GetComponent<Button>()!.Interactable = false;
         btnsiap.SetActive(false);
-        textmenunggu.SceneObject.SetActive(true);
-        textmenunggu.Value = WaitingForOpponent;
+        textmenunggu.Transform.Parent!.SceneObject.SetActive(true);
     }
 
     /// <summary>Batal: the friendly ends on both machines, and this one goes back to the menu.</summary>

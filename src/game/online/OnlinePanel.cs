@@ -27,7 +27,7 @@ public sealed class OnlinePanel : Component
     public ModeChoice pilihanmode = null!;
     public SceneObject objonline = null!, objpilihan = null!, objhost = null!, objgabung = null!, objtunggu = null!;
     public SceneObject objcatatan = null!;
-    public Text textkode = null!, textstatushost = null!, textstatus = null!, textwaktu = null!, textpesan = null!;
+    public Text textkode = null!, textstatushost = null!, textstatus = null!, texttujuan = null!, textwaktu = null!, textpesan = null!;
     public List<Text> textalamat = new();
     public TextField kolomport = null!, kolomalamat = null!, kolomkode = null!;
 
@@ -121,7 +121,10 @@ public sealed class OnlinePanel : Component
         kolomport.Value.Value = port.ToString(CultureInfo.InvariantCulture);
         List<string> addresses = LocalAddresses.WithPort(port);
         for (int i = 0; i < textalamat.Count; i++)
-            textalamat[i].Value = i < addresses.Count ? addresses[i] : i == 0 ? NoAddresses : "";
+        {
+            textalamat[i].Value = i < addresses.Count ? addresses[i] : NoAddresses;
+            textalamat[i].Transform.Parent!.SceneObject.SetActive(i < Math.Max(addresses.Count, 1));
+        }
         textstatushost.Value = WaitingForFriend;
         return true;
     }
@@ -165,6 +168,7 @@ public sealed class OnlinePanel : Component
         _route.TypedCode = kolomkode.Value.Value;
         if (!_route.Join(address, kolomkode.Value.Value)) return;
         textstatus.Value = Connecting;
+        texttujuan.Value = "Tuan rumah: " + (address.Host.Contains(':') ? $"[{address.Host}]:{address.Port}" : $"{address.Host}:{address.Port}");
         Tampil(objtunggu);
     }
 

@@ -35,10 +35,12 @@ public static class OnlinePanelBuilder
         return k;
     }
 
-    private static SceneObject Page(Runtime rt, SceneObject parent, string name, out SceneObject card)
+    private static SceneObject Page(Runtime rt, SceneObject parent, string name, out SceneObject card) => Page(rt, parent, name, CardTop, CardSize, out card);
+
+    private static SceneObject Page(Runtime rt, SceneObject parent, string name, float top, Vector2 size, out SceneObject card)
     {
         SceneObject page = Ui.Panel(rt, name, parent, Ui.TopLeft, Ui.TopLeft, Vector2.Zero, UiSystem.CanvasSize).SceneObject;
-        card = CardBox(rt, name + "_kartu", page, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, CardTop), CardSize).SceneObject;
+        card = CardBox(rt, name + "_kartu", page, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, top), size).SceneObject;
         page.SetActive(false);
         return page;
     }
@@ -110,9 +112,10 @@ public static class OnlinePanelBuilder
 
     private static SceneObject WaitPage(Runtime rt, OnlinePanel k, SceneObject parent)
     {
-        SceneObject page = Page(rt, parent, "objtungguonline", out SceneObject card);
-        k.textstatus = Ui.Label(rt, "textstatus", card, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 150f), new Vector2(780f, 56f), "", 36f, Color.White);
-        k.textwaktu = Ui.Label(rt, "textwaktu", card, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 220f), new Vector2(780f, 30f), "", 19f, Muted);
+        SceneObject page = Page(rt, parent, "objtungguonline", 200f, new Vector2(720f, 240f), out SceneObject card);
+        k.textstatus = Ui.Label(rt, "textstatus", card, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 54f), new Vector2(680f, 56f), "", 36f, Color.White);
+        k.texttujuan = Ui.Label(rt, "texttujuan", card, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 126f), new Vector2(680f, 30f), "", 20f, Color.White);
+        k.textwaktu = Ui.Label(rt, "textwaktu", card, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 166f), new Vector2(680f, 30f), "", 18f, Muted);
         Pill(rt, "btnbatalgabung", page, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, ButtonsY), new Vector2(280f, 60f), "Batal", Red, k.batal);
         return page;
     }
