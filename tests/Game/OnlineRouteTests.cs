@@ -246,6 +246,28 @@ public class OnlineRouteTests
         Assert.Null(v.Game.Notice);
     }
 
+    [Fact]
+    public void The_host_going_back_from_the_arena_screen_chooses_the_clubs_again_with_his_friend_still_there()
+    {
+        using var v = new OnlineVisit();
+        v.HostToArena();
+        FakeLink link = v.Link;
+        v.Press("btnkembali");
+        v.Game.Wait(1.2f);
+        Assert.Equal(SceneNames.Menu, v.Scene);
+        Assert.Same(link, v.Game.State.online);
+        Assert.True(v.Game.Menu.objpilihclub.ActiveSelf);
+        Assert.False(link.Cancelled);
+
+        v.Game.Settled();
+        v.Game.Club(v.Game.Menu.parentplayer, 1).klik();
+        v.Game.Club(v.Game.Menu.parentlawan, 2).klik();
+        v.Press("btnlanjutpersahabatan");
+        v.Game.Wait(1.2f);
+        v.Press("btnlanjut");
+        Assert.Equal((0, 1), (link.Setup!.HostClub, link.Setup.JoinerClub));
+    }
+
     public static TheoryData<byte[]> BadLineups => new()
     {
         Array.Empty<byte>(),

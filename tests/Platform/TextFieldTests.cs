@@ -44,7 +44,11 @@ public class TextFieldTests
         {
             case "klik": Click(world, FieldAt); return;
             case "klik-lain": Click(world, OtherAt); return;
-            case "ketik": input.Type(parts[1]); break;
+            case "ketik":
+                input.Type(parts[1]);
+                if (parts[1].Contains(' ')) input.TapKey(Key.Space);
+                break;
+            case "arah-lain": input.MovePointer(OtherAt + ButtonSize * 0.5f); break;
             case "tombol": input.TapKey(Enum.Parse<Key>(parts[1])); break;
         }
         world.Runtime.Frame(1f / 60f);
@@ -72,6 +76,8 @@ public class TextFieldTests
     [InlineData("klik|tombol:Backspace|tombol:Backspace", "", "")]
     [InlineData("klik|ketik:ab|tombol:Space|tombol:Enter", "AB", "kirim")]
     [InlineData("klik|ketik:ab|klik-lain|ketik:cd", "AB", "lain")]
+    // The mouse resting on another button lights it, but a space typed is still a space.
+    [InlineData("klik|arah-lain|ketik:a b", "A B", "")]
     [InlineData("tombol:Tab|ketik:q7", "Q7", "")]
     [InlineData("klik|ketik:ab|tombol:Right|ketik:cd", "AB", "")]
     public void The_field_takes_what_is_typed_into_it_while_it_has_the_focus(string steps, string value, string pressed)
