@@ -5,6 +5,7 @@ using FutsalLima.Game.match;
 using FutsalLima.Game.online;
 using FutsalLima.Game.scenes;
 using FutsalLima.Game.state;
+using FutsalLima.Platform.Input;
 using FutsalLima.Platform.UI;
 
 namespace FutsalLima.Tests.Game;
@@ -125,6 +126,22 @@ public class OnlineRouteTests
         int polls = v.Link.Polls;
         v.Game.Host.RunSeconds(0.5f);
         Assert.Equal(polls, v.Link.Polls);
+    }
+
+    [Fact]
+    public void Enter_takes_the_joiner_from_the_address_to_the_code_and_then_connects()
+    {
+        using var v = new OnlineVisit();
+        v.OpenPanel();
+        v.Press("btngabung");
+        foreach (string typed in new[] { "tamu.local", "abcd" })
+        {
+            Assert.Empty(v.Connector.Calls);
+            v.Game.Host.Input.Type(typed);
+            v.Game.Host.TapKey(Key.Enter);
+            v.Game.Host.Frame();
+        }
+        Assert.Equal(("tamu.local", 27015, "ABCD"), Assert.Single(v.Connector.Calls));
     }
 
     public static TheoryData<OnlineFailure, string> Failures => new()

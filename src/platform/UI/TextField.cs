@@ -33,6 +33,9 @@ public sealed class TextField : Component
     // Whether the focus was on the box a frame ago: the keys arriving on it start the typing.
     private bool _focused;
 
+    // The frame the typing was handed here by another field's Enter: that frame's keys were the other field's.
+    private long _handedAt = -1;
+
     public TextBuffer Value { get; } = new();
 
     public bool IsTyping => Runtime.Ui.Focus.TypingInto == this;
@@ -41,6 +44,7 @@ public sealed class TextField : Component
 
     public void StartTyping()
     {
+        _handedAt = Time.FrameCount;
         Runtime.Ui.Focus.FocusOn(Box);
         Runtime.Ui.Focus.TypingInto = this;
     }
@@ -56,7 +60,7 @@ public sealed class TextField : Component
         else if (focus.FocusFromKeys && focus.Focused == Box && !_focused) focus.TypingInto = this;
         else if (IsTyping && focus.FocusFromKeys && focus.Focused != Box) focus.TypingInto = null;
         _focused = focus.Focused == Box;
-        if (IsTyping) Take(input);
+        if (IsTyping && _handedAt != Time.FrameCount) Take(input);
         Show();
     }
 
