@@ -309,6 +309,52 @@ public class OnlineRouteTests
         Assert.Equal(SceneNames.Menu, v.Scene);
     }
 
+    public static TheoryData<OnlineSetup> BadSetups => new()
+    {
+        OnlineVisit.JoinersSetup with { HostClub = kontrolsemua.ClubCount },
+        OnlineVisit.JoinersSetup with { JoinerClub = -1 },
+        OnlineVisit.JoinersSetup with { Arena = StoredChoices.ArenaCount },
+        OnlineVisit.JoinersSetup with { HostShirt = -1 },
+        OnlineVisit.JoinersSetup with { JoinerShirt = StoredChoices.KitCount },
+    };
+
+    [Theory]
+    [MemberData(nameof(BadSetups))]
+    public void A_setup_from_the_host_out_of_range_ends_the_friendly_before_any_screen_uses_it(OnlineSetup setup)
+    {
+        using var v = new OnlineVisit();
+        v.JoinToLobby();
+        FakeLink link = v.Link;
+        link.Setup = setup;
+        v.Game.Host.Frame();
+        v.Game.Host.Frame();
+        Assert.True(link.Cancelled);
+        Assert.Equal(OnlineRoute.NoticeBadSetup, v.Game.Notice);
+        Assert.Equal(SceneNames.Menu, v.Scene);
+        Assert.Equal((-1, -1), (v.Game.State.nomorclubplayer, v.Game.State.nomorclublawan));
+    }
+
+    [Fact]
+    public void Escape_steps_back_through_the_online_pages_and_ends_a_wait()
+    {
+        using var v = new OnlineVisit();
+        v.OpenPanel();
+        v.Press("btnbuatpertandingan");
+        FakeLink hosting = v.Link;
+        v.Game.Host.TapKey(Key.Escape);
+        v.Game.Host.Frame();
+        Assert.True(hosting.Cancelled);
+        Assert.True(v.Panel.objpilihan.ActiveInHierarchy);
+        v.Press("btngabung");
+        v.Game.Host.TapKey(Key.Escape);
+        v.Game.Host.Frame();
+        Assert.True(v.Panel.objpilihan.ActiveInHierarchy);
+        v.Game.Host.TapKey(Key.Escape);
+        v.Game.Host.Frame();
+        Assert.False(v.Panel.objonline.ActiveSelf);
+        Assert.True(v.Game.Menu.objmulai.ActiveSelf);
+    }
+
     [Fact]
     public void Without_a_network_the_panel_says_so_and_opens_no_link()
     {
