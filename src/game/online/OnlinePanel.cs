@@ -45,7 +45,7 @@ public sealed class OnlinePanel : Component
         if (_route.Link is { IsHost: true, Phase: OnlinePhase.Lobby, Setup: null })
         {
             // The host came back from the arena screen to choose the clubs again.
-            BukaPersahabatan();
+            OpenFriendlyPanel();
         }
         else
         {
@@ -63,7 +63,7 @@ public sealed class OnlinePanel : Component
         kolomalamat.Value.Value = _route.TypedAddress;
         kolomkode.Value.Value = _route.TypedCode;
         textpesan.Value = _route.Notice ?? "";
-        Tampil(_route.WasHost ? objpilihan : objgabung);
+        ShowPage(_route.WasHost ? objpilihan : objgabung);
     }
 
     /// <summary>"Online" on the start panel.</summary>
@@ -71,17 +71,17 @@ public sealed class OnlinePanel : Component
     {
         menu.klik();
         textpesan.Value = "";
-        StartSequence(Buka());
+        StartSequence(SlideIn());
     }
 
-    private IEnumerator Buka()
+    private IEnumerator SlideIn()
     {
         menu.animasimulai.Play("animasimulaihilang");
         yield return new WaitForSeconds(kontrolmenu.PanelSeconds);
         menu.objmulai.SetActive(false);
         menu.objmulai.Transform.LocalPosition = menu.startpos;
         objonline.SetActive(true);
-        Tampil(objpilihan);
+        ShowPage(objpilihan);
     }
 
     /// <summary>"Kembali" from the choice: the start panel again.</summary>
@@ -98,7 +98,7 @@ public sealed class OnlinePanel : Component
         menu.klik();
         _code = OnlineCode.New(Runtime.Random);
         textkode.Value = _code;
-        if (Dengarkan(_settings.OnlinePort)) Tampil(objhost);
+        if (Listen(_settings.OnlinePort)) ShowPage(objhost);
     }
 
     /// <summary>"Ganti Port", or Enter in the port's field: the host listens on the new port, which is kept.</summary>
@@ -112,10 +112,10 @@ public sealed class OnlinePanel : Component
             return;
         }
         _settings.OnlinePort = port;
-        Dengarkan(port);
+        Listen(port);
     }
 
-    private bool Dengarkan(int port)
+    private bool Listen(int port)
     {
         if (!_route.Host(port, _code)) return false;
         kolomport.Value.Value = port.ToString(CultureInfo.InvariantCulture);
@@ -139,7 +139,7 @@ public sealed class OnlinePanel : Component
             return;
         }
         textpesan.Value = "";
-        Tampil(objgabung);
+        ShowPage(objgabung);
         kolomalamat.StartTyping();
     }
 
@@ -147,7 +147,7 @@ public sealed class OnlinePanel : Component
     public void pilihanlagi()
     {
         menu.klik();
-        Tampil(objpilihan);
+        ShowPage(objpilihan);
     }
 
     /// <summary>"Hubungkan": a sound address and a whole code call the host; anything else says what is wrong and calls nobody.</summary>
@@ -169,7 +169,7 @@ public sealed class OnlinePanel : Component
         if (!_route.Join(address, kolomkode.Value.Value)) return;
         textstatus.Value = Connecting;
         texttujuan.Value = "Tuan rumah: " + (address.Host.Contains(':') ? $"[{address.Host}]:{address.Port}" : $"{address.Host}:{address.Port}");
-        Tampil(objtunggu);
+        ShowPage(objtunggu);
     }
 
     /// <summary>Batal at a wait: the link ends, and the player is back at the choice (the host) or at his form (the joiner).</summary>
@@ -178,7 +178,7 @@ public sealed class OnlinePanel : Component
         menu.klik();
         bool host = _route.WasHost;
         _route.Cancel();
-        Tampil(host ? objpilihan : objgabung);
+        ShowPage(host ? objpilihan : objgabung);
     }
 
     public override void Update()
@@ -199,7 +199,7 @@ public sealed class OnlinePanel : Component
     {
         if (link.IsHost)
         {
-            if (link.Phase == OnlinePhase.Lobby) BukaPersahabatan();
+            if (link.Phase == OnlinePhase.Lobby) OpenFriendlyPanel();
             return;
         }
         textstatus.Value = link.Phase == OnlinePhase.Lobby ? HostChoosing : Connecting;
@@ -216,7 +216,7 @@ public sealed class OnlinePanel : Component
     }
 
     /// <summary>The friend is in: the host chooses both clubs on the friendly panel, its mode buttons away.</summary>
-    private void BukaPersahabatan()
+    private void OpenFriendlyPanel()
     {
         objonline.SetActive(false);
         menu.objmulai.SetActive(false);
@@ -231,7 +231,7 @@ public sealed class OnlinePanel : Component
         Runtime.Toast.Show(notice, OnlineNotices.Seconds);
     }
 
-    private void Tampil(SceneObject page)
+    private void ShowPage(SceneObject page)
     {
         foreach (SceneObject p in new[] { objpilihan, objhost, objgabung, objtunggu }) p.SetActive(p == page);
     }
