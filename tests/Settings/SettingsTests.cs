@@ -255,7 +255,7 @@ public class SettingsTests
     }
     /// <summary>The rows of the panel top to bottom, named as built, and last the panel itself, which holds SELESAI.</summary>
     private static readonly string[] RowsInReadingOrder =
-        new[] { "pengaturan_volume_music", "pengaturan_volume_crowd", "pengaturan_volume_effects", "pengaturan_pilihan3", "pengaturan_pilihan4", "pengaturan_pilihan5" }
+        new[] { "pengaturan_volume_music", "pengaturan_volume_crowd", "pengaturan_volume_effects", "pengaturan_pilihan3", "pengaturan_pilihan4", "pengaturan_pilihan5", "pengaturan_pilihan6" }
             .Concat(KeyActions.All.Select(a => "pengaturan_tombol_" + a.ToString().ToLowerInvariant()))
             .Append(SettingsRows.PanelName)
             .ToArray();

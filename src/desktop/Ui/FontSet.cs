@@ -1,12 +1,10 @@
-using System.ComponentModel;
-using System.Diagnostics;
 using FutsalLima.Platform.Services;
 using Raylib_cs;
 
 namespace FutsalLima.Desktop.Ui;
 
 /// <summary>
-/// The system's DejaVu Sans, regular and bold, found through fontconfig. Each pixel size in
+/// The system's text face, regular and bold (see SystemFonts). Each pixel size in
 /// use gets its own glyph atlas rendered at exactly that size, so letters land on whole
 /// pixels and stay sharp at any window size; raylib's own small font when none is found.
 /// </summary>
@@ -42,9 +40,8 @@ internal sealed class FontSet : IDisposable
 
     private static FontSet Load()
     {
-        string? regularFile = FindFile("DejaVu Sans");
+        (string? regularFile, string? boldFile) = SystemFonts.Find();
         if (regularFile == null) return new FontSet(null, null);
-        string? boldFile = FindFile("DejaVu Sans:bold");
         byte[] regular = File.ReadAllBytes(regularFile);
         return new FontSet(regular, boldFile != null && boldFile != regularFile ? File.ReadAllBytes(boldFile) : regular);
     }
@@ -88,6 +85,20 @@ internal sealed class FontSet : IDisposable
         if (!_atlases.ContainsKey(key) && !_rendering.ContainsKey(key)) _rendering[key] = Render(file, key.Size);
     }
 
+    /// <summary>
+    /// The size text of a canvas size takes at a pixel size, measured from its glyphs as drawing
+    /// measures them but with no window (the atlas rendered aside, as for a first picture); null
+    /// when no TrueType font was found.
+    /// </summary>
+    public System.Numerics.Vector2? MeasureAside(string text, float canvasSize, int pixelSize)
+    {
+        if (Source(canvasSize, pixelSize) is not { } source) return null;
+        Prepare(canvasSize, pixelSize);
+        return _rendering.TryGetValue(source.Key, out Task<GlyphAtlas>? atlas)
+            ? atlas.Result.Measure(text, pixelSize, Spacing(pixelSize))
+            : Raylib.MeasureTextEx(_atlases[source.Key].Font, text, pixelSize, Spacing(pixelSize));
+    }
+
     // Apart from Prepare: a lambda over its parameters would make its closure on every call.
     private static Task<GlyphAtlas> Render(byte[] file, int size) => Task.Run(() => GlyphAtlas.Render(file, size, Codepoints));
 
@@ -118,33 +129,6 @@ internal sealed class FontSet : IDisposable
             if (c is < 127 or > 159) list.Add(c);
         list.AddRange(punctuation);
         return list.ToArray();
-    }
-
-    /// <summary>The font file fontconfig picks for a pattern, asked without a shell; null without fontconfig.</summary>
-    private static string? FindFile(string pattern)
-    {
-        var info = new ProcessStartInfo("fc-match")
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        info.ArgumentList.Add("-f");
-        info.ArgumentList.Add("%{file}");
-        info.ArgumentList.Add(pattern);
-        try
-        {
-            using Process? process = Process.Start(info);
-            if (process == null) return null;
-            string file = process.StandardOutput.ReadToEnd().Trim();
-            process.WaitForExit();
-            string extension = Path.GetExtension(file).ToLowerInvariant();
-            return process.ExitCode == 0 && extension is ".ttf" or ".otf" && File.Exists(file) ? file : null;
-        }
-        catch (Exception e) when (e is Win32Exception or InvalidOperationException or PlatformNotSupportedException)
-        {
-            return null;
-        }
     }
 
     public void Dispose()

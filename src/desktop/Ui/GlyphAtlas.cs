@@ -35,6 +35,10 @@ internal readonly unsafe struct GlyphAtlas
         return new GlyphAtlas(font, picture);
     }
 
+    /// <summary>The size text takes at a pixel size, as drawing measures it; the card is not needed.</summary>
+    public System.Numerics.Vector2 Measure(string text, int pixelSize, float spacing) =>
+        _font.Glyphs == null ? default : Raylib.MeasureTextEx(_font, text, pixelSize, spacing);
+
     /// <summary>The font with its atlas on the card, the picture let go; raylib's own font when the file gave no glyphs.</summary>
     public Font ToCard()
     {

@@ -3,6 +3,7 @@ using FutsalLima.Game.state;
 using FutsalLima.Platform.Objects;
 using FutsalLima.Platform.Rendering;
 using FutsalLima.Platform.UI;
+using FutsalLima.Game.texts;
 
 namespace FutsalLima.Game.frontend;
 
@@ -14,7 +15,7 @@ namespace FutsalLima.Game.frontend;
 /// </summary>
 public sealed class ModeChoice : Component
 {
-    public static readonly string[] Captions = ["1 Pemain", "2 Pemain", "Tonton"];
+    public static readonly TextKey[] Captions = [TextKey.OnePlayer, TextKey.TwoPlayers, TextKey.Watch];
 
     public Button[] tombol = [];
     public Text judulkiri = null!, judulkanan = null!;
@@ -44,12 +45,14 @@ public sealed class ModeChoice : Component
             tombol[i].SceneObject.GetComponent<Image>()!.Tint = i == (int)mode ? terpilih : biasa;
         }
         catatanonline.SetActive(mode == MatchMode.Online);
-        (judulkiri.Value, judulkanan.Value) = mode switch
+        (TextKey left, TextKey right) = mode switch
         {
-            MatchMode.TwoPlayers => ("Klub Pemain 1", "Klub Pemain 2"),
-            MatchMode.Watch => ("Klub Pertama", "Klub Kedua"),
-            MatchMode.Online => ("Klub Anda", "Klub Teman"),
-            _ => ("Klub Anda", "Klub Lawan"),
+            MatchMode.TwoPlayers => (TextKey.Player1Club, TextKey.Player2Club),
+            MatchMode.Watch => (TextKey.FirstClub, TextKey.SecondClub),
+            MatchMode.Online => (TextKey.YourClub, TextKey.FriendClub),
+            _ => (TextKey.YourClub, TextKey.OpponentClub),
         };
+        Caption.Of(judulkiri).Show(left);
+        Caption.Of(judulkanan).Show(right);
     }
 }

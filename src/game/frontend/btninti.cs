@@ -1,6 +1,7 @@
 using FutsalLima.Platform.Objects;
 using FutsalLima.Platform.Rendering;
 using FutsalLima.Platform.UI;
+using FutsalLima.Game.texts;
 
 namespace FutsalLima.Game.frontend;
 
@@ -9,7 +10,8 @@ public sealed class btninti : Component
 {
     public const string TagInti = "btninti";
     public const string TagCadangan = "btncadangan";
-    public const string NoticeKiper = "Kiper Tidak Bisa Diganti!!!";
+    /// <summary>The notice as the default language words it.</summary>
+    public static string NoticeKiper => IndonesianTexts.Table[TextKey.KeeperStays];
     public const float NoticeKiperSeconds = 1f;
 
     public int nomor;
@@ -23,7 +25,7 @@ public sealed class btninti : Component
     {
         if (SceneObject.Tag == TagInti)
         {
-            if (nomor == 0) Runtime.Toast.Show(NoticeKiper, NoticeKiperSeconds);
+            if (nomor == 0) Runtime.Toast.Show(Texts.Say(Runtime, TextKey.KeeperStays), NoticeKiperSeconds);
             else kontrolform.pemaininti(this, nomor);
             return;
         }

@@ -10,6 +10,7 @@ using FutsalLima.Platform.Objects;
 using FutsalLima.Platform.Rendering;
 using FutsalLima.Platform.UI;
 using FutsalLima.Game.ui;
+using FutsalLima.Game.texts;
 
 namespace FutsalLima.Game.frontend;
 
@@ -81,7 +82,10 @@ public sealed class kontrolarena : Component
             for (int i = 0; i < Pages; i++) Tab(i).Offset += new Vector2(step * (tabpilihan.Count - Pages) / 2f, 0f);
         }
         if (Pages < PageCount && judulplayer != null && judullawan != null)
-            (judulplayer.Value, judullawan.Value) = Online ? ("Klub Anda", "Klub Teman") : ("Pemain 1", "Pemain 2");
+        {
+            Caption.Of(judulplayer).Show(Online ? TextKey.YourClub : TextKey.Player1);
+            Caption.Of(judullawan).Show(Online ? TextKey.FriendClub : TextKey.Player2);
+        }
         tentukansemua();
     }
 
@@ -169,7 +173,7 @@ public sealed class kontrolarena : Component
     private void TampilLapangan()
     {
         imagelapangan.Picture = gambarlapangan[hitunglapangan];
-        textlapangan?.Content.Clear().Append("Lapangan ").Append(hitunglapangan + 1).Append(" dari ").Append(StoredChoices.ArenaCount);
+        if (textlapangan != null) Caption.Of(textlapangan).Show(TextKey.ArenaOf, hitunglapangan + 1, StoredChoices.ArenaCount);
     }
 
     public void pilihbajukiri()

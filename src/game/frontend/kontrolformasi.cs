@@ -6,6 +6,7 @@ using FutsalLima.Platform.Audio;
 using FutsalLima.Platform.Input;
 using FutsalLima.Platform.Objects;
 using FutsalLima.Platform.UI;
+using FutsalLima.Game.texts;
 
 namespace FutsalLima.Game.frontend;
 
@@ -19,7 +20,8 @@ public sealed class kontrolformasi : Component
 {
     public const int Starters = 5;
     public const float LoadingSeconds = 0.95f;
-    public const string NoticePilihInti = "Pilih Pemain Inti Yang Ingin Diganti Terlebih Dahulu!!!";
+    /// <summary>The notice as the default language words it.</summary>
+    public static string NoticePilihInti => IndonesianTexts.Table[TextKey.PickStarterFirst];
     public const float NoticePilihIntiSeconds = 2f;
 
     public int nomorinti = -1;
@@ -138,7 +140,7 @@ public sealed class kontrolformasi : Component
         klik();
         if (nomorinti == -1)
         {
-            Runtime.Toast.Show(NoticePilihInti, NoticePilihIntiSeconds);
+            Runtime.Toast.Show(Texts.Say(Runtime, TextKey.PickStarterFirst), NoticePilihIntiSeconds);
             return;
         }
         button.warnabutton.Tint = button.warna[0];

@@ -6,6 +6,7 @@ using FutsalLima.Platform.Objects;
 using FutsalLima.Platform.Sequences;
 using FutsalLima.Platform.Services;
 using FutsalLima.Platform.UI;
+using FutsalLima.Game.texts;
 
 namespace FutsalLima.Game.frontend;
 
@@ -54,12 +55,12 @@ public sealed partial class kontrolmenu
         if (Counter.TryRead(Runtime.Prefs, StoredKeys.MissionPlayed, out int jumlahmain))
         {
             kontrol.jumlahmain = jumlahmain;
-            textjumlahmain.Value = "Mainkan Pertandingan Sebanyak 5x (" + kontrol.jumlahmain + "/5)";
+            Caption.Of(textjumlahmain).Show(TextKey.MissionPlay, kontrol.jumlahmain);
         }
         if (Counter.TryRead(Runtime.Prefs, StoredKeys.MissionWon, out int jumlahmenang))
         {
             kontrol.jumlahmenang = jumlahmenang;
-            textjumlahmenang.Value = "Menangkan Pertandingan Sebanyak 5x (" + kontrol.jumlahmenang + "/5)";
+            Caption.Of(textjumlahmenang).Show(TextKey.MissionWin, kontrol.jumlahmenang);
         }
         periksahadiah();
     }
@@ -151,17 +152,20 @@ public sealed partial class kontrolmenu
 
     public void tentukanachiv()
     {
-        int t = kontrol.jumlahpiala;
-        piala.Value += t != 0 ? " " + t + " Piala" : "0";
-        TambahMain(level1, level1berapa);
-        TambahMain(level2, level2berapa);
-        TambahMain(level3, level3berapa);
-        TambahMain(level4, level4berapa);
-        TambahMain(level5, level5berapa);
+        Count(piala, TextKey.CupCount, kontrol.jumlahpiala);
+        // A level's file counts every full time played at it, win, draw or loss: the caption says so.
+        Count(level1, TextKey.LevelPlayed, level1berapa);
+        Count(level2, TextKey.LevelPlayed, level2berapa);
+        Count(level3, TextKey.LevelPlayed, level3berapa);
+        Count(level4, TextKey.LevelPlayed, level4berapa);
+        Count(level5, TextKey.LevelPlayed, level5berapa);
     }
 
-    // A level's file counts every full time played at it, win, draw or loss: the caption says so.
-    private static void TambahMain(Text label, int count) => label.Value += count != 0 ? " " + count + "x Main" : "0";
+    private static void Count(Text label, TextKey caption, int count)
+    {
+        if (count != 0) Caption.Of(label).Show(caption, count);
+        else label.Value = "0";
+    }
 
     public void buttonpencapain()
     {

@@ -9,6 +9,7 @@ using FutsalLima.Platform.Input;
 using FutsalLima.Platform.Objects;
 using FutsalLima.Platform.Sequences;
 using FutsalLima.Platform.UI;
+using FutsalLima.Game.texts;
 
 namespace FutsalLima.Game.frontend;
 
@@ -25,9 +26,10 @@ public sealed partial class kontrolmenu : Component
     public const float MusicSeconds = 2f;
     public const float PanelSeconds = 0.5f;
 
-    public const string NoticeNoClub = "Anda Belum Memilih Klub!!!";
-    public const string NoticeNoOpponent = "Anda Belum Memilih Klub Lawan!!!";
-    public const string NoticeNoClubs = "Anda Belum Memilih Klub Manapun!!!";
+    // The notices as the default language words them.
+    public static string NoticeNoClub => IndonesianTexts.Table[TextKey.NoClub];
+    public static string NoticeNoOpponent => IndonesianTexts.Table[TextKey.NoOpponent];
+    public static string NoticeNoClubs => IndonesianTexts.Table[TextKey.NoClubs];
     public const float NoticeSeconds = 1f;
 
     public SceneObject objpilihclub = null!;
@@ -46,9 +48,6 @@ public sealed partial class kontrolmenu : Component
     public AudioClip klip = null!;
     public Vector3 startpos;
 
-    // What the human side's name label reads while no club is chosen.
-    private string _noClubText = "";
-
     public override void Start()
     {
         Time.TimeScale = 1f;
@@ -63,7 +62,6 @@ public sealed partial class kontrolmenu : Component
         kontrol.namapemainlawan.Clear();
         kontrol.nomorturnamen = 0;
         kontrol.vip = false;
-        _noClubText = clubplayer.Value;
         buatfolder();
         startpos = objmulai.Transform.LocalPosition;
         StartSequence(buatbutton());
@@ -129,13 +127,13 @@ public sealed partial class kontrolmenu : Component
         if (kontrol.turnamen)
         {
             if (kontrol.nomorclubplayer != -1) StartSequence(pindahturnamen());
-            else Runtime.Toast.Show(NoticeNoClub, NoticeSeconds);
+            else Runtime.Toast.Show(Texts.Say(Runtime, TextKey.NoClub), NoticeSeconds);
             return;
         }
         bool player = kontrol.nomorclubplayer != -1, lawan = kontrol.nomorclublawan != -1;
-        if (!player && lawan) Runtime.Toast.Show(NoticeNoClub, NoticeSeconds);
-        else if (player && !lawan) Runtime.Toast.Show(NoticeNoOpponent, NoticeSeconds);
-        else if (!player && !lawan) Runtime.Toast.Show(NoticeNoClubs, NoticeSeconds);
+        if (!player && lawan) Runtime.Toast.Show(Texts.Say(Runtime, TextKey.NoClub), NoticeSeconds);
+        else if (player && !lawan) Runtime.Toast.Show(Texts.Say(Runtime, TextKey.NoOpponent), NoticeSeconds);
+        else if (!player && !lawan) Runtime.Toast.Show(Texts.Say(Runtime, TextKey.NoClubs), NoticeSeconds);
         else StartSequence(pindah());
     }
 
@@ -225,7 +223,7 @@ public sealed partial class kontrolmenu : Component
     public void hapusclubplayer()
     {
         kontrol.nomorclubplayer = -1;
-        clubplayer.Value = _noClubText;
+        Caption.Of(clubplayer).Show(TextKey.ChooseYourClub);
         objgambarplayer.SetActive(false);
         foreach (scrbtnclub b in Runtime.FindComponents<scrbtnclub>())
             if (b.SceneObject.Tag == scrbtnclub.TagPlayer) b.warnabutton.Tint = b.warna[1];

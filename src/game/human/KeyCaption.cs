@@ -1,4 +1,5 @@
 using FutsalLima.Game.settings;
+using FutsalLima.Game.texts;
 using FutsalLima.Platform.Input;
 using FutsalLima.Platform.Objects;
 using FutsalLima.Platform.UI;
@@ -9,7 +10,7 @@ namespace FutsalLima.Game.human;
 /// The key an on-screen action button answers to, written under its caption. The binding is
 /// read every frame, so a key rebound on the pause panel's settings shows at once.
 /// </summary>
-public sealed class KeyCaption : Component
+public sealed class KeyCaption : Component, IRetold
 {
     public Text teks = null!;
     public KeyAction aksi;
@@ -26,6 +27,8 @@ public sealed class KeyCaption : Component
         Key key = BoundKey?.Invoke(aksi) ?? _settings.BoundKey(aksi);
         if (key == _shown) return;
         _shown = key;
-        teks.Value = KeyActions.Label(key);
+        teks.Value = KeyActions.Label(key, _settings.Language);
     }
+
+    public void Retell() => _shown = null;
 }

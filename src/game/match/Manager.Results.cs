@@ -4,22 +4,18 @@ using FutsalLima.Game.commands;
 using FutsalLima.Game.state;
 using FutsalLima.Platform.Sequences;
 using FutsalLima.Game.ui;
+using FutsalLima.Game.texts;
 
 namespace FutsalLima.Game.match;
 
 // The pause panel (also the half-time break and the final statistics), full time, progress and leaving.
 public sealed partial class Manager
 {
-    public const string StatsTitle = "STATISTIK PERTANDINGAN";
-    public const string HalfTimeTitle = "Babak Pertama Selesai";
-    public const string AskLeaveMatch = "Keluar dari pertandingan?";
-    public const string AskLeaveTournament = "Keluar dari turnamen?";
-
     /// <summary>A pause, or the half-time break, which the panel announces.</summary>
     public void Pause()
     {
         if (!waktuhabis) Audio.GlobalVolume = 0f;
-        judulstatistik.Value = waktuhabis ? HalfTimeTitle : StatsTitle;
+        Caption.Of(judulstatistik).Show(waktuhabis ? TextKey.HalfTimeTitle : TextKey.StatsTitle);
         buttonpause.SetActive(true);
         cvskontrol.SetActive(false);
         Update_Caracteristique();
@@ -63,7 +59,7 @@ public sealed partial class Manager
     public void End_Match()
     {
         Update_Caracteristique();
-        judulstatistik.Value = StatsTitle;
+        Caption.Of(judulstatistik).Show(TextKey.StatsTitle);
         // Each winner's arrival may end the match again: the statistics move under the card once.
         if (!hasil.SceneObject.ActiveSelf) Match_Caracteristique.GetComponent<Platform.UI.Widget>()!.Offset += new System.Numerics.Vector2(0f, ResultCard.StatsDrop);
         hasil.Tampilkan(Goal_Team1, Goal_Team2, namaclub[kontrol.nomorclubplayer], namaclub[kontrol.nomorclublawan],
@@ -217,7 +213,7 @@ public sealed partial class Manager
     /// </summary>
     public void animasiyakin()
     {
-        teksyakin.Value = kontrol.turnamen ? AskLeaveTournament : AskLeaveMatch;
+        Caption.Of(teksyakin).Show(kontrol.turnamen ? TextKey.AskLeaveTournament : TextKey.AskLeaveMatch);
         panelyakin.SetActive(true);
         Runtime.Ui.Focus.FocusOn(tomboltidak);
     }

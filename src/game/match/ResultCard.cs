@@ -1,16 +1,13 @@
 using FutsalLima.Platform.Objects;
 using FutsalLima.Platform.Rendering;
 using FutsalLima.Platform.UI;
+using FutsalLima.Game.texts;
 
 namespace FutsalLima.Game.match;
 
 /// <summary>The full-time card over the statistics: who won, above both crests, both names and the score.</summary>
 public sealed class ResultCard : Component
 {
-    public const string Win = "MENANG", Loss = "KALAH", Draw = "SERI";
-    public const string Player1Wins = "PEMAIN 1 MENANG", Player2Wins = "PEMAIN 2 MENANG", Watched = "SELESAI";
-    public const string NotCounted = "Pertandingan ini tidak dihitung dalam catatan dan misi.";
-
     /// <summary>How far the statistics panel moves down at full time, to sit under the card.</summary>
     public const float StatsDrop = 125f;
 
@@ -27,10 +24,10 @@ public sealed class ResultCard : Component
     /// <summary>Fills the card from the human side's view and shows it.</summary>
     public void Tampilkan(int goalsHuman, int goalsComputer, string humanClub, string computerClub, TextureData? humanCrest, TextureData? computerCrest)
     {
-        (string verdict, Color colour) = goalsHuman > goalsComputer ? (Win, WinColour)
-            : goalsHuman < goalsComputer ? (Loss, LossColour)
-            : (Draw, DrawColour);
-        hasil.Value = verdict;
+        (TextKey verdict, Color colour) = goalsHuman > goalsComputer ? (TextKey.Win, WinColour)
+            : goalsHuman < goalsComputer ? (TextKey.Loss, LossColour)
+            : (TextKey.Draw, DrawColour);
+        Caption.Of(hasil).Show(verdict);
         hasil.Color = colour;
         namaplayer.Value = humanClub;
         namalawan.Value = computerClub;
@@ -47,10 +44,12 @@ public sealed class ResultCard : Component
     /// </summary>
     public void TampilkanTanpaHitungan(int goalsPlayer1, int goalsPlayer2, bool twoPlayers)
     {
-        hasil.Value = goalsPlayer1 == goalsPlayer2 ? Draw : !twoPlayers ? Watched : goalsPlayer1 > goalsPlayer2 ? Player1Wins : Player2Wins;
+        Caption.Of(hasil).Show(goalsPlayer1 == goalsPlayer2 ? TextKey.Draw
+            : !twoPlayers ? TextKey.Watched
+            : goalsPlayer1 > goalsPlayer2 ? TextKey.Player1Wins : TextKey.Player2Wins);
         hasil.Color = goalsPlayer1 == goalsPlayer2 || !twoPlayers ? DrawColour : WinColour;
         if (catatan == null) return;
-        catatan.Value = NotCounted;
+        Caption.Of(catatan).Show(TextKey.NotCounted);
         catatan.SceneObject.SetActive(true);
     }
 }

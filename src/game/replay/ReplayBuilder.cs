@@ -5,6 +5,7 @@ using FutsalLima.Platform.Frame;
 using FutsalLima.Platform.Objects;
 using FutsalLima.Platform.Rendering;
 using FutsalLima.Platform.UI;
+using FutsalLima.Game.texts;
 
 namespace FutsalLima.Game.replay;
 
@@ -30,7 +31,7 @@ public static class ReplayBuilder
         player.Mark = Mark(rt, player);
 
         Button watch = Ui.Button(rt, "tomboltayanganulang", null, Ui.TopCentre, Ui.Centre, new Vector2(0f, 300f), new Vector2(300f, 56f),
-            "TAYANGAN ULANG", 22f, Red, () => { });
+            TextKey.Replay, 22f, Red, () => { });
         watch.SceneObject.GetComponent<Image>()!.Layer = 6;
         watch.SceneObject.SetActive(false);
         GoalReplayButton offer = o.AddComponent<GoalReplayButton>();
@@ -45,7 +46,7 @@ public static class ReplayBuilder
             new Color(0.05f, 0.07f, 0.12f, 0.94f), 16f);
         row.Outline = Red;
         Ui.Label(rt, "barisanulang_judul", row.SceneObject, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 8f), new Vector2(280f, 40f),
-            "TAYANGAN ULANG", 20f, Color.White);
+            TextKey.Replay, 20f, Color.White);
         row.SceneObject.SetActive(false);
         ResultReplays result = o.AddComponent<ResultReplays>();
         result.kontrolmanager = m;
@@ -67,11 +68,11 @@ public static class ReplayBuilder
         Image dot = Ui.Box(rt, "tandaulang_titik", tag.SceneObject, Ui.TopLeft, Ui.Centre, new Vector2(28f, 26f), new Vector2(18f, 18f), Red);
         dot.Circle = true;
         Ui.Label(rt, "tandaulang_teks", tag.SceneObject, Ui.TopLeft, Ui.TopLeft, new Vector2(46f, 0f), new Vector2(246f, 52f),
-            "TAYANGAN ULANG", 24f, Color.White, TextAlign.Left);
+            TextKey.Replay, 24f, Color.White, TextAlign.Left);
         Image hint = Ui.Box(rt, "tandaulang_petunjuk", screen.SceneObject, Ui.BottomCentre, Ui.BottomCentre, new Vector2(0f, -16f), new Vector2(420f, 34f),
             new Color(0.06f, 0.08f, 0.13f, 0.75f), 10f);
         Ui.Label(rt, "tandaulang_petunjuk_teks", hint.SceneObject, Ui.Centre, Ui.Centre, Vector2.Zero, new Vector2(420f, 34f),
-            "Tekan tombol apa saja untuk melewati", 17f, Color.White);
+            TextKey.SkipReplay, 17f, Color.White);
         screen.SceneObject.SetActive(false);
         return screen.SceneObject;
     }

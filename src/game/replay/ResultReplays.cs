@@ -6,6 +6,7 @@ using FutsalLima.Platform.Input;
 using FutsalLima.Platform.Objects;
 using FutsalLima.Platform.Rendering;
 using FutsalLima.Platform.UI;
+using FutsalLima.Game.texts;
 
 namespace FutsalLima.Game.replay;
 
@@ -101,7 +102,8 @@ public sealed class ResultReplays : Component
             ReplayClip clip = goals[i];
             Button b = Ui.Button(rt, "tayanganulanggol" + (i + 1), Row, Ui.TopCentre, Ui.TopCentre,
                 new Vector2(0f, TitleHeight + i % PerPage * (ButtonHeight + ButtonGap)), new Vector2(ButtonWidth, ButtonHeight),
-                $"{i + 1}   GOL {clip.Minute}'  {Scorer(clip)}", 17f, Red, () => Player.Play(clip, duringGoal: false));
+                "", 17f, Red, () => Player.Play(clip, duringGoal: false));
+            Caption.Of(Ui.CaptionOf(b)).Show(TextKey.GoalReplay, i + 1, clip.Minute, Scorer(clip));
             _buttons.Add(b);
         }
         if (Pages > 1)

@@ -8,6 +8,7 @@ using FutsalLima.Platform.Objects;
 using FutsalLima.Platform.Rendering;
 using FutsalLima.Platform.UI;
 using static FutsalLima.Game.scenes.FrontEndUi;
+using FutsalLima.Game.texts;
 
 namespace FutsalLima.Game.scenes;
 
@@ -17,8 +18,8 @@ namespace FutsalLima.Game.scenes;
 /// </summary>
 public static class ArenaScene
 {
-    public static readonly string[] PageTitles = { "Pilih Lapangan", "Pilih Seragam", "Pilih Tingkat Kesulitan" };
-    public static readonly string[] TabNames = { "Lapangan", "Seragam", "Tingkat Kesulitan" };
+    public static readonly TextKey[] PageTitles = { TextKey.ChooseArena, TextKey.ChooseKits, TextKey.ChooseLevel };
+    public static readonly TextKey[] TabNames = { TextKey.ArenaTab, TextKey.KitsTab, TextKey.LevelTab };
 
     private static readonly Vector2 PageSize = new(1040f, 364f);
     private const float PageTop = 240f;
@@ -35,8 +36,8 @@ public static class ArenaScene
         k.gambar.AddRange(Clubs.Crests);
         k.gambarlapangan.AddRange(FrontEndPictures.ArenaPictures);
         k.gambarbaju.AddRange(FrontEndPictures.ShirtPictures);
-        k.namapilihan.AddRange(PageTitles);
-        k.namalevel.AddRange(LevelNames);
+        k.namapilihan.AddRange(PageTitles.Select(t => Texts.Say(rt, t)));
+        k.namalevel.AddRange(LevelNames.Select(t => Texts.Say(rt, t)));
 
         SceneObject stage = Ui.Page(rt, "layar", null).SceneObject;
         ClubBar(rt, k, stage);
@@ -50,9 +51,9 @@ public static class ArenaScene
         // The open page's title, over whichever page card is on show.
         k.textpilihan = Ui.Label(rt, "textpilihan", stage, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, PageTop + 8f), new Vector2(600f, 30f), PageTitles[0], 22f, Accent);
 
-        Pill(rt, "btnkembali", stage, Ui.TopCentre, Ui.TopCentre, new Vector2(-160f, 618f), new Vector2(280f, 56f), "Kembali", Grey, k.kembali);
-        Pill(rt, "btnlanjut", stage, Ui.TopCentre, Ui.TopCentre, new Vector2(160f, 618f), new Vector2(280f, 56f), "Lanjut", Green, k.next);
-        (k.panelyakin, k.tomboltidak) = Confirm(rt, "panelyakin", "Keluar dari turnamen?", k.yakinkembali, k.tidakyakin);
+        Pill(rt, "btnkembali", stage, Ui.TopCentre, Ui.TopCentre, new Vector2(-160f, 618f), new Vector2(280f, 56f), TextKey.Back, Grey, k.kembali);
+        Pill(rt, "btnlanjut", stage, Ui.TopCentre, Ui.TopCentre, new Vector2(160f, 618f), new Vector2(280f, 56f), TextKey.Next, Green, k.next);
+        (k.panelyakin, k.tomboltidak) = Confirm(rt, "panelyakin", TextKey.AskLeaveTournament, k.yakinkembali, k.tidakyakin);
         k.muncul = Muncul(rt);
     }
 
@@ -61,11 +62,11 @@ public static class ArenaScene
         Image bar = CardBox(rt, "kartuklub", stage, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 20f), new Vector2(1040f, 150f));
         SceneObject b = bar.SceneObject;
         k.gambarplayer = Ui.Box(rt, "gambarplayer", b, MiddleLeft, MiddleLeft, new Vector2(30f, 0f), new Vector2(120f, 120f), Color.White);
-        k.judulplayer = Ui.Label(rt, "judulplayer", b, Ui.TopLeft, Ui.TopLeft, new Vector2(170f, 36f), new Vector2(300f, 28f), "Klub Anda", 18f, Muted, TextAlign.Left);
+        k.judulplayer = Ui.Label(rt, "judulplayer", b, Ui.TopLeft, Ui.TopLeft, new Vector2(170f, 36f), new Vector2(300f, 28f), TextKey.YourClub, 18f, Muted, TextAlign.Left);
         k.namaplayer = Ui.Label(rt, "namaplayer", b, Ui.TopLeft, Ui.TopLeft, new Vector2(170f, 66f), new Vector2(320f, 40f), "", 28f, Color.White, TextAlign.Left);
-        Ui.Label(rt, "vs", b, Ui.Centre, Ui.Centre, Vector2.Zero, new Vector2(120f, 60f), "VS", 44f, Accent);
+        Ui.Label(rt, "vs", b, Ui.Centre, Ui.Centre, Vector2.Zero, new Vector2(120f, 60f), TextKey.Versus, 44f, Accent);
         k.gambarlawan = Ui.Box(rt, "gambarlawan", b, MiddleRight, MiddleRight, new Vector2(-30f, 0f), new Vector2(120f, 120f), Color.White);
-        k.judullawan = Ui.Label(rt, "judullawan", b, Ui.TopRight, Ui.TopRight, new Vector2(-170f, 36f), new Vector2(300f, 28f), "Klub Lawan", 18f, Muted, TextAlign.Right);
+        k.judullawan = Ui.Label(rt, "judullawan", b, Ui.TopRight, Ui.TopRight, new Vector2(-170f, 36f), new Vector2(300f, 28f), TextKey.OpponentClub, 18f, Muted, TextAlign.Right);
         k.namalawan = Ui.Label(rt, "namalawan", b, Ui.TopRight, Ui.TopRight, new Vector2(-170f, 66f), new Vector2(320f, 40f), "", 28f, Color.White, TextAlign.Right);
     }
 
@@ -101,14 +102,14 @@ public static class ArenaScene
     private static SceneObject ShirtPage(Runtime rt, kontrolarena k, SceneObject stage)
     {
         SceneObject p = Page(rt, stage, "pilihanbaju");
-        (string Caption, float X, Action Left, Action Right)[] sides =
+        (TextKey Caption, float X, Action Left, Action Right)[] sides =
         {
-            ("Klub Anda", -260f, k.pilihbajukiri, k.pilihbajukanan),
-            ("Klub Lawan", 260f, k.pilihbajukirilawan, k.pilihbajukananlawan),
+            (TextKey.YourClub, -260f, k.pilihbajukiri, k.pilihbajukanan),
+            (TextKey.OpponentClub, 260f, k.pilihbajukirilawan, k.pilihbajukananlawan),
         };
         for (int i = 0; i < sides.Length; i++)
         {
-            (string caption, float x, Action left, Action right) = sides[i];
+            (TextKey caption, float x, Action left, Action right) = sides[i];
             Ui.Label(rt, "judulbaju" + i, p, Ui.TopCentre, Ui.TopCentre, new Vector2(x, 46f), new Vector2(360f, 30f), caption, 20f, Color.White);
             Image plinth = Ui.Box(rt, "alasbaju" + i, p, Ui.TopCentre, Ui.TopCentre, new Vector2(x, 84f), new Vector2(256f, 256f), new Color(1f, 1f, 1f, 0.07f));
             plinth.Circle = true;
@@ -138,10 +139,10 @@ public static class ArenaScene
         }
         k.textlevel = Ui.Label(rt, "textlevel", p, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 184f), new Vector2(500f, 50f), LevelNames[0], 34f, Color.White);
         Ui.Label(rt, "teksbintang", p, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 254f), new Vector2(800f, 30f),
-            "Makin banyak bintang, makin cepat dan tajam lawan Anda.", 19f, Muted);
+            TextKey.StarsText, 19f, Muted);
         Image note = Ui.Box(rt, "objlevelturnamen", p, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 304f), new Vector2(520f, 36f), new Color(0.96f, 0.77f, 0f, 0.18f), 18f);
         Ui.Label(rt, "objlevelturnamen_teks", note.SceneObject, Ui.Centre, Ui.Centre, Vector2.Zero, new Vector2(520f, 36f),
-            "Di turnamen, tingkat kesulitan mengikuti babak.", 18f, Accent);
+            TextKey.TournamentLevel, 18f, Accent);
         note.SceneObject.SetActive(false);
         k.objlevelturnamen = note.SceneObject;
         k.btnkiribintang = Arrow(rt, "btnkiribintang", p, Ui.TopCentre, new Vector2(-330f, 160f), false, k.pilihlevelkiri).SceneObject;

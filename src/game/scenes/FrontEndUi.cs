@@ -8,6 +8,7 @@ using FutsalLima.Platform.Frame;
 using FutsalLima.Platform.Objects;
 using FutsalLima.Platform.Rendering;
 using FutsalLima.Platform.UI;
+using FutsalLima.Game.texts;
 
 namespace FutsalLima.Game.scenes;
 
@@ -32,9 +33,7 @@ internal static class FrontEndUi
     public static readonly Vector2 MiddleLeft = new(0f, 0.5f);
 
     /// <summary>The five computer levels, easiest first.</summary>
-    public static readonly string[] LevelNames = { "Sangat Mudah", "Mudah", "Sedang", "Sulit", "Sangat Sulit" };
-
-    public const string KeyHints = "Mouse, atau panah dan Tab untuk memilih  ·  Enter untuk menekan  ·  Esc untuk kembali";
+    public static readonly TextKey[] LevelNames = { TextKey.VeryEasy, TextKey.Easy, TextKey.Medium, TextKey.Hard, TextKey.VeryHard };
 
     /// <summary>The court, empty, under a slowly drifting camera, dimmed so the screen reads over it.</summary>
     public static void Backdrop(Runtime rt)
@@ -50,7 +49,7 @@ internal static class FrontEndUi
         Image hints = Ui.Box(rt, "petunjuktombol", null, Ui.BottomCentre, Ui.BottomCentre, new Vector2(0f, -4f), new Vector2(640f, 26f),
             new Color(0.02f, 0.04f, 0.09f, 0.7f), 13f);
         hints.Layer = 50;
-        Ui.Label(rt, "petunjuktombol_teks", hints.SceneObject, Ui.Centre, Ui.Centre, Vector2.Zero, new Vector2(640f, 26f), KeyHints, 15f, Muted);
+        Ui.Label(rt, "petunjuktombol_teks", hints.SceneObject, Ui.Centre, Ui.Centre, Vector2.Zero, new Vector2(640f, 26f), TextKey.KeyHints, 15f, Muted);
     }
 
     public static Image CardBox(Runtime rt, string name, SceneObject? parent, Vector2 anchor, Vector2 pivot, Vector2 offset, Vector2 size)
@@ -81,19 +80,19 @@ internal static class FrontEndUi
     }
 
     /// <summary>A question on a modal panel with its "YA" and "TIDAK"; hidden. Returns the panel and "TIDAK", the answer that stays.</summary>
-    public static (SceneObject Panel, Button No) Confirm(Runtime rt, string name, string question, Action yes, Action no)
+    public static (SceneObject Panel, Button No) Confirm(Runtime rt, string name, TextKey question, Action yes, Action no)
     {
         (SceneObject panel, Image card) = Modal(rt, name, new Vector2(460f, 220f), 60);
         SceneObject c = card.SceneObject;
         Ui.Label(rt, name + "_teks", c, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 30f), new Vector2(420f, 70f), question, 26f, Color.White);
-        Pill(rt, "tombolya", c, Ui.BottomCentre, Ui.Centre, new Vector2(-100f, -55f), new Vector2(160f, 56f), "YA", Red, yes);
-        Button tidak = Pill(rt, "tomboltidak", c, Ui.BottomCentre, Ui.Centre, new Vector2(100f, -55f), new Vector2(160f, 56f), "TIDAK", Grey, no);
+        Pill(rt, "tombolya", c, Ui.BottomCentre, Ui.Centre, new Vector2(-100f, -55f), new Vector2(160f, 56f), TextKey.Yes, Red, yes);
+        Button tidak = Pill(rt, "tomboltidak", c, Ui.BottomCentre, Ui.Centre, new Vector2(100f, -55f), new Vector2(160f, 56f), TextKey.No, Grey, no);
         panel.SetActive(false);
         return (panel, tidak);
     }
 
     public static Button Pill(Runtime rt, string name, SceneObject? parent, Vector2 anchor, Vector2 pivot, Vector2 offset, Vector2 size,
-        string caption, Color fill, Action onClick, float fontSize = 22f)
+        TextKey caption, Color fill, Action onClick, float fontSize = 22f)
     {
         Button b = Ui.Button(rt, name, parent, anchor, pivot, offset, size, caption, fontSize, fill, onClick);
         b.SceneObject.GetComponent<Image>()!.CornerRadius = size.Y * 0.5f;
@@ -123,7 +122,7 @@ internal static class FrontEndUi
     public static Button Arrow(Runtime rt, string name, SceneObject? parent, Vector2 anchor, Vector2 offset, bool right, Action onClick) =>
         Ui.Button(rt, name, parent, anchor, Ui.Centre, offset, new Vector2(56f, 56f), right ? ">" : "<", 28f, Blue, onClick, circle: true);
 
-    public static Text Heading(Runtime rt, string name, SceneObject? parent, float y, string text) =>
+    public static Text Heading(Runtime rt, string name, SceneObject? parent, float y, TextKey text) =>
         Ui.Label(rt, name, parent, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, y), new Vector2(1000f, 52f), text, 36f, Accent);
 
     /// <summary>An animation player for canvas moves: clips start from where the widget is, without blending.</summary>

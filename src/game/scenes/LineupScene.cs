@@ -7,6 +7,7 @@ using FutsalLima.Platform.Objects;
 using FutsalLima.Platform.Rendering;
 using FutsalLima.Platform.UI;
 using static FutsalLima.Game.scenes.FrontEndUi;
+using FutsalLima.Game.texts;
 
 namespace FutsalLima.Game.scenes;
 
@@ -21,7 +22,6 @@ public static class LineupScene
     private const float CellSpacing = 10f;
     private const float CardTop = 104f;
     private const float CardHeight = 436f;
-    private static readonly string[] Positions = { "Kiper", "No. 2", "No. 3", "No. 4", "No. 5" };
 
     public static void Build(Runtime rt)
     {
@@ -32,19 +32,19 @@ public static class LineupScene
         k.klip = Click;
 
         SceneObject stage = Ui.Page(rt, "layar", null).SceneObject;
-        Heading(rt, "judulformasi", stage, 22f, "SUSUNAN PEMAIN");
+        Heading(rt, "judulformasi", stage, 22f, TextKey.LineupTitle);
         Ui.Label(rt, "petunjukformasi", stage, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 66f), new Vector2(1100f, 28f),
-            "Pilih pemain inti, lalu pemain cadangan untuk menukarnya. Kiper tidak bisa diganti.", 18f, Muted);
+            TextKey.LineupHint, 18f, Muted);
 
         Starters(rt, k, stage);
         Substitutes(rt, k, stage);
         Opponent(rt, k, stage);
         TwoPlayerLineupBuilder.Build(rt, k, stage);
 
-        Button back = Pill(rt, "btnkembali", stage, Ui.TopCentre, Ui.TopCentre, new Vector2(-180f, 612f), new Vector2(300f, 60f), "Kembali", Grey, k.kembali);
-        k.next1 = Pill(rt, "next1", stage, Ui.TopCentre, Ui.TopCentre, new Vector2(180f, 612f), new Vector2(300f, 60f), "Mulai", Green, k.mulai2).SceneObject;
-        k.next2 = Pill(rt, "next2", stage, Ui.TopCentre, Ui.TopCentre, new Vector2(180f, 612f), new Vector2(300f, 60f), "Mulai", Green, k.mulai2).SceneObject;
-        k.next3 = Pill(rt, "next3", stage, Ui.TopCentre, Ui.TopCentre, new Vector2(180f, 612f), new Vector2(300f, 60f), "Mulai Pertandingan", Green, k.mulai1).SceneObject;
+        Button back = Pill(rt, "btnkembali", stage, Ui.TopCentre, Ui.TopCentre, new Vector2(-180f, 612f), new Vector2(300f, 60f), TextKey.Back, Grey, k.kembali);
+        k.next1 = Pill(rt, "next1", stage, Ui.TopCentre, Ui.TopCentre, new Vector2(180f, 612f), new Vector2(300f, 60f), TextKey.Start, Green, k.mulai2).SceneObject;
+        k.next2 = Pill(rt, "next2", stage, Ui.TopCentre, Ui.TopCentre, new Vector2(180f, 612f), new Vector2(300f, 60f), TextKey.Start, Green, k.mulai2).SceneObject;
+        k.next3 = Pill(rt, "next3", stage, Ui.TopCentre, Ui.TopCentre, new Vector2(180f, 612f), new Vector2(300f, 60f), TextKey.KickOff, Green, k.mulai1).SceneObject;
         OnlineLineupBuilder.Build(rt, k, stage, back);
         // The screen's notices show between the cards and the buttons, covering neither.
         Ui.Place(rt.CreateObject("tempatpemberitahuan", stage).AddComponent<NoticeArea>(), Ui.TopCentre, Ui.TopCentre,
@@ -57,14 +57,18 @@ public static class LineupScene
     {
         Image card = CardBox(rt, "kartuinti", stage, Ui.TopLeft, Ui.TopLeft, new Vector2(30f, CardTop), new Vector2(500f, CardHeight));
         SceneObject c = card.SceneObject;
-        Ui.Label(rt, "judulinti", c, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 12f), new Vector2(460f, 32f), "Pemain Inti", 24f, Accent);
+        Ui.Label(rt, "judulinti", c, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 12f), new Vector2(460f, 32f), TextKey.Starters, 24f, Accent);
         k.textklub = Ui.Label(rt, "textklub", c, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 44f), new Vector2(460f, 26f), "", 18f, Muted);
-        for (int i = 0; i < Positions.Length; i++)
+        for (int i = 0; i < kontrolformasi.Starters; i++)
         {
             Image badge = Ui.Box(rt, "posisi" + i, c, Ui.TopLeft, Ui.TopLeft, new Vector2(20f, 86f + i * (StarterCell.Y + CellSpacing) + 11f),
                 new Vector2(84f, 36f), i == 0 ? Accent : new Color(1f, 1f, 1f, 0.12f), 18f);
-            Ui.Label(rt, "posisi" + i + "_teks", badge.SceneObject, Ui.Centre, Ui.Centre, Vector2.Zero, new Vector2(84f, 36f), Positions[i], 16f,
-                i == 0 ? Ink : Color.White).Shadow = i != 0;
+            Text position = Ui.Label(rt, "posisi" + i + "_teks", badge.SceneObject, Ui.Centre, Ui.Centre, Vector2.Zero, new Vector2(84f, 36f), "", 16f,
+                i == 0 ? Ink : Color.White);
+            position.Shadow = i != 0;
+            // The keeper's badge says what he is; the others give the shirt's number.
+            if (i == 0) Caption.Of(position).Show(TextKey.Keeper);
+            else Caption.Of(position).Show(TextKey.ShirtNumber, i + 1);
         }
         k.parentinti = List(rt, c, "parentinti", new Vector2(120f, 86f), StarterCell);
         k.buttoninti = PlayerButton(rt, "buttoninti", btninti.TagInti, StarterCell);
@@ -74,10 +78,10 @@ public static class LineupScene
     {
         Image card = CardBox(rt, "kartucadangan", stage, Ui.TopLeft, Ui.TopLeft, new Vector2(550f, CardTop), new Vector2(340f, CardHeight));
         SceneObject c = card.SceneObject;
-        Ui.Label(rt, "judulcadangan", c, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 12f), new Vector2(300f, 32f), "Cadangan", 24f, Accent);
+        Ui.Label(rt, "judulcadangan", c, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 12f), new Vector2(300f, 32f), TextKey.Substitutes, 24f, Accent);
         k.parentcadangan = List(rt, c, "parentcadangan", new Vector2(20f, 86f), SubstituteCell);
         k.buttoncadangan = PlayerButton(rt, "buttoncadangan", btninti.TagCadangan, SubstituteCell);
-        Text none = Ui.Label(rt, "objtanpacadangan", c, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 100f), new Vector2(300f, 30f), "Tidak ada pemain cadangan", 18f, Muted);
+        Text none = Ui.Label(rt, "objtanpacadangan", c, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 100f), new Vector2(300f, 30f), TextKey.NoSubstitutes, 18f, Muted);
         k.objtanpacadangan = none.SceneObject;
     }
 
@@ -85,7 +89,7 @@ public static class LineupScene
     {
         Image card = CardBox(rt, "kartulawan", stage, Ui.TopLeft, Ui.TopLeft, new Vector2(910f, CardTop), new Vector2(340f, CardHeight));
         SceneObject c = card.SceneObject;
-        Ui.Label(rt, "judullawan", c, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 12f), new Vector2(300f, 32f), "Lawan", 24f, Accent);
+        Ui.Label(rt, "judullawan", c, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 12f), new Vector2(300f, 32f), TextKey.Opponent, 24f, Accent);
         k.textklublawan = Ui.Label(rt, "textklublawan", c, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 44f), new Vector2(300f, 26f), "", 18f, Muted);
         for (int i = 0; i < kontrolformasi.Starters; i++)
         {
@@ -125,7 +129,7 @@ public static class LineupScene
         Image pill = Ui.Box(rt, "objloading", null, Ui.Centre, Ui.Centre, Vector2.Zero, new Vector2(320f, 84f), Card, 42f);
         pill.Outline = Accent;
         pill.Layer = 110;
-        Ui.Label(rt, "objloading_teks", pill.SceneObject, Ui.Centre, Ui.Centre, Vector2.Zero, new Vector2(320f, 84f), "Memuat…", 32f, Color.White);
+        Ui.Label(rt, "objloading_teks", pill.SceneObject, Ui.Centre, Ui.Centre, Vector2.Zero, new Vector2(320f, 84f), TextKey.Loading, 32f, Color.White);
         pill.SceneObject.SetActive(false);
         return pill.SceneObject;
     }

@@ -9,6 +9,7 @@ using FutsalLima.Platform.Frame;
 using FutsalLima.Platform.Objects;
 using FutsalLima.Platform.Rendering;
 using FutsalLima.Platform.UI;
+using FutsalLima.Game.texts;
 
 namespace FutsalLima.Game.scenes;
 
@@ -28,11 +29,11 @@ internal static class MatchHud
     {
         ScoreBar(rt, m);
         m.cvspause = Ui.Button(rt, "tombolpause", null, Ui.TopRight, Ui.TopRight, new Vector2(-24f, 18f), new Vector2(64f, 64f),
-            "II", 26f, Bar, m.Pause, circle: true).SceneObject;
+            TextKey.PauseButton, 26f, Bar, m.Pause, circle: true).SceneObject;
 
         // On a plate of its own and large enough to read in a small window.
         SceneObject fps = Ui.Box(rt, "fps", null, Ui.BottomRight, Ui.BottomRight, new Vector2(-12f, -8f), new Vector2(124f, 32f), Bar, 8f).SceneObject;
-        Ui.Label(rt, "fps_judul", fps, Ui.TopLeft, Ui.TopLeft, Vector2.Zero, new Vector2(54f, 32f), "FPS", 20f, Muted, TextAlign.Right);
+        Ui.Label(rt, "fps_judul", fps, Ui.TopLeft, Ui.TopLeft, Vector2.Zero, new Vector2(54f, 32f), TextKey.FrameRate, 20f, Muted, TextAlign.Right);
         Text fpsValue = Ui.Label(rt, "fps_nilai", fps, Ui.TopLeft, Ui.TopLeft, new Vector2(62f, 0f), new Vector2(58f, 32f), "", 20f, Color.White, TextAlign.Left);
         fps.AddComponent<cekfps>().textfps = fpsValue;
 
@@ -87,14 +88,14 @@ internal static class MatchHud
         stick.ImgJoystick = knob;
         pc.VirtualJoystick = stick;
 
-        Button shoot = ActionButton(rt, "tomboltembak", canvas.SceneObject, new Vector2(-120f, -130f), 150f, "TEMBAK", Color.FromHex(0xE8432E), pc.Shoot);
+        Button shoot = ActionButton(rt, "tomboltembak", canvas.SceneObject, new Vector2(-120f, -130f), 150f, TextKey.Shoot, Color.FromHex(0xE8432E), pc.Shoot);
         KeyUnder(rt, shoot.SceneObject, 150f, KeyAction.Shot, Color.White);
-        Button pass = ActionButton(rt, "tombolumpan", canvas.SceneObject, new Vector2(-285f, -95f), 118f, "UMPAN", Color.FromHex(0x2D7FF0), pc.Give_Pass);
+        Button pass = ActionButton(rt, "tombolumpan", canvas.SceneObject, new Vector2(-285f, -95f), 118f, TextKey.Pass, Color.FromHex(0x2D7FF0), pc.Give_Pass);
         KeyUnder(rt, pass.SceneObject, 118f, KeyAction.Pass, Color.White);
         Image chaseFace = Ui.Box(rt, "tombolkejar", canvas.SceneObject, Ui.BottomRight, Ui.Centre, new Vector2(-150f, -300f), new Vector2(108f, 108f), Color.White);
         chaseFace.Picture = UiTextures.ButtonFace;
         chaseFace.Circle = true;
-        Ui.Label(rt, "tombolkejar_teks", chaseFace.SceneObject, Ui.Centre, Ui.Centre, Vector2.Zero, new Vector2(108f, 108f), "KEJAR", 19f, Ink).Shadow = false;
+        Ui.Label(rt, "tombolkejar_teks", chaseFace.SceneObject, Ui.Centre, Ui.Centre, Vector2.Zero, new Vector2(108f, 108f), TextKey.Chase, 19f, Ink).Shadow = false;
         KeyUnder(rt, chaseFace.SceneObject, 108f, KeyAction.Chase, Ink).Shadow = false;
         scrbutonkejar chase = chaseFace.SceneObject.AddComponent<scrbutonkejar>();
         chase.kontrolplayer = pc;
@@ -116,7 +117,7 @@ internal static class MatchHud
         mouse.tombolkejar = chase;
     }
 
-    private static Button ActionButton(Runtime rt, string name, SceneObject parent, Vector2 offset, float size, string caption, Color colour, Action onClick)
+    private static Button ActionButton(Runtime rt, string name, SceneObject parent, Vector2 offset, float size, TextKey caption, Color colour, Action onClick)
     {
         Button b = Ui.Button(rt, name, parent, Ui.BottomRight, Ui.Centre, offset, new Vector2(size, size), caption, size * 0.17f, colour, onClick, circle: true);
         b.SceneObject.GetComponent<Image>()!.Picture = UiTextures.ButtonFace;
@@ -142,7 +143,7 @@ internal static class MatchHud
         banner.Outline = Color.White;
         banner.Layer = 5;
         banner.Transform.LocalScale = Vector3.Zero;
-        Ui.Label(rt, "captiongol_teks", banner.SceneObject, Ui.Centre, Ui.Centre, Vector2.Zero, new Vector2(520f, 130f), "GOOOL!!!", 78f, Ink).Shadow = false;
+        Ui.Label(rt, "captiongol_teks", banner.SceneObject, Ui.Centre, Ui.Centre, Vector2.Zero, new Vector2(520f, 130f), TextKey.GoalCaption, 78f, Ink).Shadow = false;
         m.goal = banner.SceneObject.AddComponent<AnimationPlayer>();
         m.goal.AddClip(PanelClips.GoalIn);
         m.goal.AddClip(PanelClips.GoalOut);
@@ -158,10 +159,10 @@ internal static class MatchHud
         SceneObject p = panel.SceneObject;
         m.Match_Caracteristique = p;
 
-        m.judulstatistik = Ui.Label(rt, "judulstatistik", p, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 12f), new Vector2(560f, 40f), Manager.StatsTitle, 28f, Accent);
-        Ui.Label(rt, "babak_judul", p, Ui.TopCentre, Ui.TopCentre, new Vector2(-80f, 52f), new Vector2(120f, 28f), "Babak", 18f, Muted, TextAlign.Right);
+        m.judulstatistik = Ui.Label(rt, "judulstatistik", p, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 12f), new Vector2(560f, 40f), TextKey.StatsTitle, 28f, Accent);
+        Ui.Label(rt, "babak_judul", p, Ui.TopCentre, Ui.TopCentre, new Vector2(-80f, 52f), new Vector2(120f, 28f), TextKey.Half, 18f, Muted, TextAlign.Right);
         m.Number_Mittan = Ui.Label(rt, "Number_Mittan", p, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 52f), new Vector2(30f, 28f), "1", 20f, Color.White);
-        Ui.Label(rt, "waktu_judul", p, Ui.TopCentre, Ui.TopCentre, new Vector2(50f, 52f), new Vector2(70f, 28f), "Waktu", 18f, Muted, TextAlign.Right);
+        Ui.Label(rt, "waktu_judul", p, Ui.TopCentre, Ui.TopCentre, new Vector2(50f, 52f), new Vector2(70f, 28f), TextKey.Time, 18f, Muted, TextAlign.Right);
         m.Time1 = Ui.Label(rt, "Time1", p, Ui.TopCentre, Ui.TopCentre, new Vector2(112f, 52f), new Vector2(40f, 28f), "0", 20f, Color.White, TextAlign.Right);
         Ui.Label(rt, "waktu_titikdua", p, Ui.TopCentre, Ui.TopCentre, new Vector2(137f, 52f), new Vector2(10f, 28f), ":", 20f, Color.White);
         m.Time2 = Ui.Label(rt, "Time2", p, Ui.TopCentre, Ui.TopCentre, new Vector2(162f, 52f), new Vector2(40f, 28f), "0", 20f, Color.White, TextAlign.Left);
@@ -169,30 +170,30 @@ internal static class MatchHud
         m.namatimplayerselesai = Ui.Label(rt, "namatimplayerselesai", p, Ui.TopLeft, Ui.TopLeft, new Vector2(20f, 92f), new Vector2(250f, 34f), "", 20f, Color.White);
         m.namatimlawanselesai = Ui.Label(rt, "namatimlawanselesai", p, Ui.TopRight, Ui.TopRight, new Vector2(-20f, 92f), new Vector2(250f, 34f), "", 20f, Color.White);
 
-        (string Caption, Action<Text, Text> Assign)[] rows =
+        (string Name, TextKey Caption, Action<Text, Text> Assign)[] rows =
         {
-            ("Gol", (a, b) => { m.But1 = a; m.But2 = b; }),
-            ("Umpan", (a, b) => { m.Pass1 = a; m.Pass2 = b; }),
-            ("Tembakan", (a, b) => { m.Shoot1 = a; m.Shoot2 = b; }),
-            ("Penyelamatan", (a, b) => { m.Goal1 = a; m.Goal2 = b; }),
+            ("Gol", TextKey.Goals, (a, b) => { m.But1 = a; m.But2 = b; }),
+            ("Umpan", TextKey.Passes, (a, b) => { m.Pass1 = a; m.Pass2 = b; }),
+            ("Tembakan", TextKey.Shots, (a, b) => { m.Shoot1 = a; m.Shoot2 = b; }),
+            ("Penyelamatan", TextKey.Saves, (a, b) => { m.Goal1 = a; m.Goal2 = b; }),
         };
         for (int i = 0; i < rows.Length; i++)
         {
             float y = 140f + i * 50f;
             Ui.Box(rt, "baris" + i, p, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, y), new Vector2(560f, 42f), new Color(1f, 1f, 1f, i % 2 == 0 ? 0.06f : 0.03f), 8f);
-            Text left = Ui.Label(rt, rows[i].Caption + "1", p, Ui.TopLeft, Ui.TopLeft, new Vector2(40f, y), new Vector2(120f, 42f), "0", 24f, Color.White);
-            Ui.Label(rt, rows[i].Caption + "_judul", p, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, y), new Vector2(240f, 42f), rows[i].Caption, 19f, Muted);
-            Text right = Ui.Label(rt, rows[i].Caption + "2", p, Ui.TopRight, Ui.TopRight, new Vector2(-40f, y), new Vector2(120f, 42f), "0", 24f, Color.White);
+            Text left = Ui.Label(rt, rows[i].Name + "1", p, Ui.TopLeft, Ui.TopLeft, new Vector2(40f, y), new Vector2(120f, 42f), "0", 24f, Color.White);
+            Ui.Label(rt, rows[i].Name + "_judul", p, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, y), new Vector2(240f, 42f), rows[i].Caption, 19f, Muted);
+            Text right = Ui.Label(rt, rows[i].Name + "2", p, Ui.TopRight, Ui.TopRight, new Vector2(-40f, y), new Vector2(120f, 42f), "0", 24f, Color.White);
             rows[i].Assign(left, right);
         }
 
         Panel resume = Ui.Panel(rt, "buttonpause", p, Ui.BottomLeft, Ui.BottomLeft, Vector2.Zero, new Vector2(600f, 90f));
         m.buttonpause = resume.SceneObject;
-        Button lanjut = Ui.Button(rt, "tombollanjut", resume.SceneObject, Ui.Centre, Ui.Centre, new Vector2(-190f, 0f), new Vector2(175f, 56f), "LANJUTKAN", 21f, Color.FromHex(0x1FA35A), m.IN_Pause);
-        Ui.Button(rt, "tombolmenu", resume.SceneObject, Ui.Centre, Ui.Centre, new Vector2(190f, 0f), new Vector2(175f, 56f), "MENU UTAMA", 21f, Color.FromHex(0x5A6275), m.Home);
+        Button lanjut = Ui.Button(rt, "tombollanjut", resume.SceneObject, Ui.Centre, Ui.Centre, new Vector2(-190f, 0f), new Vector2(175f, 56f), TextKey.Resume, 21f, Color.FromHex(0x1FA35A), m.IN_Pause);
+        Ui.Button(rt, "tombolmenu", resume.SceneObject, Ui.Centre, Ui.Centre, new Vector2(190f, 0f), new Vector2(175f, 56f), TextKey.MainMenu, 21f, Color.FromHex(0x5A6275), m.Home);
 
-        m.buttonkembali = Ui.Button(rt, "buttonkembali", p, Ui.BottomCentre, Ui.Centre, new Vector2(0f, -45f), new Vector2(300f, 56f), "KEMBALI KE MENU", 21f, Color.FromHex(0x2D7FF0), m.kerumah).SceneObject;
-        m.buttonkembaliturnamen = Ui.Button(rt, "buttonkembaliturnamen", p, Ui.BottomCentre, Ui.Centre, new Vector2(0f, -45f), new Vector2(300f, 56f), "LANJUT TURNAMEN", 21f, Color.FromHex(0x1FA35A), m.Keturnamen).SceneObject;
+        m.buttonkembali = Ui.Button(rt, "buttonkembali", p, Ui.BottomCentre, Ui.Centre, new Vector2(0f, -45f), new Vector2(300f, 56f), TextKey.BackToMenu, 21f, Color.FromHex(0x2D7FF0), m.kerumah).SceneObject;
+        m.buttonkembaliturnamen = Ui.Button(rt, "buttonkembaliturnamen", p, Ui.BottomCentre, Ui.Centre, new Vector2(0f, -45f), new Vector2(300f, 56f), TextKey.OnInTournament, 21f, Color.FromHex(0x1FA35A), m.Keturnamen).SceneObject;
         m.buttonpause.SetActive(false);
         m.buttonkembali.SetActive(false);
         m.buttonkembaliturnamen.SetActive(false);
@@ -209,9 +210,9 @@ internal static class MatchHud
         Image panel = Ui.Box(rt, "kotakyakin", screen.SceneObject, Ui.Centre, Ui.Centre, Vector2.Zero, new Vector2(460f, 220f), new Color(0.08f, 0.1f, 0.16f, 0.97f), 20f);
         panel.Outline = Accent;
         SceneObject p = panel.SceneObject;
-        m.teksyakin = Ui.Label(rt, "panelyakin_teks", p, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 30f), new Vector2(420f, 70f), Manager.AskLeaveMatch, 26f, Color.White);
-        Button yes = Ui.Button(rt, "tombolya", p, Ui.BottomCentre, Ui.Centre, new Vector2(-100f, -55f), new Vector2(160f, 56f), "YA", 22f, Color.FromHex(0xE8432E), m.yakinkembali);
-        Button no = Ui.Button(rt, "tomboltidak", p, Ui.BottomCentre, Ui.Centre, new Vector2(100f, -55f), new Vector2(160f, 56f), "TIDAK", 22f, Color.FromHex(0x5A6275), m.tidakyakin);
+        m.teksyakin = Ui.Label(rt, "panelyakin_teks", p, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 30f), new Vector2(420f, 70f), TextKey.AskLeaveMatch, 26f, Color.White);
+        Button yes = Ui.Button(rt, "tombolya", p, Ui.BottomCentre, Ui.Centre, new Vector2(-100f, -55f), new Vector2(160f, 56f), TextKey.Yes, 22f, Color.FromHex(0xE8432E), m.yakinkembali);
+        Button no = Ui.Button(rt, "tomboltidak", p, Ui.BottomCentre, Ui.Centre, new Vector2(100f, -55f), new Vector2(160f, 56f), TextKey.No, 22f, Color.FromHex(0x5A6275), m.tidakyakin);
         m.panelyakin = screen.SceneObject;
         m.tomboltidak = no;
         screen.SceneObject.SetActive(false);

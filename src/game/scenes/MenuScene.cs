@@ -9,6 +9,7 @@ using FutsalLima.Platform.Objects;
 using FutsalLima.Platform.Rendering;
 using FutsalLima.Platform.UI;
 using static FutsalLima.Game.scenes.FrontEndUi;
+using FutsalLima.Game.texts;
 
 namespace FutsalLima.Game.scenes;
 
@@ -54,42 +55,42 @@ public static class MenuScene
     {
         SceneObject p = Ui.Page(rt, "objmulai", null).SceneObject;
         k.objmulai = p;
-        Text title = Ui.Label(rt, "judul", p, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 92f), new Vector2(1000f, 116f), "FUTSAL LIMA", 96f, Accent);
+        Text title = Ui.Label(rt, "judul", p, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 92f), new Vector2(1000f, 116f), TextKey.GameTitle, 96f, Accent);
         title.Shadow = true;
         Ui.Label(rt, "subjudul", p, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 206f), new Vector2(1000f, 32f),
-            "Futsal lima lawan lima di lapangan dalam ruangan", 22f, Muted);
+            TextKey.Subtitle, 22f, Muted);
 
-        Row(rt, p, "btnpersahabatan", 0, "Pertandingan Persahabatan", Blue, k.pilihclub);
-        Row(rt, p, "btnturnamen", 1, "Turnamen", Green, k.btnbukaturnamen);
-        Button online = Row(rt, p, "btnonline", 2, "Online", Blue, () => { });
-        k.btnpencapaian = Row(rt, p, "btnpencapaian", 3, "Pencapaian", Grey, k.buttonpencapain).SceneObject;
-        MenuSettings.Add(rt, Row(rt, p, "btnpengaturan", 4, "Pengaturan", Blue, () => { }));
-        Row(rt, p, "btnkeluar", 5, "Keluar", Red, k.keluar);
+        Row(rt, p, "btnpersahabatan", 0, TextKey.Friendly, Blue, k.pilihclub);
+        Row(rt, p, "btnturnamen", 1, TextKey.Tournament, Green, k.btnbukaturnamen);
+        Button online = Row(rt, p, "btnonline", 2, TextKey.Online, Blue, () => { });
+        k.btnpencapaian = Row(rt, p, "btnpencapaian", 3, TextKey.Achievements, Grey, k.buttonpencapain).SceneObject;
+        MenuSettings.Add(rt, Row(rt, p, "btnpengaturan", 4, TextKey.Settings, Blue, () => { }));
+        Row(rt, p, "btnkeluar", 5, TextKey.Quit, Red, k.keluar);
         k.animasimulai = Animator(p, MenuClips.SlideAway("animasimulaihilang", p.Transform.LocalPosition, kontrolmenu.PanelSeconds));
         return online;
     }
 
-    private static Button Row(Runtime rt, SceneObject parent, string name, int row, string caption, Color fill, Action onClick) =>
+    private static Button Row(Runtime rt, SceneObject parent, string name, int row, TextKey caption, Color fill, Action onClick) =>
         Pill(rt, name, parent, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, FirstRow + row * RowStep), new Vector2(440f, 56f), caption, fill, onClick, 24f);
 
     private static void FriendlyPanel(Runtime rt, kontrolmenu k)
     {
         SceneObject p = Ui.Page(rt, "objpilihclub", null).SceneObject;
         k.objpilihclub = p;
-        Heading(rt, "judulpersahabatan", p, 30f, "PERTANDINGAN PERSAHABATAN");
-        k.parentplayer = ListIn(rt, p, "parentplayer", new Vector2(24f, PanelTop), "Klub Anda");
-        k.parentlawan = ListIn(rt, p, "parentlawan", new Vector2(1280f - 24f - ListCard.X, PanelTop), "Klub Lawan");
+        Heading(rt, "judulpersahabatan", p, 30f, TextKey.FriendlyTitle);
+        k.parentplayer = ListIn(rt, p, "parentplayer", new Vector2(24f, PanelTop), TextKey.YourClub);
+        k.parentlawan = ListIn(rt, p, "parentlawan", new Vector2(1280f - 24f - ListCard.X, PanelTop), TextKey.OpponentClub);
         k.buttonclubplayer = ClubButton(rt, "buttonclubplayer", scrbtnclub.TagPlayer, k, Blue);
         k.buttonclubturnamen = ClubButton(rt, "buttonclubturnamen", scrbtnclub.TagPlayer, k, Blue);
         k.buttonclublawan = ClubButton(rt, "buttonclublawan", scrbtnclub.TagLawan, k, Red);
 
         // The opponent's half of the versus display; the human side's half is shared with the tournament panel.
-        Ui.Label(rt, "vs", p, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 268f), new Vector2(200f, 56f), "VS", 48f, Accent);
-        (k.objgambarlawan, k.gambarvslawan, k.clublawan) = Crest(rt, p, "lawan", 326f, "Pilih klub lawan");
+        Ui.Label(rt, "vs", p, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 268f), new Vector2(200f, 56f), TextKey.Versus, 48f, Accent);
+        (k.objgambarlawan, k.gambarvslawan, k.clublawan) = Crest(rt, p, "lawan", 326f, TextKey.ChooseOpponent);
         ModeChoiceBuilder.Build(rt, p);
 
-        Pill(rt, "btnkembalipersahabatan", p, Ui.TopCentre, Ui.TopCentre, new Vector2(-160f, 560f), new Vector2(280f, 60f), "Kembali", Grey, k.buttonmulai);
-        Pill(rt, "btnlanjutpersahabatan", p, Ui.TopCentre, Ui.TopCentre, new Vector2(160f, 560f), new Vector2(280f, 60f), "Lanjut", Green, k.next);
+        Pill(rt, "btnkembalipersahabatan", p, Ui.TopCentre, Ui.TopCentre, new Vector2(-160f, 560f), new Vector2(280f, 60f), TextKey.Back, Grey, k.buttonmulai);
+        Pill(rt, "btnlanjutpersahabatan", p, Ui.TopCentre, Ui.TopCentre, new Vector2(160f, 560f), new Vector2(280f, 60f), TextKey.Next, Green, k.next);
         k.animasiclub = Animator(p, MenuClips.In("animasiclubmuncul"), MenuClips.Out("animasiclubhilang", kontrolmenu.PanelSeconds));
         p.SetActive(false);
     }
@@ -98,24 +99,24 @@ public static class MenuScene
     {
         SceneObject p = Ui.Page(rt, "objpilihclubturnamen", null).SceneObject;
         k.objpilihclubturnamen = p;
-        Heading(rt, "judulturnamen", p, 30f, "TURNAMEN");
-        k.parentturnamen = ListIn(rt, p, "parentturnamen", new Vector2(24f, PanelTop), "Pilih Klub Anda");
+        Heading(rt, "judulturnamen", p, 30f, TextKey.TournamentTitle);
+        k.parentturnamen = ListIn(rt, p, "parentturnamen", new Vector2(24f, PanelTop), TextKey.PickYourClub);
 
         Image info = CardBox(rt, "infoturnamen", p, Ui.TopLeft, Ui.TopLeft, new Vector2(1280f - 24f - ListCard.X, PanelTop), ListCard);
-        string[] lines =
+        TextKey[] lines =
         {
-            "Dua belas klub, sistem gugur.",
-            "Klub Anda memainkan tiga laga:",
-            "Babak Pertama, Babak Kedua dan Final.",
-            "Lawan makin tangguh di setiap babak.",
-            "Juarai final untuk meraih piala!",
+            TextKey.TournamentLine1,
+            TextKey.TournamentLine2,
+            TextKey.TournamentLine3,
+            TextKey.TournamentLine4,
+            TextKey.TournamentLine5,
         };
-        Ui.Label(rt, "infoturnamen_judul", info.SceneObject, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 18f), new Vector2(440f, 36f), "Cara Bermain", 24f, Accent);
+        Ui.Label(rt, "infoturnamen_judul", info.SceneObject, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 18f), new Vector2(440f, 36f), TextKey.HowItWorks, 24f, Accent);
         for (int i = 0; i < lines.Length; i++)
             Ui.Label(rt, "infoturnamen" + i, info.SceneObject, Ui.TopLeft, Ui.TopLeft, new Vector2(34f, 80f + i * 52f), new Vector2(430f, 40f), lines[i], 19f, Color.White, TextAlign.Left);
 
-        Pill(rt, "btnkembaliturnamen", p, Ui.TopCentre, Ui.TopCentre, new Vector2(-160f, 560f), new Vector2(280f, 60f), "Kembali", Grey, k.btntutupturnamen);
-        Pill(rt, "btnlanjutturnamen", p, Ui.TopCentre, Ui.TopCentre, new Vector2(160f, 560f), new Vector2(280f, 60f), "Mulai Turnamen", Green, k.next);
+        Pill(rt, "btnkembaliturnamen", p, Ui.TopCentre, Ui.TopCentre, new Vector2(-160f, 560f), new Vector2(280f, 60f), TextKey.Back, Grey, k.btntutupturnamen);
+        Pill(rt, "btnlanjutturnamen", p, Ui.TopCentre, Ui.TopCentre, new Vector2(160f, 560f), new Vector2(280f, 60f), TextKey.StartTournament, Green, k.next);
         k.animasiclubturnamen = Animator(p, MenuClips.Out("animasiclubtrunamen1", kontrolmenu.PanelSeconds), MenuClips.In("animasiclubtrunamen2"));
         p.SetActive(false);
     }
@@ -125,7 +126,7 @@ public static class MenuScene
     {
         SceneObject shared = Ui.Page(rt, "vsplayer", null).SceneObject;
         shared.GetComponent<Panel>()!.Layer = 1;
-        (k.objgambarplayer, k.gambarvsplayer, k.clubplayer) = Crest(rt, shared, "player", 100f, "Pilih klub Anda");
+        (k.objgambarplayer, k.gambarvsplayer, k.clubplayer) = Crest(rt, shared, "player", 100f, TextKey.ChooseYourClub);
         FollowsPanels follow = rt.CreateObject("vsplayer_ikut").AddComponent<FollowsPanels>();
         follow.target = shared;
         follow.panels.Add(k.objpilihclub);
@@ -134,7 +135,7 @@ public static class MenuScene
     }
 
     /// <summary>A crest holder (hidden until a club is chosen) over a placeholder, with the name beneath.</summary>
-    private static (SceneObject Holder, Image Crest, Text Name) Crest(Runtime rt, SceneObject parent, string side, float y, string placeholder)
+    private static (SceneObject Holder, Image Crest, Text Name) Crest(Runtime rt, SceneObject parent, string side, float y, TextKey placeholder)
     {
         Image empty = Ui.Box(rt, "kosong" + side, parent, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, y + 7f), new Vector2(116f, 116f), new Color(1f, 1f, 1f, 0.08f));
         empty.Circle = true;
@@ -147,7 +148,7 @@ public static class MenuScene
     }
 
     /// <summary>A card with a caption over a grid that the club buttons fill; returns the grid.</summary>
-    private static SceneObject ListIn(Runtime rt, SceneObject parent, string name, Vector2 at, string caption)
+    private static SceneObject ListIn(Runtime rt, SceneObject parent, string name, Vector2 at, TextKey caption)
     {
         Image card = CardBox(rt, name + "_kartu", parent, Ui.TopLeft, Ui.TopLeft, at, ListCard);
         Ui.Label(rt, name + "_judul", card.SceneObject, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 8f), new Vector2(460f, 34f), caption, 22f, Accent);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using FutsalLima.Game.frontend;
 using FutsalLima.Game.online;
+using FutsalLima.Game.texts;
 using FutsalLima.Game.ui;
 using FutsalLima.Platform.Frame;
 using FutsalLima.Platform.Objects;
@@ -17,7 +18,7 @@ public static class OnlineLineupBuilder
     {
         OnlineLineup lineup = rt.CreateObject("susunanonline").AddComponent<OnlineLineup>();
         lineup.formasi = k;
-        lineup.btnsiap = Pill(rt, "btnsiap", stage, Ui.TopCentre, Ui.TopCentre, new Vector2(180f, 612f), new Vector2(300f, 60f), "Siap", Green, lineup.siap).SceneObject;
+        lineup.btnsiap = Pill(rt, "btnsiap", stage, Ui.TopCentre, Ui.TopCentre, new Vector2(180f, 612f), new Vector2(300f, 60f), TextKey.Ready, Green, lineup.siap).SceneObject;
         Image pill = Ui.Box(rt, "objmenunggu", stage, Ui.TopCentre, Ui.TopCentre, new Vector2(180f, 612f), new Vector2(300f, 60f), Card, 30f);
         pill.Outline = Accent;
         lineup.textmenunggu = Ui.Label(rt, "textmenunggu", pill.SceneObject, Ui.Centre, Ui.Centre, Vector2.Zero, new Vector2(300f, 60f),

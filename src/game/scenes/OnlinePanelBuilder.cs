@@ -2,6 +2,7 @@ using System.Numerics;
 using FutsalLima.Game.content.ui;
 using FutsalLima.Game.frontend;
 using FutsalLima.Game.online;
+using FutsalLima.Game.texts;
 using FutsalLima.Game.ui;
 using FutsalLima.Platform.Frame;
 using FutsalLima.Platform.Objects;
@@ -26,7 +27,7 @@ public static class OnlinePanelBuilder
         k.menu = menu;
         k.pilihanmode = rt.Find("pilihanmode")!.GetComponent<ModeChoice>()!;
         k.objonline = p;
-        Heading(rt, "judulonline", p, 30f, "PERTANDINGAN ONLINE");
+        Heading(rt, "judulonline", p, 30f, TextKey.OnlineTitle);
         k.objpilihan = Choice(rt, k, p);
         k.objhost = HostPage(rt, k, p);
         k.objgabung = JoinPage(rt, k, p);
@@ -52,12 +53,12 @@ public static class OnlinePanelBuilder
     {
         SceneObject page = Page(rt, parent, "objpilihanonline", out SceneObject card);
         Line(rt, card, "teksonline", 0f, 34f, 780f, "Bermain melawan teman di komputer lain, lewat jaringan rumah atau internet.", 20f, Muted);
-        (string Name, float X, string Caption, Color Fill, Action Click, string First, string Second)[] ways =
+        (string Name, float X, TextKey Caption, Color Fill, Action Click, string First, string Second)[] ways =
         {
-            ("btnbuatpertandingan", -200f, "Buat Pertandingan", Blue, k.buat, "Anda menjadi tuan rumah:", "memilih klub, arena dan seragam."),
-            ("btngabung", 200f, "Gabung", Green, k.gabung, "Tulis alamat dan kode", "yang diberikan teman Anda."),
+            ("btnbuatpertandingan", -200f, TextKey.HostMatch, Blue, k.buat, "Anda menjadi tuan rumah:", "memilih klub, arena dan seragam."),
+            ("btngabung", 200f, TextKey.JoinMatch, Green, k.gabung, "Tulis alamat dan kode", "yang diberikan teman Anda."),
         };
-        foreach ((string name, float x, string caption, Color fill, Action click, string first, string second) in ways)
+        foreach ((string name, float x, TextKey caption, Color fill, Action click, string first, string second) in ways)
         {
             Pill(rt, name, card, Ui.TopCentre, Ui.TopCentre, new Vector2(x, 120f), new Vector2(340f, 70f), caption, fill, click, 26f);
             Line(rt, card, name + "_keterangan1", x, 212f, 360f, first, 18f, Color.White);
@@ -67,7 +68,7 @@ public static class OnlinePanelBuilder
             new Color(0.96f, 0.77f, 0f, 0.18f), 22f);
         Ui.Label(rt, "objcatatanonline_teks", note.SceneObject, Ui.Centre, Ui.Centre, Vector2.Zero, new Vector2(620f, 44f), OnlineNotices.NoNetwork, 19f, Accent);
         k.objcatatan = note.SceneObject;
-        Pill(rt, "btnkembalionline", page, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, ButtonsY), new Vector2(280f, 60f), "Kembali", Grey, k.kembali);
+        Pill(rt, "btnkembalionline", page, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, ButtonsY), new Vector2(280f, 60f), TextKey.Back, Grey, k.kembali);
         return page;
     }
 
@@ -87,10 +88,10 @@ public static class OnlinePanelBuilder
         Line(rt, card, "judulport", 200f, 206f, 340f, "Port (UDP)", 18f, Muted);
         k.kolomport = TextEntry(rt, "kolomport", card, new Vector2(130f, 236f), new Vector2(160f, 52f), 5, c => char.IsAsciiDigit(c) ? c : null);
         k.kolomport.OnSubmit = k.gantiport;
-        Ui.Button(rt, "btngantiport", card, Ui.TopCentre, Ui.TopCentre, new Vector2(290f, 240f), new Vector2(140f, 44f), "Ganti Port", 17f, Blue, k.gantiport);
+        Ui.Button(rt, "btngantiport", card, Ui.TopCentre, Ui.TopCentre, new Vector2(290f, 240f), new Vector2(140f, 44f), TextKey.ChangePort, 17f, Blue, k.gantiport);
         k.textstatushost = Ui.Label(rt, "textstatushost", card, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 318f), new Vector2(780f, 44f), "", 30f, Color.White);
         Line(rt, card, "tipsfirewall", 0f, 372f, 800f, "Jika teman tidak bisa terhubung, izinkan port ini (UDP) di firewall dan router Anda.", 16f, Muted);
-        Pill(rt, "btnbatalhost", page, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, ButtonsY), new Vector2(280f, 60f), "Batal", Red, k.batal);
+        Pill(rt, "btnbatalhost", page, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, ButtonsY), new Vector2(280f, 60f), TextKey.Cancel, Red, k.batal);
         return page;
     }
 
@@ -105,8 +106,8 @@ public static class OnlinePanelBuilder
         k.kolomkode.OnSubmit = k.hubungkan;
         k.kolomalamat.OnSubmit = k.kolomkode.StartTyping;
         k.textpesan = Ui.Label(rt, "textpesan", card, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 320f), new Vector2(800f, 40f), "", 20f, Accent);
-        Pill(rt, "btnkembaligabung", page, Ui.TopCentre, Ui.TopCentre, new Vector2(-160f, ButtonsY), new Vector2(280f, 60f), "Kembali", Grey, k.pilihanlagi);
-        Pill(rt, "btnhubungkan", page, Ui.TopCentre, Ui.TopCentre, new Vector2(160f, ButtonsY), new Vector2(280f, 60f), "Hubungkan", Green, k.hubungkan);
+        Pill(rt, "btnkembaligabung", page, Ui.TopCentre, Ui.TopCentre, new Vector2(-160f, ButtonsY), new Vector2(280f, 60f), TextKey.Back, Grey, k.pilihanlagi);
+        Pill(rt, "btnhubungkan", page, Ui.TopCentre, Ui.TopCentre, new Vector2(160f, ButtonsY), new Vector2(280f, 60f), TextKey.Connect, Green, k.hubungkan);
         return page;
     }
 
@@ -116,7 +117,7 @@ public static class OnlinePanelBuilder
         k.textstatus = Ui.Label(rt, "textstatus", card, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 54f), new Vector2(680f, 56f), "", 36f, Color.White);
         k.texttujuan = Ui.Label(rt, "texttujuan", card, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 126f), new Vector2(680f, 30f), "", 20f, Color.White);
         k.textwaktu = Ui.Label(rt, "textwaktu", card, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 166f), new Vector2(680f, 30f), "", 18f, Muted);
-        Pill(rt, "btnbatalgabung", page, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, ButtonsY), new Vector2(280f, 60f), "Batal", Red, k.batal);
+        Pill(rt, "btnbatalgabung", page, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, ButtonsY), new Vector2(280f, 60f), TextKey.Cancel, Red, k.batal);
         return page;
     }
 }

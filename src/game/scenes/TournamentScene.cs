@@ -9,12 +9,13 @@ using FutsalLima.Platform.Frame;
 using FutsalLima.Platform.Objects;
 using FutsalLima.Platform.Rendering;
 using FutsalLima.Platform.UI;
+using FutsalLima.Game.texts;
 
 namespace FutsalLima.Game.scenes;
 
 /// <summary>
 /// The tournament scene "roomturnamen": a cup night. An arena in the dark behind the title and
-/// the strip of rounds; one card turning between the results and the next fixtures; "Lanjut"
+/// the strip of rounds; one card turning between the results and the next fixtures; TextKey.Next
 /// below; after the final the cup in its glow, under confetti.
 /// </summary>
 public static class TournamentScene
@@ -49,14 +50,14 @@ public static class TournamentScene
         Image card = Ui.Box(rt, "kartu", screen, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, CardTop), CardSize, Card, 22f);
         card.Outline = Accent.WithAlpha(0.35f);
         Entrance(card.SceneObject, new Vector2(0f, 60f), 0.15f);
-        (t.hasil, t.letakhasil) = Page(rt, "hasil", card.SceneObject, "Hasil Pertandingan", -40f);
-        (t.selanjutnya, t.letakselanjutnya) = Page(rt, "selanjutnya", card.SceneObject, "Pertandingan Berikutnya", 40f);
+        (t.hasil, t.letakhasil) = Page(rt, "hasil", card.SceneObject, TextKey.Results, -40f);
+        (t.selanjutnya, t.letakselanjutnya) = Page(rt, "selanjutnya", card.SceneObject, TextKey.NextFixtures, 40f);
         t.hasil.SetActive(false);
         t.buttonturnamen = RowTemplate(rt);
 
         (Button left, Button right) = PageButtons(rt, screen, t);
-        Button next = ActionButton(rt, screen, "buttonnext", "Lanjut", Color.FromHex(0x1FA35A), t.next);
-        Button home = ActionButton(rt, screen, "buttonnext2", "Kembali ke Menu", Color.FromHex(0x2D7FF0), t.kehome);
+        Button next = ActionButton(rt, screen, "buttonnext", TextKey.Next, Color.FromHex(0x1FA35A), t.next);
+        Button home = ActionButton(rt, screen, "buttonnext2", TextKey.BackToMenuTitle, Color.FromHex(0x2D7FF0), t.kehome);
         t.buttonnext = next.SceneObject;
         t.buttonnext2 = home.SceneObject;
         t.buttonnext2.SetActive(false);
@@ -76,7 +77,7 @@ public static class TournamentScene
     {
         SceneObject head = Ui.Panel(rt, "judulturnamen", screen, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 14f), new Vector2(900f, 96f)).SceneObject;
         Entrance(head, new Vector2(0f, -40f), 0f);
-        Ui.Label(rt, "namapiala", head, Ui.TopCentre, Ui.TopCentre, Vector2.Zero, new Vector2(600f, 26f), "PIALA FUTSAL LIMA", 18f, Accent);
+        Ui.Label(rt, "namapiala", head, Ui.TopCentre, Ui.TopCentre, Vector2.Zero, new Vector2(600f, 26f), TextKey.CupName, 18f, Accent);
         Text title = Ui.Label(rt, "judultahap", head, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 26f), new Vector2(900f, 64f), "", 50f, Color.White);
 
         SceneObject strip = Ui.Panel(rt, "stripbabak", screen, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 118f), new Vector2(720f, 40f)).SceneObject;
@@ -85,7 +86,7 @@ public static class TournamentScene
         rounds.judul = title;
         rounds.babak = new Image[3];
         rounds.teksbabak = new Text[3];
-        string[] names = { "Babak Pertama", "Babak Kedua", "Final" };
+        TextKey[] names = { TextKey.FirstRound, TextKey.SecondRound, TextKey.Final };
         for (int i = 0; i < names.Length; i++)
         {
             float x = (i - 1) * 250f;
@@ -105,7 +106,7 @@ public static class TournamentScene
     }
 
     /// <summary>One page of the card: its heading over a list that takes rows one under the other.</summary>
-    private static (SceneObject Page, SceneObject List) Page(Runtime rt, string name, SceneObject card, string heading, float slide)
+    private static (SceneObject Page, SceneObject List) Page(Runtime rt, string name, SceneObject card, TextKey heading, float slide)
     {
         SceneObject page = Ui.Panel(rt, name, card, Ui.TopLeft, Ui.TopLeft, Vector2.Zero, CardSize).SceneObject;
         Entrance(page, new Vector2(slide, 0f), 0f, 0.3f);
@@ -120,7 +121,7 @@ public static class TournamentScene
     }
 
     /// <summary>
-    /// The row every list line is copied from: crest, name, the score (or "VS") in its box,
+    /// The row every list line is copied from: crest, name, the score (or TextKey.Versus) in its box,
     /// name, crest; the player's row lit gold.
     /// </summary>
     private static Template<btnturnamen> RowTemplate(Runtime rt) => new(list =>
@@ -144,7 +145,7 @@ public static class TournamentScene
         Image box = Ui.Box(rt, "kotakskor", f, Ui.TopLeft, Ui.Centre, new Vector2(mid, RowSize.Y * 0.5f), new Vector2(104f, 38f),
             new Color(0.01f, 0.02f, 0.05f, 0.85f), 9f);
         box.Outline = Accent.WithAlpha(0.45f);
-        row.score = Ui.Label(rt, "score", box.SceneObject, Ui.Centre, Ui.Centre, Vector2.Zero, new Vector2(104f, 38f), "VS", 23f, Accent);
+        row.score = Ui.Label(rt, "score", box.SceneObject, Ui.Centre, Ui.Centre, Vector2.Zero, new Vector2(104f, 38f), TextKey.Versus, 23f, Accent);
         row.warnasorot = Accent.WithAlpha(0.24f);
         row.garissorot = Accent;
         row.warnakalah = Muted;
@@ -186,7 +187,7 @@ public static class TournamentScene
         return (left, right);
     }
 
-    private static Button ActionButton(Runtime rt, SceneObject screen, string name, string caption, Color fill, Action onClick)
+    private static Button ActionButton(Runtime rt, SceneObject screen, string name, TextKey caption, Color fill, Action onClick)
     {
         Button b = Ui.Button(rt, name, screen, Ui.BottomCentre, Ui.Centre, new Vector2(0f, -48f), new Vector2(300f, 60f), caption, 24f, fill, onClick);
         Entrance(b.SceneObject, new Vector2(0f, 50f), 0.3f);
@@ -203,7 +204,7 @@ public static class TournamentScene
         glow.Picture = CupNightTextures.Glow;
         s.AddComponent<CupGlow>().cahaya = glow;
         Image cup = Ui.Box(rt, "gambarpiala", s, Ui.Centre, Ui.Centre, at, new Vector2(208f, 260f), Color.White);
-        cup.Picture = CupNightTextures.Trophy;
+        cup.Picture = CupNightTextures.TrophyIn(Texts.Current(rt));
         Entrance lift = Entrance(cup.SceneObject, new Vector2(0f, 70f), 0.45f, 0.7f);
         lift.skala = 0.3f;
         SceneObject confetti = Ui.Panel(rt, "konfeti", s, Ui.TopLeft, Ui.TopLeft, Vector2.Zero, UiSystem.CanvasSize).SceneObject;
@@ -215,7 +216,7 @@ public static class TournamentScene
 
         Image notice = Ui.Box(rt, "tambahpiala", screen, Ui.Centre, Ui.Centre, new Vector2(0f, 218f), new Vector2(340f, 48f), Accent, 24f);
         notice.Outline = Color.White;
-        Text words = Ui.Label(rt, "tambahpiala_teks", notice.SceneObject, Ui.Centre, Ui.Centre, Vector2.Zero, new Vector2(340f, 48f), "Piala Bertambah!", 24f, Ink);
+        Text words = Ui.Label(rt, "tambahpiala_teks", notice.SceneObject, Ui.Centre, Ui.Centre, Vector2.Zero, new Vector2(340f, 48f), TextKey.CupAdded, 24f, Ink);
         words.Shadow = false;
         Entrance pop = Entrance(notice.SceneObject, Vector2.Zero, 1f, 0.45f);
         pop.skala = 0.4f;

@@ -1,3 +1,4 @@
+using FutsalLima.Game.texts;
 using FutsalLima.Platform.Audio;
 using FutsalLima.Platform.Input;
 using FutsalLima.Platform.Storage;
@@ -6,7 +7,7 @@ namespace FutsalLima.Game.settings;
 
 /// <summary>
 /// The player's settings, kept in the preference store under keys of their own: three volumes
-/// 0..100, fullscreen, multisampling, the frame-rate readout and four key bindings. Every read
+/// 0..100, fullscreen, multisampling, the frame-rate readout, the language and four key bindings. Every read
 /// goes to the store, so a change is seen everywhere at once; a missing, damaged or
 /// out-of-range value reads as its default (and the store logs it once).
 /// </summary>
@@ -21,6 +22,7 @@ public sealed class GameSettings(PrefsStore prefs)
     public const string MultisamplingKey = "pengaturan_multisampling";
     public const string ShowFpsKey = "pengaturan_fps";
     public const string OnlinePortKey = "pengaturan_port_online";
+    public const string LanguageKey = "pengaturan_bahasa";
 
     /// <summary>The ports a host may listen on: the ones below need the system's own rights.</summary>
     public const int LowestOnlinePort = 1024, HighestOnlinePort = 65535, DefaultOnlinePort = 27015;
@@ -58,6 +60,12 @@ public sealed class GameSettings(PrefsStore prefs)
     {
         get => Read(OnlinePortKey, LowestOnlinePort, HighestOnlinePort, DefaultOnlinePort);
         set => prefs.SetInt(OnlinePortKey, Math.Clamp(value, LowestOnlinePort, HighestOnlinePort));
+    }
+
+    public Language Language
+    {
+        get => (Language)Read(LanguageKey, 0, 1, (int)Language.Indonesia);
+        set => prefs.SetInt(LanguageKey, (int)value);
     }
 
     /// <summary>

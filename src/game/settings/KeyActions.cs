@@ -1,3 +1,4 @@
+using FutsalLima.Game.texts;
 using FutsalLima.Platform.Input;
 
 namespace FutsalLima.Game.settings;
@@ -25,16 +26,16 @@ public static class KeyActions
         or Key.Escape or Key.Enter or Key.Tab or Key.F11 or Key.PadShoot or Key.PadChase
         or Key.Pad2Pass or Key.Pad2Shoot or Key.Pad2Chase or Key.Pad2Start;
 
-    /// <summary>The name shown for a key on the settings panel.</summary>
-    public static string Label(Key key) => key switch
+    /// <summary>The name shown for a key on the settings panel, in a language (the game's default unless named).</summary>
+    public static string Label(Key key, Language language = default) => key switch
     {
         >= Key.Digit0 and <= Key.Digit9 => ((char)('0' + (key - Key.Digit0))).ToString(),
         Key.Tab => "Tab",
         Key.Backspace => "Backspace",
-        Key.LeftControl => "Ctrl Kiri",
-        Key.RightControl => "Ctrl Kanan",
-        Key.LeftAlt => "Alt Kiri",
-        Key.RightAlt => "Alt Kanan",
+        Key.LeftControl => Texts.In(language, TextKey.LeftCtrl),
+        Key.RightControl => Texts.In(language, TextKey.RightCtrl),
+        Key.LeftAlt => Texts.In(language, TextKey.LeftAlt),
+        Key.RightAlt => Texts.In(language, TextKey.RightAlt),
         Key.Comma => ",",
         Key.Period => ".",
         Key.Slash => "/",

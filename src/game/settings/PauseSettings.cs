@@ -1,5 +1,6 @@
 using System.Numerics;
 using FutsalLima.Game.match;
+using FutsalLima.Game.texts;
 using FutsalLima.Game.ui;
 using FutsalLima.Platform.Frame;
 using FutsalLima.Platform.Rendering;
@@ -18,7 +19,7 @@ public static class PauseSettings
     {
         SettingsPanel panel = SettingsRows.Build(rt);
         Button open = Ui.Button(rt, "tombolpengaturan", m.buttonpause, Ui.Centre, Ui.Centre, Vector2.Zero, new Vector2(175f, 56f),
-            "PENGATURAN", 21f, Color.FromHex(0x2D7FF0), () => { });
+            TextKey.PauseSettings, 21f, Color.FromHex(0x2D7FF0), () => { });
         open.OnClick = () =>
         {
             m.Match_Caracteristique.SetActive(false);

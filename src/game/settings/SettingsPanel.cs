@@ -2,6 +2,7 @@ using FutsalLima.Platform.Audio;
 using FutsalLima.Platform.Input;
 using FutsalLima.Platform.Objects;
 using FutsalLima.Platform.UI;
+using FutsalLima.Game.texts;
 using FutsalLima.Game.ui;
 
 namespace FutsalLima.Game.settings;
@@ -13,9 +14,10 @@ namespace FutsalLima.Game.settings;
 /// </summary>
 public sealed class SettingsPanel : Component
 {
-    public const string UnreadableKeyNotice = "Tombol itu tidak dapat dibaca. Pilih tombol lain.";
-    public const string ReservedKeyNotice = "Tombol itu sudah dipakai permainan. Pilih tombol lain.";
-    public const string RestartNotice = "Multisampling berlaku saat permainan dibuka lagi.";
+    // The notices as the default language words them.
+    public static string UnreadableKeyNotice => IndonesianTexts.Table[TextKey.UnreadableKey];
+    public static string ReservedKeyNotice => IndonesianTexts.Table[TextKey.ReservedKey];
+    public static string RestartNotice => IndonesianTexts.Table[TextKey.MultisamplingRestart];
     private static readonly Key[] AllKeys = Enum.GetValues<Key>();
 
     public GameSettings Settings = null!;
@@ -109,7 +111,15 @@ public sealed class SettingsPanel : Component
     public void StepMultisampling()
     {
         Settings.Multisampling = (MultisamplingChoice)(((int)Settings.Multisampling + 1) % 3);
-        Runtime.Toast.Show(RestartNotice, 3f);
+        Runtime.Toast.Show(Texts.Say(Runtime, TextKey.MultisamplingRestart), 3f);
+        Refresh();
+    }
+
+    /// <summary>Switches the language; every screen open behind the panel reads in it at once.</summary>
+    public void StepLanguage()
+    {
+        Settings.Language = Settings.Language == Language.English ? Language.Indonesia : Language.English;
+        Texts.RetellAll(Runtime);
         Refresh();
     }
 
@@ -138,7 +148,7 @@ public sealed class SettingsPanel : Component
         }
         if (input.UnknownKeyDown)
         {
-            Runtime.Toast.Show(UnreadableKeyNotice, 3f);
+            Runtime.Toast.Show(Texts.Say(Runtime, TextKey.UnreadableKey), 3f);
             return;
         }
         foreach (Key key in AllKeys)
@@ -148,11 +158,11 @@ public sealed class SettingsPanel : Component
             RebindOutcome outcome = Settings.Rebind(action, key);
             if (outcome == RebindOutcome.Refused)
             {
-                Runtime.Toast.Show(ReservedKeyNotice, 3f);
+                Runtime.Toast.Show(Texts.Say(Runtime, TextKey.ReservedKey), 3f);
                 return;
             }
             if (outcome == RebindOutcome.Swapped && other is { } o)
-                Runtime.Toast.Show($"{SettingsRows.ActionName(o)} kini memakai tombol {KeyActions.Label(Settings.BoundKey(o))}.", 3f);
+                Runtime.Toast.Show(Texts.Say(Runtime, TextKey.KeySwapped, SettingsRows.ActionName(o), KeyActions.Label(Settings.BoundKey(o), Settings.Language)), 3f);
             EndWait();
             return;
         }

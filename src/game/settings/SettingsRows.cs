@@ -1,5 +1,6 @@
 using System.Numerics;
 using FutsalLima.Game.ui;
+using FutsalLima.Game.texts;
 using FutsalLima.Game.twoplayer;
 using FutsalLima.Platform.Audio;
 using FutsalLima.Platform.Frame;
@@ -11,7 +12,7 @@ namespace FutsalLima.Game.settings;
 
 /// <summary>
 /// Builds the "Pengaturan" panel, hidden, on any scene's canvas: three volumes (a slider with
-/// a step down and a step up), the window's switches and the four key rows, then the button
+/// a step down and a step up), the window's switches, the language and the four key rows, then the button
 /// that closes it. The scene's frame-rate readout, built before it, is shown or hidden as the
 /// setting says. Its notices show in a band of its own above the key hints.
 /// </summary>
@@ -19,7 +20,8 @@ public static class SettingsRows
 {
     public const string PanelName = "panelpengaturan";
     private const float Width = 660f;
-    private const float RowHeight = 44f;
+    // Twelve rows and the notice band fit above the screen's key hints.
+    private const float RowHeight = 41f;
     private const float Top = 66f;
     private const int VolumeStep = 10;
     private const float TrackWidth = 220f;
@@ -28,17 +30,17 @@ public static class SettingsRows
     private static readonly Color Control = Color.FromHex(0x2D7FF0);
     private static readonly Color RowTint = new(1f, 1f, 1f, 0.05f);
 
-    public static string ActionName(KeyAction action) => action switch
+    public static TextKey ActionName(KeyAction action) => action switch
     {
-        KeyAction.Pass => "Umpan",
-        KeyAction.Shot => "Tembak",
-        KeyAction.Chase => "Kejar",
-        _ => "Jeda",
+        KeyAction.Pass => TextKey.PassAction,
+        KeyAction.Shot => TextKey.ShotAction,
+        KeyAction.Chase => TextKey.ChaseAction,
+        _ => TextKey.PauseAction,
     };
 
     public static SettingsPanel Build(Runtime rt)
     {
-        const int rowCount = 11;
+        const int rowCount = 12;
         float height = Top + rowCount * RowHeight + UiSystem.NoticeHeight + 44f;
         Image box = Ui.Box(rt, PanelName, null, Ui.Centre, Ui.Centre, Vector2.Zero, new Vector2(Width, height), new Color(0.05f, 0.07f, 0.12f, 0.98f), 20f);
         box.Outline = Accent;
@@ -47,46 +49,48 @@ public static class SettingsRows
         SceneObject p = box.SceneObject;
         SettingsPanel panel = p.AddComponent<SettingsPanel>();
         panel.Settings = new GameSettings(rt.Prefs);
-        Ui.Label(rt, "pengaturan_judul", p, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 14f), new Vector2(Width - 40f, 40f), "PENGATURAN", 28f, Accent);
+        Ui.Label(rt, "pengaturan_judul", p, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 14f), new Vector2(Width - 40f, 40f), TextKey.SettingsTitle, 28f, Accent);
 
-        panel.FirstButton = Volume(rt, panel, 0, "Musik", AudioChannel.Music);
-        Volume(rt, panel, 1, "Penonton", AudioChannel.Crowd);
-        Volume(rt, panel, 2, "Efek", AudioChannel.Effects);
-        Choice(rt, panel, 3, "Layar penuh", s => s.Fullscreen ? "Ya" : "Tidak", panel.ToggleFullscreen);
-        Choice(rt, panel, 4, "Multisampling", s => s.Multisampling switch
+        panel.FirstButton = Volume(rt, panel, 0, TextKey.Music, AudioChannel.Music);
+        Volume(rt, panel, 1, TextKey.Crowd, AudioChannel.Crowd);
+        Volume(rt, panel, 2, TextKey.Effects, AudioChannel.Effects);
+        Choice(rt, panel, 3, TextKey.Fullscreen, s => s.Fullscreen ? TextKey.YesValue : TextKey.NoValue, panel.ToggleFullscreen);
+        Choice(rt, panel, 4, TextKey.Multisampling, s => s.Multisampling switch
         {
-            MultisamplingChoice.On => "Nyala",
-            MultisamplingChoice.Off => "Mati",
-            _ => "Otomatis",
+            MultisamplingChoice.On => TextKey.On,
+            MultisamplingChoice.Off => TextKey.Off,
+            _ => TextKey.Auto,
         }, panel.StepMultisampling);
-        Choice(rt, panel, 5, "Tampilkan FPS", s => s.ShowFps ? "Ya" : "Tidak", panel.ToggleFps);
-        for (int i = 0; i < KeyActions.All.Length; i++) KeyRow(rt, panel, 6 + i, KeyActions.All[i]);
+        Choice(rt, panel, 5, TextKey.ShowFps, s => s.ShowFps ? TextKey.YesValue : TextKey.NoValue, panel.ToggleFps);
+        Choice(rt, panel, 6, TextKey.LanguageRow, s => s.Language == Language.English ? TextKey.English : TextKey.Indonesian, panel.StepLanguage);
+        for (int i = 0; i < KeyActions.All.Length; i++) KeyRow(rt, panel, 7 + i, KeyActions.All[i]);
 
-        var selesaiAt = new Vector2(0f, Top + 10 * RowHeight + 2f);
+        var selesaiAt = new Vector2(0f, Top + 11 * RowHeight + 2f);
         Ui.Button(rt, "tombolselesai", p, Ui.TopCentre, Ui.TopCentre, selesaiAt, new Vector2(220f, 38f),
-            "SELESAI", 19f, Color.FromHex(0x1FA35A), panel.Close);
+            TextKey.Done, 19f, Color.FromHex(0x1FA35A), panel.Close);
         TwoPlayerKeysRows.Build(rt, panel, selesaiAt);
         // The panel's own notices (a refused key, a swap) show here, inside its border and clear of its rows.
         Ui.Place(rt.CreateObject("pengaturan_pemberitahuan", p).AddComponent<NoticeArea>(), Ui.TopCentre, Ui.TopCentre,
             new Vector2(0f, Top + rowCount * RowHeight + 4f), new Vector2(Width - 40f, UiSystem.NoticeHeight));
         Ui.Label(rt, "pengaturan_petunjuk", p, Ui.BottomCentre, Ui.BottomCentre, new Vector2(0f, -8f), new Vector2(Width - 40f, 30f),
-            "Panah: pilih   Enter: tekan   Esc: tutup", 15f, Muted);
+            TextKey.SettingsHints, 15f, Muted);
         p.SetActive(false);
         panel.ApplyFpsReadout();
         return panel;
     }
 
-    private static SceneObject Row(Runtime rt, SettingsPanel panel, int index, string name, string caption)
+    private static SceneObject Row(Runtime rt, SettingsPanel panel, int index, string name, TextKey caption, params object[] values)
     {
         Image bg = Ui.Box(rt, name, panel.SceneObject, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, Top + index * RowHeight),
             new Vector2(Width - 40f, RowHeight - 4f), RowTint, 8f);
-        Ui.Label(rt, name + "_judul", bg.SceneObject, Ui.TopLeft, Ui.TopLeft, new Vector2(16f, 0f), new Vector2(210f, RowHeight - 4f),
-            caption, 19f, Color.White, TextAlign.Left);
+        Text label = Ui.Label(rt, name + "_judul", bg.SceneObject, Ui.TopLeft, Ui.TopLeft, new Vector2(16f, 0f), new Vector2(210f, RowHeight - 4f),
+            "", 19f, Color.White, TextAlign.Left);
+        Caption.Of(label).Show(caption, values);
         return bg.SceneObject;
     }
 
     /// <summary>A volume row; returns its step-down button.</summary>
-    private static Button Volume(Runtime rt, SettingsPanel panel, int index, string caption, AudioChannel channel)
+    private static Button Volume(Runtime rt, SettingsPanel panel, int index, TextKey caption, AudioChannel channel)
     {
         string name = "pengaturan_volume_" + channel.ToString().ToLowerInvariant();
         SceneObject row = Row(rt, panel, index, name, caption);
@@ -115,18 +119,20 @@ public static class SettingsRows
         return down;
     }
 
-    private static void Choice(Runtime rt, SettingsPanel panel, int index, string caption, Func<GameSettings, string> value, Action change)
+    private static void Choice(Runtime rt, SettingsPanel panel, int index, TextKey caption, Func<GameSettings, TextKey> value, Action change)
     {
         string name = "pengaturan_pilihan" + index;
         Text text = ValueButton(rt, Row(rt, panel, index, name, caption), name, change);
-        panel.Rows.Add(pn => text.Value = value(pn.Settings));
+        panel.Rows.Add(pn => text.Value = Texts.In(pn.Settings.Language, value(pn.Settings)));
     }
 
     private static void KeyRow(Runtime rt, SettingsPanel panel, int index, KeyAction action)
     {
         string name = "pengaturan_tombol_" + action.ToString().ToLowerInvariant();
-        Text text = ValueButton(rt, Row(rt, panel, index, name, "Tombol " + ActionName(action)), name, () => panel.WaitForKey(action));
-        panel.Rows.Add(pn => text.Value = pn.WaitingFor == action ? "Tekan tombol..." : KeyActions.Label(pn.Settings.BoundKey(action)));
+        Text text = ValueButton(rt, Row(rt, panel, index, name, TextKey.KeyRow, ActionName(action)), name, () => panel.WaitForKey(action));
+        panel.Rows.Add(pn => text.Value = pn.WaitingFor == action
+            ? Texts.In(pn.Settings.Language, TextKey.PressAKey)
+            : KeyActions.Label(pn.Settings.BoundKey(action), pn.Settings.Language));
     }
 
     /// <summary>The button on the right of a row; returns its caption.</summary>
@@ -134,6 +140,6 @@ public static class SettingsRows
     {
         Button b = Ui.Button(rt, name + "_nilai", row, Ui.TopRight, Ui.TopRight, new Vector2(-8f, 3f), new Vector2(200f, RowHeight - 10f),
             "", 18f, Control, onClick);
-        return b.SceneObject.Transform.Children[0].SceneObject.GetComponent<Text>()!;
+        return Ui.CaptionOf(b);
     }
 }

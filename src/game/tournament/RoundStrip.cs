@@ -2,6 +2,7 @@ using FutsalLima.Game.state;
 using FutsalLima.Platform.Objects;
 using FutsalLima.Platform.Rendering;
 using FutsalLima.Platform.UI;
+using FutsalLima.Game.texts;
 
 namespace FutsalLima.Game.tournament;
 
@@ -11,7 +12,7 @@ namespace FutsalLima.Game.tournament;
 /// </summary>
 public sealed class RoundStrip : Component
 {
-    public static readonly string[] NamaTahap = { "Babak Pertama", "Babak Kedua", "Final", "Juara!" };
+    public static readonly TextKey[] NamaTahap = { TextKey.FirstRound, TextKey.SecondRound, TextKey.Final, TextKey.Champions };
 
     public Text judul = null!;
     public Image[] babak = Array.Empty<Image>();
@@ -29,7 +30,7 @@ public sealed class RoundStrip : Component
     {
         kontrolsemua kontrol = kontrolsemua.FindIn(this)!;
         int stage = Math.Clamp(kontrol.nomorturnamen, 0, NamaTahap.Length - 1);
-        judul.Value = NamaTahap[stage];
+        Caption.Of(judul).Show(NamaTahap[stage]);
         bool champion = stage == NamaTahap.Length - 1;
         if (champion) judul.Color = warnajuara;
         for (int i = 0; i < babak.Length; i++)

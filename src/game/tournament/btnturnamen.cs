@@ -1,6 +1,7 @@
 using FutsalLima.Platform.Objects;
 using FutsalLima.Platform.Rendering;
 using FutsalLima.Platform.UI;
+using FutsalLima.Game.texts;
 
 namespace FutsalLima.Game.tournament;
 
@@ -26,6 +27,9 @@ public sealed class btnturnamen : Component
 
     /// <summary>The colour a beaten club's name fades to.</summary>
     public Color warnakalah = Color.White;
+
+    /// <summary>Writes the word on the row's edge.</summary>
+    public void Tag(TextKey word) => Caption.Of(keterangan).Show(word);
 
     /// <summary>Picks the row out as the player's club's own.</summary>
     public void sorot()

@@ -1,5 +1,6 @@
 using FutsalLima.Game.state;
 using FutsalLima.Platform.Objects;
+using FutsalLima.Game.texts;
 
 namespace FutsalLima.Game.tournament;
 
@@ -48,7 +49,7 @@ public sealed partial class scrturnamen
     }
 
     /// <summary>The final's fixture.</summary>
-    public void buatpertandingan2() => buatbaris(letakselanjutnya, clubpemain, clublawan).keterangan.Value = "FINAL";
+    public void buatpertandingan2() => buatbaris(letakselanjutnya, clubpemain, clublawan).Tag(TextKey.FinalTag);
 
     /// <summary>An empty row at the end of a list, copied from the template.</summary>
     public btnturnamen buatbaris(SceneObject letak)

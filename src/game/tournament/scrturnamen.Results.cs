@@ -1,4 +1,5 @@
 using FutsalLima.Game.state;
+using FutsalLima.Game.texts;
 
 namespace FutsalLima.Game.tournament;
 
@@ -96,7 +97,7 @@ public sealed partial class scrturnamen
         hasilbaris(clubpemain, clublawan, kontrol.scoreplayer, kontrol.scorelawan);
         hasilbaris(club1, club2, score1, score2);
         hasilbaris(club3, club4, score3, score4);
-        hasilbaris(club5, club6, score5, score6).keterangan.Value = "SEMIFINAL";
+        hasilbaris(club5, club6, score5, score6).Tag(TextKey.SemiFinalTag);
     }
 
     /// <summary>Back from the won final: one more trophy, on disk at once, and the cup.</summary>
@@ -115,7 +116,7 @@ public sealed partial class scrturnamen
 
     /// <summary>The final's result.</summary>
     public void hasilpertandinganterakhir() =>
-        hasilbaris(clubpemain, clublawan, kontrol.scoreplayer, kontrol.scorelawan).keterangan.Value = "FINAL";
+        hasilbaris(clubpemain, clublawan, kontrol.scoreplayer, kontrol.scorelawan).Tag(TextKey.FinalTag);
 
     private btnturnamen hasilbaris(int kiri, int kanan, int skorkiri, int skorkanan)
     {

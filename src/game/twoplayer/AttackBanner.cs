@@ -3,6 +3,7 @@ using FutsalLima.Game.match;
 using FutsalLima.Game.settings;
 using FutsalLima.Platform.Objects;
 using FutsalLima.Platform.UI;
+using FutsalLima.Game.texts;
 
 namespace FutsalLima.Game.twoplayer;
 
@@ -10,13 +11,14 @@ namespace FutsalLima.Game.twoplayer;
 /// For the first seconds of each half of a match for two, which way each player attacks on the
 /// screen, with his keys; after half time, that the ends have changed sides of the screen.
 /// </summary>
-public sealed class AttackBanner : Component
+public sealed class AttackBanner : Component, IRetold
 {
     public const float ShownSeconds = 5f;
-    public const string SecondHalf = "Babak 2: arah serangan berganti sisi layar";
-    public const string Player1Right = "PEMAIN 1  >>>", Player1Left = "<<<  PEMAIN 1";
-    public const string Player2Right = "PEMAIN 2  >>>", Player2Left = "<<<  PEMAIN 2";
-    public static readonly string[] Moves = ["W A S D", "panah"];
+    // The players' marks as the default language words them.
+    public static string Player1Right => IndonesianTexts.Table[TextKey.Player1Right];
+    public static string Player1Left => IndonesianTexts.Table[TextKey.Player1Left];
+    public static string Player2Right => IndonesianTexts.Table[TextKey.Player2Right];
+    public static string Player2Left => IndonesianTexts.Table[TextKey.Player2Left];
 
     public Manager kontrolmanager = null!;
     public PlayerController kontrolplayer = null!;
@@ -39,16 +41,24 @@ public sealed class AttackBanner : Component
     {
         _shownFor = direction;
         _left = ShownSeconds;
-        bool firstHalf = direction > 0;
-        judul.SceneObject.SetActive(!firstHalf);
-        pemain1.Value = $"{(firstHalf ? Player1Right : Player1Left)}     {KeysOf(1)}";
-        pemain2.Value = $"{(firstHalf ? Player2Left : Player2Right)}     {KeysOf(2)}";
+        judul.SceneObject.SetActive(direction < 0);
+        Retell();
         papan.SetActive(true);
     }
 
-    /// <summary>A player's keys as the banner lists them: movement, then pass, shot and chase.</summary>
-    public string KeysOf(int player) =>
-        $"{Moves[player - 1]}   {Label(player, KeyAction.Pass)} umpan   {Label(player, KeyAction.Shot)} tembak   {Label(player, KeyAction.Chase)} kejar";
+    public void Retell()
+    {
+        if (_shownFor == 0) return;
+        bool firstHalf = _shownFor > 0;
+        Language language = Texts.Current(Runtime);
+        pemain1.Value = Texts.In(language, TextKey.BannerRow, firstHalf ? TextKey.Player1Right : TextKey.Player1Left, KeysOf(1, language));
+        pemain2.Value = Texts.In(language, TextKey.BannerRow, firstHalf ? TextKey.Player2Left : TextKey.Player2Right, KeysOf(2, language));
+    }
 
-    private string Label(int player, KeyAction action) => KeyActions.Label(keys.BoundKey(player, action));
+    /// <summary>A player's keys as the banner lists them: movement, then pass, shot and chase.</summary>
+    private string KeysOf(int player, Language language) => Texts.In(language, TextKey.BannerKeys,
+        player == 1 ? "W A S D" : TextKey.ArrowKeys,
+        Label(player, KeyAction.Pass, language), Label(player, KeyAction.Shot, language), Label(player, KeyAction.Chase, language));
+
+    private string Label(int player, KeyAction action, Language language) => KeyActions.Label(keys.BoundKey(player, action), language);
 }

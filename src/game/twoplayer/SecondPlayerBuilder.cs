@@ -9,6 +9,7 @@ using FutsalLima.Platform.Objects;
 using FutsalLima.Platform.Rendering;
 using FutsalLima.Platform.UI;
 using FutsalLima.Game.ui;
+using FutsalLima.Game.texts;
 
 namespace FutsalLima.Game.twoplayer;
 
@@ -46,7 +47,7 @@ public static class SecondPlayerBuilder
         banner.keys = new TwoPlayerKeys(rt.Prefs);
         banner.papan = b;
         banner.judul = Ui.Label(rt, "papanarah_judul", b, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 6f), new Vector2(620f, 34f),
-            AttackBanner.SecondHalf, 21f, Color.FromHex(0xF5C400));
+            TextKey.SecondHalfBanner, 21f, Color.FromHex(0xF5C400));
         banner.pemain1 = Row(rt, b, "papanarah_pemain1", 42f, Color.FromHex(0xFFE066));
         banner.pemain2 = Row(rt, b, "papanarah_pemain2", 80f, Color.FromHex(0xFF8A8A));
         b.SetActive(false);

@@ -1,5 +1,6 @@
 using FutsalLima.Game.commands;
 using FutsalLima.Game.settings;
+using FutsalLima.Game.texts;
 using FutsalLima.Platform.Input;
 using FutsalLima.Platform.Objects;
 using FutsalLima.Platform.UI;
@@ -14,7 +15,8 @@ namespace FutsalLima.Game.twoplayer;
 /// </summary>
 public sealed class TwoPlayerKeysPanel : Component
 {
-    public const string RefusedNotice = "Tombol itu sudah dipakai pemain lain atau permainan. Pilih tombol lain.";
+    /// <summary>The refusal's notice as the default language words it.</summary>
+    public static string RefusedNotice => IndonesianTexts.Table[TextKey.TakenKey];
 
     public TwoPlayerKeys Keys = null!;
     public Button FirstButton = null!;
@@ -72,13 +74,13 @@ public sealed class TwoPlayerKeysPanel : Component
         }
         if (input.UnknownKeyDown)
         {
-            Runtime.Toast.Show(SettingsPanel.UnreadableKeyNotice, 3f);
+            Runtime.Toast.Show(Texts.Say(Runtime, TextKey.UnreadableKey), 3f);
             return;
         }
         if (AnyKey.FirstDown(input) is not { } key) return;
         if (Keys.Rebind(waiting.Player, waiting.Action, key) == RebindOutcome.Refused)
         {
-            Runtime.Toast.Show(RefusedNotice, 3f);
+            Runtime.Toast.Show(Texts.Say(Runtime, TextKey.TakenKey), 3f);
             return;
         }
         EndWait();

@@ -1,5 +1,6 @@
 using System.Numerics;
 using FutsalLima.Game.settings;
+using FutsalLima.Game.texts;
 using FutsalLima.Platform.Frame;
 using FutsalLima.Platform.Objects;
 using FutsalLima.Platform.Rendering;
@@ -26,7 +27,7 @@ public static class TwoPlayerKeysRows
         TwoPlayerKeysPanel panel = Panel(rt);
         settings.Covering = panel.SceneObject;
         Button opener = Ui.Button(rt, OpenerName, settings.SceneObject, Ui.TopCentre, Ui.TopCentre, selesaiAt + new Vector2(210f, 0f),
-            new Vector2(170f, 38f), "Tombol 2 Pemain", 16f, Control, () => { });
+            new Vector2(170f, 38f), TextKey.TwoPlayerKeys, 16f, Control, () => { });
         opener.OnClick = () => panel.Open(opener);
     }
 
@@ -41,7 +42,7 @@ public static class TwoPlayerKeysRows
         SceneObject p = box.SceneObject;
         TwoPlayerKeysPanel panel = p.AddComponent<TwoPlayerKeysPanel>();
         panel.Keys = new TwoPlayerKeys(rt.Prefs);
-        Ui.Label(rt, PanelName + "_judul", p, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 14f), new Vector2(Width - 40f, 40f), "TOMBOL 2 PEMAIN", 28f, Accent);
+        Ui.Label(rt, PanelName + "_judul", p, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 14f), new Vector2(Width - 40f, 40f), TextKey.TwoPlayerKeysTitle, 28f, Accent);
         int index = 0;
         foreach (int player in new[] { 1, 2 })
             foreach (KeyAction action in TwoPlayerKeys.Actions)
@@ -50,9 +51,9 @@ public static class TwoPlayerKeysRows
                 if (index == 1) panel.FirstButton = b;
             }
         Ui.Label(rt, PanelName + "_gerak", p, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, Top + rows * RowHeight + 4f), new Vector2(Width - 40f, 30f),
-            "Pemain 1 bergerak dengan W A S D, Pemain 2 dengan tombol panah.", 17f, Muted);
+            TextKey.TwoPlayerMoves, 17f, Muted);
         Ui.Button(rt, PanelName + "_kembali", p, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, Top + (rows + 1) * RowHeight + 2f), new Vector2(220f, 38f),
-            "KEMBALI", 19f, Color.FromHex(0x1FA35A), panel.Close);
+            TextKey.BackCaps, 19f, Color.FromHex(0x1FA35A), panel.Close);
         Ui.Place(rt.CreateObject(PanelName + "_pemberitahuan", p).AddComponent<NoticeArea>(), Ui.TopCentre, Ui.TopCentre,
             new Vector2(0f, Top + (rows + 2) * RowHeight + 4f), new Vector2(Width - 40f, UiSystem.NoticeHeight));
         p.SetActive(false);
@@ -64,12 +65,15 @@ public static class TwoPlayerKeysRows
         string name = RowName(player, action);
         Image bg = Ui.Box(rt, name, panel.SceneObject, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, Top + index * RowHeight),
             new Vector2(Width - 40f, RowHeight - 4f), RowTint, 8f);
-        Ui.Label(rt, name + "_judul", bg.SceneObject, Ui.TopLeft, Ui.TopLeft, new Vector2(16f, 0f), new Vector2(300f, RowHeight - 4f),
-            $"Pemain {player}: {SettingsRows.ActionName(action)}", 19f, Color.White, TextAlign.Left);
+        Text caption = Ui.Label(rt, name + "_judul", bg.SceneObject, Ui.TopLeft, Ui.TopLeft, new Vector2(16f, 0f), new Vector2(300f, RowHeight - 4f),
+            "", 19f, Color.White, TextAlign.Left);
+        Caption.Of(caption).Show(TextKey.PlayerAction, player, SettingsRows.ActionName(action));
         Button b = Ui.Button(rt, name + "_nilai", bg.SceneObject, Ui.TopRight, Ui.TopRight, new Vector2(-8f, 3f), new Vector2(200f, RowHeight - 10f),
             "", 18f, Control, () => panel.WaitForKey(player, action));
-        Text text = b.SceneObject.Transform.Children[0].SceneObject.GetComponent<Text>()!;
-        panel.Rows.Add(pn => text.Value = pn.WaitingFor == (player, action) ? "Tekan tombol..." : KeyActions.Label(pn.Keys.BoundKey(player, action)));
+        Text text = Ui.CaptionOf(b);
+        panel.Rows.Add(pn => text.Value = pn.WaitingFor == (player, action)
+            ? Texts.Say(pn.Runtime, TextKey.PressAKey)
+            : KeyActions.Label(pn.Keys.BoundKey(player, action), Texts.Current(pn.Runtime)));
         return b;
     }
 }

@@ -4,6 +4,7 @@ using FutsalLima.Game.state;
 using FutsalLima.Platform.Objects;
 using FutsalLima.Platform.Rendering;
 using FutsalLima.Platform.UI;
+using FutsalLima.Game.texts;
 
 namespace FutsalLima.Game.twoplayer;
 
@@ -13,8 +14,8 @@ namespace FutsalLima.Game.twoplayer;
 /// </summary>
 public sealed class TwoPlayerLineup : Component
 {
-    public static readonly string[] Captions = ["Susunan Pemain 1", "Susunan Pemain 2"];
-    public static readonly string[] OthersTitle = ["Pemain 2", "Pemain 1"];
+    public static readonly TextKey[] Captions = [TextKey.Player1Lineup, TextKey.Player2Lineup];
+    public static readonly TextKey[] OthersTitle = [TextKey.Player2, TextKey.Player1];
 
     public kontrolformasi formasi = null!;
     public Button[] tombol = [];
@@ -52,7 +53,7 @@ public sealed class TwoPlayerLineup : Component
         formasi.nomorinti = -1;
         formasi.textklub!.Value = formasi.kontrol.namaclub[_club[side] - 1];
         formasi.textklublawan!.Value = formasi.kontrol.namaclub[_club[other] - 1];
-        judullain.Value = OthersTitle[side];
+        Caption.Of(judullain).Show(OthersTitle[side]);
         for (int i = 0; i < formasi.textlawan.Count; i++) formasi.textlawan[i].Value = _inti[other][i];
         Fill(btninti.TagInti, _inti[side], formasi.buttoninti, formasi.parentinti);
         Fill(btninti.TagCadangan, _cadangan[side], formasi.buttoncadangan, formasi.parentcadangan);

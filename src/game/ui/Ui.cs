@@ -1,4 +1,5 @@
 using System.Numerics;
+using FutsalLima.Game.texts;
 using FutsalLima.Platform.Frame;
 using FutsalLima.Platform.Objects;
 using FutsalLima.Platform.Rendering;
@@ -69,6 +70,15 @@ internal static class Ui
         return t;
     }
 
+    /// <summary>A label saying a text of the tables, in the language the settings hold.</summary>
+    public static Text Label(Runtime rt, string name, SceneObject? parent, Vector2 anchor, Vector2 pivot, Vector2 offset, Vector2 size,
+        TextKey text, float fontSize, Color color, TextAlign align = TextAlign.Center)
+    {
+        Text t = Label(rt, name, parent, anchor, pivot, offset, size, "", fontSize, color, align);
+        Caption.Of(t).Show(text);
+        return t;
+    }
+
     /// <summary>A rounded button with a caption; its image is what a press darkens.</summary>
     public static Button Button(Runtime rt, string name, SceneObject? parent, Vector2 anchor, Vector2 pivot, Vector2 offset, Vector2 size,
         string caption, float fontSize, Color fill, Action onClick, bool circle = false)
@@ -82,4 +92,16 @@ internal static class Ui
         Label(rt, name + "_teks", img.SceneObject, Centre, Centre, Vector2.Zero, size, caption, fontSize, Color.White);
         return b;
     }
+
+    /// <summary>A rounded button whose caption is a text of the tables.</summary>
+    public static Button Button(Runtime rt, string name, SceneObject? parent, Vector2 anchor, Vector2 pivot, Vector2 offset, Vector2 size,
+        TextKey caption, float fontSize, Color fill, Action onClick, bool circle = false)
+    {
+        Button b = Button(rt, name, parent, anchor, pivot, offset, size, "", fontSize, fill, onClick, circle);
+        Caption.Of(CaptionOf(b)).Show(caption);
+        return b;
+    }
+
+    /// <summary>The text a button of these builders carries.</summary>
+    public static Text CaptionOf(Button b) => b.SceneObject.Transform.Children[0].SceneObject.GetComponent<Text>()!;
 }

@@ -4,6 +4,7 @@ using FutsalLima.Platform.Frame;
 using FutsalLima.Platform.Rendering;
 using FutsalLima.Platform.UI;
 using FutsalLima.Game.ui;
+using FutsalLima.Game.texts;
 
 namespace FutsalLima.Game.watch;
 
@@ -27,7 +28,7 @@ public static class WatchBuilder
         Image plate = Ui.Box(rt, "tiraitonton_petunjuk", veil.SceneObject, Ui.BottomCentre, Ui.BottomCentre, new Vector2(0f, -14f),
             new Vector2(560f, 40f), new Color(0.06f, 0.08f, 0.13f, 0.88f), 12f);
         Ui.Label(rt, "tiraitonton_teks", plate.SceneObject, Ui.TopLeft, Ui.TopLeft, Vector2.Zero, new Vector2(560f, 40f),
-            WatchScreen.AttractHint, 19f, Color.FromHex(0xE6EAF2));
+            TextKey.AttractHint, 19f, Color.FromHex(0xE6EAF2));
         w.petunjuk = plate.SceneObject;
         plate.SceneObject.SetActive(false);
         veil.SceneObject.SetActive(false);

@@ -25,7 +25,6 @@ public sealed class WatchScreen : Component, IPointerHandler
     /// <summary>How loud the attract mode plays, of the settings' volumes.</summary>
     public const float AttractVolume = 0.3f;
     public const string SceneMenu = "menu";
-    public const string AttractHint = "Tekan tombol apa saja untuk kembali ke menu";
 
     /// <summary>The attract mode's line saying how to leave it.</summary>
     public SceneObject petunjuk = null!;

@@ -1,6 +1,7 @@
 using FutsalLima.Game.content.sounds;
 using FutsalLima.Game.content.textures;
 using FutsalLima.Platform.Rendering;
+using FutsalLima.Game.texts;
 
 namespace FutsalLima.Game.content.ui;
 
@@ -13,15 +14,14 @@ public static class CupNightTextures
     private const int BackdropWidth = 640, BackdropHeight = 360, GlowSize = 256;
 
     private static readonly TextureData _backdrop = TextureData.Painted("malampiala", BackdropWidth, BackdropHeight, PaintBackdrop);
-    private static readonly TextureData _trophy = TextureData.Painted("piala", TrophyPainter.Width, TrophyPainter.Height,
-        () => TrophyPainter.Draw("piala"), mipmaps: true);
+    private static readonly TextureData[] _trophies = Enum.GetValues<Language>().Select(Trophy).ToArray();
     private static readonly TextureData _glow = TextureData.Painted("cahayapiala", GlowSize, GlowSize, PaintGlow);
 
     /// <summary>A dark hall under four spotlights, the stands a blur of lights and flashes, a warm haze on the floor.</summary>
     public static TextureData Backdrop => _backdrop;
 
-    /// <summary>The champions' cup on its plinth, on a clear background.</summary>
-    public static TextureData Trophy => _trophy;
+    /// <summary>The champions' cup on its plinth, on a clear background, its plate engraved in a language.</summary>
+    public static TextureData TrophyIn(Language language) => _trophies[(int)language];
 
     /// <summary>A soft golden light with rays, on a clear background; the tint sets its strength.</summary>
     public static TextureData Glow => _glow;
@@ -30,6 +30,13 @@ public static class CupNightTextures
     {
         (0.1f, 0.55f, 0.09f), (0.36f, 0.18f, 0.07f), (0.64f, -0.18f, 0.07f), (0.9f, -0.55f, 0.09f),
     };
+
+    private static TextureData Trophy(Language language)
+    {
+        string name = language == Language.Indonesia ? "piala" : "piala_" + language.ToString().ToLowerInvariant();
+        return TextureData.Painted(name, TrophyPainter.Width, TrophyPainter.Height,
+            () => TrophyPainter.Draw(name, Texts.In(language, TextKey.CupPlate)), mipmaps: true);
+    }
 
     private static TextureData PaintBackdrop()
     {

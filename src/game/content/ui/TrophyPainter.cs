@@ -14,13 +14,17 @@ internal static class TrophyPainter
     public const int Width = 320, Height = 400;
     private const int Supersample = 3;
 
+    // The plate's width less a margin either side, in the picture's pixels.
+    private const int PlateLetterRoom = 96;
+
     // The bowl's opening, seen a little from above.
     private const float RimY = 48f, RimRx = 104f, RimRy = 16f;
     private const float BowlBottom = 205f;
     private static readonly Vector2 StarCentre = new(0f, 122f);
     private static readonly Vector2[] Star = StarPolygon(StarCentre, 30f, 12.5f);
 
-    public static TextureData Draw(string name)
+    /// <summary>The cup with a word engraved on its plate, in letters as large as the plate holds.</summary>
+    public static TextureData Draw(string name, string engraving)
     {
         var big = new TextureData(name, Width * Supersample, Height * Supersample);
         Parallel.For(0, big.Height, py =>
@@ -32,9 +36,9 @@ internal static class TrophyPainter
                 if (Layer(x, y) is Color c) Paint.Set(big, px, py, c);
             }
         });
-        const int letters = 9;
-        int textWidth = PixelFont.MeasureWidth("JUARA", letters);
-        PixelFont.Draw(big, "JUARA", (big.Width - textWidth) / 2, (int)(334f * Supersample) - PixelFont.MeasureHeight(letters) / 2,
+        int letters = Math.Clamp(PlateLetterRoom * Supersample / Math.Max(1, PixelFont.MeasureWidth(engraving, 1)), 1, 9);
+        int textWidth = PixelFont.MeasureWidth(engraving, letters);
+        PixelFont.Draw(big, engraving, (big.Width - textWidth) / 2, (int)(334f * Supersample) - PixelFont.MeasureHeight(letters) / 2,
             letters, Color.FromHex(0x5A3A06));
         return Paint.Downsample(big, Supersample, name);
     }
