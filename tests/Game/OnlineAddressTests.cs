@@ -1,4 +1,5 @@
 using FutsalLima.Game.online;
+using FutsalLima.Game.texts;
 
 namespace FutsalLima.Tests.Game;
 
@@ -48,11 +49,11 @@ public class OnlineAddressTests
     [MemberData(nameof(Inputs))]
     public void A_typed_address_gives_the_host_and_port_or_a_notice_and_no_connection(string typed, string? host, int port)
     {
-        bool parsed = OnlineAddress.TryParse(typed, out OnlineAddress address, out string? problem);
+        bool parsed = OnlineAddress.TryParse(typed, out OnlineAddress address, out TextKey? problem);
         Assert.Equal(host != null, parsed);
         if (host == null)
         {
-            Assert.False(string.IsNullOrWhiteSpace(problem));
+            Assert.NotNull(problem);
             return;
         }
         Assert.Null(problem);

@@ -5,6 +5,7 @@ using FutsalLima.Game.match;
 using FutsalLima.Game.online;
 using FutsalLima.Game.scenes;
 using FutsalLima.Game.state;
+using FutsalLima.Game.texts;
 using FutsalLima.Platform.Input;
 using FutsalLima.Platform.UI;
 
@@ -198,7 +199,8 @@ public class OnlineRouteTests
         v.Game.Host.Frame();
 
         Assert.Equal(SceneNames.Menu, v.Scene);
-        Assert.Equal(OnlineNotices.For(failure), v.Game.Notice);
+        string notice = Texts.In(Language.Indonesia, OnlineNotices.For(failure)!.Value);
+        Assert.Equal(notice, v.Game.Notice);
         Assert.True(link.Disposed);
         Assert.Null(v.Game.State.online);
         Assert.Equal(MatchMode.OnePlayer, v.Game.State.modus);
@@ -206,7 +208,7 @@ public class OnlineRouteTests
         OnlinePanel panel = v.Panel;
         Assert.True((host ? panel.objpilihan : panel.objgabung).ActiveInHierarchy, "not back where the player can try again");
         if (host) return;
-        Assert.Equal(OnlineNotices.For(failure), panel.textpesan.Value);
+        Assert.Equal(notice, panel.textpesan.Value);
         Assert.NotEqual("", panel.kolomalamat.Value.Value);
         v.Press("btnhubungkan");
         Assert.Equal(2, v.Connector.Calls.Count);

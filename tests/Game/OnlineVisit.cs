@@ -2,6 +2,7 @@ using FutsalLima.Game;
 using FutsalLima.Game.frontend;
 using FutsalLima.Game.online;
 using FutsalLima.Game.state;
+using FutsalLima.Platform.Services;
 using FutsalLima.Platform.UI;
 
 namespace FutsalLima.Tests.Game;
@@ -15,9 +16,9 @@ internal sealed class OnlineVisit : IDisposable
     public readonly FrontEnd Game;
     public readonly FakeConnector Connector = new();
 
-    public OnlineVisit(bool network = true, string? data = null)
+    public OnlineVisit(bool network = true, string? data = null, Action<RuntimeServices>? before = null)
     {
-        Game = new FrontEnd(data: data);
+        Game = new FrontEnd(before: before, data: data);
         if (network) Game.State.penghubung = Connector;
         Game.Host.Boot(SceneNames.Menu);
         Game.Settled();

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
+using FutsalLima.Game.texts;
 
 namespace FutsalLima.Game.online;
 
@@ -18,13 +19,8 @@ public readonly record struct OnlineAddress(string Host, int Port)
 
     private const int MaxHostName = 253, MaxLabel = 63, MaxPortDigits = 5;
 
-    public const string NoticeEmpty = "Tulis alamat tuan rumah.";
-    public const string NoticeTooLong = "Alamat terlalu panjang.";
-    public const string NoticeBadPort = "Port harus angka 1 sampai 65535.";
-    public const string NoticeBadAddress = "Alamat tidak dikenali: tulis nama host, IPv4 atau IPv6.";
-
     /// <summary>The address in the text, or a notice saying what is wrong with it.</summary>
-    public static bool TryParse(string typed, out OnlineAddress address, out string? problem)
+    public static bool TryParse(string typed, out OnlineAddress address, out TextKey? problem)
     {
         address = default;
         problem = Read(typed.AsSpan().Trim(), out string host, out int port);
@@ -33,25 +29,25 @@ public readonly record struct OnlineAddress(string Host, int Port)
         return true;
     }
 
-    private static string? Read(ReadOnlySpan<char> text, out string host, out int port)
+    private static TextKey? Read(ReadOnlySpan<char> text, out string host, out int port)
     {
         host = "";
         port = DefaultPort;
-        if (text.IsEmpty) return NoticeEmpty;
-        if (text.Length > MaxLength) return NoticeTooLong;
+        if (text.IsEmpty) return TextKey.NoAddress;
+        if (text.Length > MaxLength) return TextKey.AddressTooLong;
         ReadOnlySpan<char> name = text, portText = default;
         bool bracketed = text[0] == '[';
         if (bracketed)
         {
             int close = text.IndexOf(']');
-            if (close < 0) return NoticeBadAddress;
+            if (close < 0) return TextKey.UnknownAddress;
             name = text[1..close];
             ReadOnlySpan<char> rest = text[(close + 1)..];
             if (!rest.IsEmpty)
             {
-                if (rest[0] != ':') return NoticeBadAddress;
+                if (rest[0] != ':') return TextKey.UnknownAddress;
                 portText = rest[1..];
-                if (portText.IsEmpty) return NoticeBadPort;
+                if (portText.IsEmpty) return TextKey.AddressBadPort;
             }
         }
         else if (text.IndexOf(':') is int colon and >= 0 && text.LastIndexOf(':') == colon)
@@ -59,13 +55,13 @@ public readonly record struct OnlineAddress(string Host, int Port)
             // One colon is a port; more than one is a bare IPv6 address, which takes none.
             name = text[..colon];
             portText = text[(colon + 1)..];
-            if (portText.IsEmpty) return NoticeBadPort;
+            if (portText.IsEmpty) return TextKey.AddressBadPort;
         }
-        if (!portText.IsEmpty && !TryPort(portText, out port)) return NoticeBadPort;
+        if (!portText.IsEmpty && !TryPort(portText, out port)) return TextKey.AddressBadPort;
 
-        if (bracketed || name.Contains(':')) return TryIPv6(name, out host) ? null : NoticeBadAddress;
-        if (LooksNumeric(name)) return TryIPv4(name, out host) ? null : NoticeBadAddress;
-        return TryHostName(name, out host) ? null : NoticeBadAddress;
+        if (bracketed || name.Contains(':')) return TryIPv6(name, out host) ? null : TextKey.UnknownAddress;
+        if (LooksNumeric(name)) return TryIPv4(name, out host) ? null : TextKey.UnknownAddress;
+        return TryHostName(name, out host) ? null : TextKey.UnknownAddress;
     }
 
     private static bool TryPort(ReadOnlySpan<char> text, out int port)

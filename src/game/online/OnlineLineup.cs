@@ -1,6 +1,7 @@
 using FutsalLima.Game.commands;
 using FutsalLima.Game.frontend;
 using FutsalLima.Game.state;
+using FutsalLima.Game.texts;
 using FutsalLima.Platform.Objects;
 using FutsalLima.Platform.UI;
 
@@ -13,7 +14,7 @@ namespace FutsalLima.Game.online;
 /// </summary>
 public sealed class OnlineLineup : Component
 {
-    public const string WaitingForOpponent = "Menunggu lawan…";
+    public static string WaitingForOpponent => IndonesianTexts.Table[TextKey.WaitingForOpponent];
 
     public kontrolformasi formasi = null!;
     public SceneObject btnsiap = null!;
@@ -36,8 +37,8 @@ public sealed class OnlineLineup : Component
         _route = OnlineRoute.Of(this)!;
         formasi.next3.SetActive(false);
         formasi.gantikembali = batal;
-        textkembali.Value = "Batal";
-        judullawan.Value = "Teman";
+        Caption.Of(textkembali).Show(TextKey.Cancel);
+        Caption.Of(judullawan).Show(TextKey.Friend);
     }
 
     /// <summary>"Siap": this machine's lineup goes to the friend, and the screen waits for his.</summary>

@@ -1,3 +1,6 @@
+using FutsalLima.Game.texts;
+using FutsalLima.Platform.Frame;
+
 namespace FutsalLima.Game.online;
 
 /// <summary>What the screen says when an online friendly ends or never begins.</summary>
@@ -5,21 +8,23 @@ public static class OnlineNotices
 {
     public const float Seconds = 4f;
 
-    public const string NoNetwork = "Jaringan belum tersedia di permainan ini.";
-    public const string BadLineup = "Susunan pemain teman tidak sah.";
-    public const string BadPort = "Port harus angka 1024 sampai 65535.";
-    public const string ShortCode = "Kode terdiri dari 4 huruf atau angka.";
+    public static string NoNetwork => IndonesianTexts.Table[TextKey.NoNetwork];
+    public static string BadLineup => IndonesianTexts.Table[TextKey.BadLineup];
+    public static string BadPort => IndonesianTexts.Table[TextKey.BadPort];
 
     /// <summary>The notice of a failure; null where there is nothing to tell (a clean end, or one's own Batal).</summary>
-    public static string? For(OnlineFailure failure) => failure switch
+    public static TextKey? For(OnlineFailure failure) => failure switch
     {
-        OnlineFailure.NoAnswer => "Tidak ada jawaban dari tuan rumah. Periksa alamat dan port.",
-        OnlineFailure.WrongCode => "Kode salah. Tanyakan lagi kodenya kepada teman Anda.",
-        OnlineFailure.OtherVersion => "Versi permainan teman Anda berbeda.",
-        OnlineFailure.Full => "Pertandingan itu sudah penuh.",
-        OnlineFailure.ConnectionLost => "Koneksi terputus",
-        OnlineFailure.OutOfSync => "Permainan tidak sinkron",
-        OnlineFailure.Cancelled => "Teman Anda membatalkan pertandingan.",
+        OnlineFailure.NoAnswer => TextKey.NoAnswer,
+        OnlineFailure.WrongCode => TextKey.WrongCode,
+        OnlineFailure.OtherVersion => TextKey.OtherVersion,
+        OnlineFailure.Full => TextKey.MatchFull,
+        OnlineFailure.ConnectionLost => TextKey.ConnectionLost,
+        OnlineFailure.OutOfSync => TextKey.OutOfSync,
+        OnlineFailure.Cancelled => TextKey.FriendCancelled,
         _ => null,
     };
+
+    /// <summary>A notice over the screen, in the language the settings hold.</summary>
+    public static void Show(Runtime rt, TextKey notice) => rt.Toast.Show(Texts.Say(rt, notice), Seconds);
 }

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using FutsalLima.Game.frontend;
 using FutsalLima.Game.settings;
+using FutsalLima.Game.texts;
 using FutsalLima.Platform.Input;
 using FutsalLima.Platform.Objects;
 using FutsalLima.Platform.Sequences;
@@ -18,10 +19,9 @@ namespace FutsalLima.Game.online;
 /// </summary>
 public sealed class OnlinePanel : Component
 {
-    public const string WaitingForFriend = "Menunggu teman…";
-    public const string Connecting = "Menghubungkan…";
-    public const string HostChoosing = "Tuan rumah sedang memilih…";
-    public const string NoAddresses = "Komputer ini tidak terhubung ke jaringan.";
+    public static string WaitingForFriend => IndonesianTexts.Table[TextKey.WaitingForFriend];
+    public static string Connecting => IndonesianTexts.Table[TextKey.Connecting];
+    public static string HostChoosing => IndonesianTexts.Table[TextKey.HostChoosing];
 
     public kontrolmenu menu = null!;
     public ModeChoice pilihanmode = null!;
@@ -62,7 +62,8 @@ public sealed class OnlinePanel : Component
         objonline.SetActive(true);
         kolomalamat.Value.Value = _route.TypedAddress;
         kolomkode.Value.Value = _route.TypedCode;
-        textpesan.Value = _route.Notice ?? "";
+        if (_route.Notice is { } notice) Caption.Of(textpesan).Show(notice);
+        else textpesan.Value = "";
         ShowPage(_route.WasHost ? objpilihan : objgabung);
     }
 
@@ -108,7 +109,7 @@ public sealed class OnlinePanel : Component
         if (!int.TryParse(kolomport.Value.Span, NumberStyles.None, CultureInfo.InvariantCulture, out int port)
             || port < GameSettings.LowestOnlinePort || port > GameSettings.HighestOnlinePort)
         {
-            Runtime.Toast.Show(OnlineNotices.BadPort, OnlineNotices.Seconds);
+            OnlineNotices.Show(Runtime, TextKey.BadPort);
             return;
         }
         _settings.OnlinePort = port;
@@ -122,10 +123,11 @@ public sealed class OnlinePanel : Component
         List<string> addresses = LocalAddresses.WithPort(port);
         for (int i = 0; i < textalamat.Count; i++)
         {
-            textalamat[i].Value = i < addresses.Count ? addresses[i] : NoAddresses;
+            if (i < addresses.Count) textalamat[i].Value = addresses[i];
+            else Caption.Of(textalamat[i]).Show(TextKey.NoAddresses);
             textalamat[i].Transform.Parent!.SceneObject.SetActive(i < Math.Max(addresses.Count, 1));
         }
-        textstatushost.Value = WaitingForFriend;
+        Caption.Of(textstatushost).Show(TextKey.WaitingForFriend);
         return true;
     }
 
@@ -135,7 +137,7 @@ public sealed class OnlinePanel : Component
         menu.klik();
         if (menu.kontrol.penghubung == null)
         {
-            Runtime.Toast.Show(OnlineNotices.NoNetwork, OnlineNotices.Seconds);
+            OnlineNotices.Show(Runtime, TextKey.NoNetwork);
             return;
         }
         textpesan.Value = "";
@@ -154,21 +156,21 @@ public sealed class OnlinePanel : Component
     public void hubungkan()
     {
         menu.klik();
-        if (!OnlineAddress.TryParse(kolomalamat.Value.Value, out OnlineAddress address, out string? problem))
+        if (!OnlineAddress.TryParse(kolomalamat.Value.Value, out OnlineAddress address, out TextKey? problem))
         {
-            Say(problem!);
+            Say(problem!.Value);
             return;
         }
         if (kolomkode.Value.Length != OnlineCode.Length)
         {
-            Say(OnlineNotices.ShortCode);
+            Say(TextKey.ShortCode);
             return;
         }
         _route.TypedAddress = kolomalamat.Value.Value;
         _route.TypedCode = kolomkode.Value.Value;
         if (!_route.Join(address, kolomkode.Value.Value)) return;
-        textstatus.Value = Connecting;
-        texttujuan.Value = "Tuan rumah: " + (address.Host.Contains(':') ? $"[{address.Host}]:{address.Port}" : $"{address.Host}:{address.Port}");
+        Caption.Of(textstatus).Show(TextKey.Connecting);
+        Caption.Of(texttujuan).Show(TextKey.CallingHost, address.Host.Contains(':') ? $"[{address.Host}]:{address.Port}" : $"{address.Host}:{address.Port}");
         ShowPage(objtunggu);
     }
 
@@ -202,7 +204,8 @@ public sealed class OnlinePanel : Component
             if (link.Phase == OnlinePhase.Lobby) OpenFriendlyPanel();
             return;
         }
-        textstatus.Value = link.Phase == OnlinePhase.Lobby ? HostChoosing : Connecting;
+        TextKey status = link.Phase == OnlinePhase.Lobby ? TextKey.HostChoosing : TextKey.Connecting;
+        if (Caption.Of(textstatus).Key != status) Caption.Of(textstatus).Show(status);
         ShowRoundTrip(link.RoundTripMs);
         if (_route.TakeSetup()) StartSequence(ScreenSwitch.CoverThenLoad(Runtime, menu.muncul, SceneNames.Lineup));
     }
@@ -211,8 +214,8 @@ public sealed class OnlinePanel : Component
     {
         if (ms == _shownRoundTrip) return;
         _shownRoundTrip = ms;
-        textwaktu.Content.Clear();
-        if (ms >= 0) textwaktu.Content.Append("Waktu pulang-pergi ").Append(ms).Append(" ms");
+        if (ms >= 0) Caption.Of(textwaktu).Show(TextKey.RoundTrip, ms);
+        else textwaktu.Value = "";
     }
 
     /// <summary>The friend is in: the host chooses both clubs on the friendly panel, its mode buttons away.</summary>
@@ -225,10 +228,10 @@ public sealed class OnlinePanel : Component
         pilihanmode.Tampil();
     }
 
-    private void Say(string notice)
+    private void Say(TextKey notice)
     {
-        textpesan.Value = notice;
-        Runtime.Toast.Show(notice, OnlineNotices.Seconds);
+        Caption.Of(textpesan).Show(notice);
+        OnlineNotices.Show(Runtime, notice);
     }
 
     private void ShowPage(SceneObject page)

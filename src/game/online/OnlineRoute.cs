@@ -1,5 +1,6 @@
 using FutsalLima.Game.commands;
 using FutsalLima.Game.state;
+using FutsalLima.Game.texts;
 using FutsalLima.Platform.Objects;
 
 namespace FutsalLima.Game.online;
@@ -13,7 +14,7 @@ namespace FutsalLima.Game.online;
 /// </summary>
 public sealed class OnlineRoute : Component
 {
-    public const string NoticeBadSetup = "Pilihan tuan rumah tidak sah.";
+    public static string NoticeBadSetup => IndonesianTexts.Table[TextKey.BadSetup];
 
     private kontrolsemua _kontrol = null!;
     private MatchMode _modeBefore;
@@ -29,7 +30,7 @@ public sealed class OnlineRoute : Component
     /// </summary>
     public bool Reopen;
     public bool WasHost;
-    public string? Notice;
+    public TextKey? Notice;
     public string TypedAddress = "", TypedCode = "";
 
     /// <summary>This machine's lineup has gone to the other.</summary>
@@ -50,7 +51,7 @@ public sealed class OnlineRoute : Component
     {
         if (_kontrol.penghubung is not { } connector)
         {
-            Runtime.Toast.Show(OnlineNotices.NoNetwork, OnlineNotices.Seconds);
+            OnlineNotices.Show(Runtime, TextKey.NoNetwork);
             return false;
         }
         if (_kontrol.online == null) _modeBefore = _kontrol.modus;
@@ -85,7 +86,7 @@ public sealed class OnlineRoute : Component
         if (_setupTaken || Link is not { IsHost: false, Setup: { } setup }) return false;
         if (!Fits(setup))
         {
-            Fail(NoticeBadSetup);
+            Fail(TextKey.BadSetup);
             return false;
         }
         _setupTaken = true;
@@ -111,7 +112,7 @@ public sealed class OnlineRoute : Component
         List<string> hostRoster = Roster(setup.HostClub), joinerRoster = Roster(setup.JoinerClub);
         if (!LineupOrder.Fits(host, hostRoster.Count) || !LineupOrder.Fits(joiner, joinerRoster.Count))
         {
-            Fail(OnlineNotices.BadLineup);
+            Fail(TextKey.BadLineup);
             return false;
         }
         _kontrol.nomorclubplayer = setup.HostClub;
@@ -147,22 +148,22 @@ public sealed class OnlineRoute : Component
         if (_peerChecked || link is not { PeerLineup: { } peer, Setup: { } setup }) return;
         _peerChecked = true;
         int club = link.IsHost ? setup.JoinerClub : setup.HostClub;
-        if (!LineupOrder.Fits(peer, Roster(club).Count)) Fail(OnlineNotices.BadLineup);
+        if (!LineupOrder.Fits(peer, Roster(club).Count)) Fail(TextKey.BadLineup);
     }
 
-    private void Fail(string notice)
+    private void Fail(TextKey notice)
     {
         _kontrol.online?.Cancel();
         Leave(notice);
     }
 
     /// <summary>The menu afresh, wherever the run was, with the notice over it; a clean end in the menu stays where it is.</summary>
-    private void Leave(string? notice)
+    private void Leave(TextKey? notice)
     {
         End();
         Notice = notice;
         Reopen = notice != null;
-        if (notice != null) Runtime.Toast.Show(notice, OnlineNotices.Seconds);
+        if (notice is { } said) OnlineNotices.Show(Runtime, said);
         if (notice != null || Runtime.SceneName != SceneNames.Menu) Runtime.LoadScene(SceneNames.Menu);
     }
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using FutsalLima.Game.commands;
 using FutsalLima.Game.frontend;
+using FutsalLima.Game.texts;
 using FutsalLima.Game.ui;
 using FutsalLima.Platform.Frame;
 using FutsalLima.Platform.Objects;
@@ -23,7 +24,7 @@ public static class ModeChoiceBuilder
         choice.judulkiri = rt.Find("parentplayer_judul")!.GetComponent<Text>()!;
         choice.judulkanan = rt.Find("parentlawan_judul")!.GetComponent<Text>()!;
         choice.catatanonline = Ui.Label(rt, "catatanonline", panel, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, Top - 4f), new Vector2(240f, 48f),
-            "Teman terhubung", 20f, FrontEndUi.Accent).SceneObject;
+            TextKey.FriendConnected, 20f, FrontEndUi.Accent).SceneObject;
         choice.tombol = new Button[ModeChoice.Captions.Length];
         for (int i = 0; i < choice.tombol.Length; i++)
         {

@@ -22,7 +22,7 @@ public static class OnlineLineupBuilder
         Image pill = Ui.Box(rt, "objmenunggu", stage, Ui.TopCentre, Ui.TopCentre, new Vector2(180f, 612f), new Vector2(300f, 60f), Card, 30f);
         pill.Outline = Accent;
         lineup.textmenunggu = Ui.Label(rt, "textmenunggu", pill.SceneObject, Ui.Centre, Ui.Centre, Vector2.Zero, new Vector2(300f, 60f),
-            OnlineLineup.WaitingForOpponent, 24f, Accent);
+            TextKey.WaitingForOpponent, 24f, Accent);
         lineup.textkembali = back.SceneObject.GetComponentInChildren<Text>()!;
         lineup.judullawan = rt.Find("judullawan")!.GetComponent<Text>()!;
     }

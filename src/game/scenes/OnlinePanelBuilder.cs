@@ -46,19 +46,19 @@ public static class OnlinePanelBuilder
         return page;
     }
 
-    private static void Line(Runtime rt, SceneObject card, string name, float x, float y, float width, string text, float size, Color color) =>
+    private static void Line(Runtime rt, SceneObject card, string name, float x, float y, float width, TextKey text, float size, Color color) =>
         Ui.Label(rt, name, card, Ui.TopCentre, Ui.TopCentre, new Vector2(x, y), new Vector2(width, size + 12f), text, size, color);
 
     private static SceneObject Choice(Runtime rt, OnlinePanel k, SceneObject parent)
     {
         SceneObject page = Page(rt, parent, "objpilihanonline", out SceneObject card);
-        Line(rt, card, "teksonline", 0f, 34f, 780f, "Bermain melawan teman di komputer lain, lewat jaringan rumah atau internet.", 20f, Muted);
-        (string Name, float X, TextKey Caption, Color Fill, Action Click, string First, string Second)[] ways =
+        Line(rt, card, "teksonline", 0f, 34f, 780f, TextKey.OnlineIntro, 20f, Muted);
+        (string Name, float X, TextKey Caption, Color Fill, Action Click, TextKey First, TextKey Second)[] ways =
         {
-            ("btnbuatpertandingan", -200f, TextKey.HostMatch, Blue, k.buat, "Anda menjadi tuan rumah:", "memilih klub, arena dan seragam."),
-            ("btngabung", 200f, TextKey.JoinMatch, Green, k.gabung, "Tulis alamat dan kode", "yang diberikan teman Anda."),
+            ("btnbuatpertandingan", -200f, TextKey.HostMatch, Blue, k.buat, TextKey.HostWay1, TextKey.HostWay2),
+            ("btngabung", 200f, TextKey.JoinMatch, Green, k.gabung, TextKey.JoinWay1, TextKey.JoinWay2),
         };
-        foreach ((string name, float x, TextKey caption, Color fill, Action click, string first, string second) in ways)
+        foreach ((string name, float x, TextKey caption, Color fill, Action click, TextKey first, TextKey second) in ways)
         {
             Pill(rt, name, card, Ui.TopCentre, Ui.TopCentre, new Vector2(x, 120f), new Vector2(340f, 70f), caption, fill, click, 26f);
             Line(rt, card, name + "_keterangan1", x, 212f, 360f, first, 18f, Color.White);
@@ -66,7 +66,7 @@ public static class OnlinePanelBuilder
         }
         Image note = Ui.Box(rt, "objcatatanonline", card, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 330f), new Vector2(620f, 44f),
             new Color(0.96f, 0.77f, 0f, 0.18f), 22f);
-        Ui.Label(rt, "objcatatanonline_teks", note.SceneObject, Ui.Centre, Ui.Centre, Vector2.Zero, new Vector2(620f, 44f), OnlineNotices.NoNetwork, 19f, Accent);
+        Ui.Label(rt, "objcatatanonline_teks", note.SceneObject, Ui.Centre, Ui.Centre, Vector2.Zero, new Vector2(620f, 44f), TextKey.NoNetwork, 19f, Accent);
         k.objcatatan = note.SceneObject;
         Pill(rt, "btnkembalionline", page, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, ButtonsY), new Vector2(280f, 60f), TextKey.Back, Grey, k.kembali);
         return page;
@@ -75,22 +75,22 @@ public static class OnlinePanelBuilder
     private static SceneObject HostPage(Runtime rt, OnlinePanel k, SceneObject parent)
     {
         SceneObject page = Page(rt, parent, "objhostonline", out SceneObject card);
-        Line(rt, card, "tekshost", 0f, 22f, 780f, "Berikan salah satu alamat ini dan kodenya kepada teman Anda:", 20f, Color.White);
-        Line(rt, card, "judulalamat", -200f, 68f, 380f, "Alamat", 20f, Accent);
+        Line(rt, card, "tekshost", 0f, 22f, 780f, TextKey.GiveAddress, 20f, Color.White);
+        Line(rt, card, "judulalamat", -200f, 68f, 380f, TextKey.Address, 20f, Accent);
         for (int i = 0; i < LocalAddresses.MaxShown; i++)
         {
             Image row = Ui.Box(rt, "barisalamat" + i, card, Ui.TopCentre, Ui.TopCentre, new Vector2(-200f, 104f + i * 44f), new Vector2(380f, 38f), CardRow, 10f);
             k.textalamat.Add(Ui.Label(rt, "textalamat" + i, row.SceneObject, Ui.Centre, Ui.Centre, Vector2.Zero, new Vector2(370f, 38f), "", 19f, Color.White));
         }
-        Line(rt, card, "judulkode", 200f, 68f, 340f, "Kode", 20f, Accent);
+        Line(rt, card, "judulkode", 200f, 68f, 340f, TextKey.Code, 20f, Accent);
         Image codeBox = Ui.Box(rt, "kotakkode", card, Ui.TopCentre, Ui.TopCentre, new Vector2(200f, 104f), new Vector2(300f, 90f), CardRow, 14f);
         k.textkode = Ui.Label(rt, "textkode", codeBox.SceneObject, Ui.Centre, Ui.Centre, Vector2.Zero, new Vector2(300f, 90f), "", 64f, Accent);
-        Line(rt, card, "judulport", 200f, 206f, 340f, "Port (UDP)", 18f, Muted);
+        Line(rt, card, "judulport", 200f, 206f, 340f, TextKey.UdpPort, 18f, Muted);
         k.kolomport = TextEntry(rt, "kolomport", card, new Vector2(130f, 236f), new Vector2(160f, 52f), 5, c => char.IsAsciiDigit(c) ? c : null);
         k.kolomport.OnSubmit = k.gantiport;
         Ui.Button(rt, "btngantiport", card, Ui.TopCentre, Ui.TopCentre, new Vector2(290f, 240f), new Vector2(140f, 44f), TextKey.ChangePort, 17f, Blue, k.gantiport);
         k.textstatushost = Ui.Label(rt, "textstatushost", card, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, 318f), new Vector2(780f, 44f), "", 30f, Color.White);
-        Line(rt, card, "tipsfirewall", 0f, 372f, 800f, "Jika teman tidak bisa terhubung, izinkan port ini (UDP) di firewall dan router Anda.", 16f, Muted);
+        Line(rt, card, "tipsfirewall", 0f, 372f, 800f, TextKey.FirewallTip, 16f, Muted);
         Pill(rt, "btnbatalhost", page, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, ButtonsY), new Vector2(280f, 60f), TextKey.Cancel, Red, k.batal);
         return page;
     }
@@ -98,10 +98,10 @@ public static class OnlinePanelBuilder
     private static SceneObject JoinPage(Runtime rt, OnlinePanel k, SceneObject parent)
     {
         SceneObject page = Page(rt, parent, "objgabungonline", out SceneObject card);
-        Line(rt, card, "judulalamattuan", 0f, 26f, 700f, "Alamat tuan rumah", 22f, Accent);
+        Line(rt, card, "judulalamattuan", 0f, 26f, 700f, TextKey.HostAddress, 22f, Accent);
         k.kolomalamat = TextEntry(rt, "kolomalamat", card, new Vector2(0f, 64f), new Vector2(640f, 56f), AddressFieldLength, c => c);
-        Line(rt, card, "petunjukalamat", 0f, 126f, 780f, "Nama host, IPv4 atau IPv6; tambahkan :port bila bukan 27015 (IPv6 dengan port: [alamat]:port).", 16f, Muted);
-        Line(rt, card, "judulkodegabung", 0f, 180f, 400f, "Kode", 22f, Accent);
+        Line(rt, card, "petunjukalamat", 0f, 126f, 780f, TextKey.AddressHint, 16f, Muted);
+        Line(rt, card, "judulkodegabung", 0f, 180f, 400f, TextKey.Code, 22f, Accent);
         k.kolomkode = TextEntry(rt, "kolomkode", card, new Vector2(0f, 218f), new Vector2(200f, 64f), OnlineCode.Length, OnlineCode.Keep, 40f);
         k.kolomkode.OnSubmit = k.hubungkan;
         k.kolomalamat.OnSubmit = k.kolomkode.StartTyping;
