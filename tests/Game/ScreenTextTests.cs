@@ -1,7 +1,9 @@
+using System.Net;
 using System.Text.RegularExpressions;
 using FutsalLima.Desktop.Ui;
 using FutsalLima.Game.content.clubs;
 using FutsalLima.Game.content.ui;
+using FutsalLima.Game.online;
 using FutsalLima.Game.settings;
 using FutsalLima.Game.state;
 using FutsalLima.Game.texts;
@@ -113,10 +115,14 @@ public class ScreenTextTests
 
         public bool IsName(string value) => _names.Contains(value);
 
+        /// <summary>An online friendly's code or one of the host's addresses, which are no language's words.</summary>
+        private static bool IsCodeOrAddress(string value) =>
+            (value.Length == OnlineCode.Length && value.All(c => OnlineCode.Alphabet.Contains(c))) || IPEndPoint.TryParse(value, out _);
+
         /// <summary>A table's text, a key's name, a name, or no words at all (a score, a clock).</summary>
         public bool Holds(string value, int depth = 0)
         {
-            if (!value.Any(char.IsLetter) || _exact.Contains(value) || _names.Contains(value)) return true;
+            if (!value.Any(char.IsLetter) || _exact.Contains(value) || _names.Contains(value) || IsCodeOrAddress(value)) return true;
             if (depth > 2) return false;
             foreach (Regex format in _formats)
             {

@@ -2,6 +2,7 @@ using FutsalLima.Game;
 using FutsalLima.Game.commands;
 using FutsalLima.Game.frontend;
 using FutsalLima.Game.match;
+using FutsalLima.Game.online;
 using FutsalLima.Game.settings;
 using FutsalLima.Game.state;
 using FutsalLima.Game.texts;
@@ -18,7 +19,8 @@ namespace FutsalLima.Tests.Game;
 internal static class ScreenTour
 {
     public static readonly string[] Screens =
-        ["menu", "arena", "arena for two", "tournament arena", "lineup", "lineup for two", "match", "match for two", "watched match", "attract", "draw", "tournament", "champions"];
+        ["menu", "arena", "arena for two", "tournament arena", "lineup", "lineup for two", "match", "match for two", "watched match", "attract", "draw", "tournament", "champions",
+         "online host", "online joiner", "online without a network", "online arena", "online lineup"];
 
     public static void Visit(string screen, Language language, Action<GameHost> look)
     {
@@ -38,6 +40,11 @@ internal static class ScreenTour
             case "draw": Tournament(Speak, 0, look); break;
             case "tournament": Tournament(Speak, 1, look); break;
             case "champions": Tournament(Speak, 3, look); break;
+            case "online host": OnlineHost(Speak, look); break;
+            case "online joiner": OnlineJoiner(Speak, look); break;
+            case "online without a network": OnlineWithoutNetwork(Speak, look); break;
+            case "online arena": OnlineArena(Speak, look); break;
+            case "online lineup": OnlineLineup(Speak, look); break;
             default: throw new ArgumentException(screen);
         }
     }
@@ -131,6 +138,84 @@ internal static class ScreenTour
         Assert.True(g.Host.RunUntil(() => g.Scene == SceneNames.Match, AttractMode.IdleSeconds + 2f), "no attract match");
         g.Host.RunSeconds(8f);
         look(g.Host);
+    }
+
+    /// <summary>The host's pages: the choice, his addresses and code, a refused port, and the friendly panel once his friend is in.</summary>
+    private static void OnlineHost(Action<RuntimeServices> speak, Action<GameHost> look)
+    {
+        using var v = new OnlineVisit(before: speak);
+        v.OpenPanel();
+        look(v.Game.Host);
+        v.Press("btnbuatpertandingan");
+        look(v.Game.Host);
+        v.Panel.kolomport.Value.Clear().Append("80");
+        v.Press("btngantiport");
+        look(v.Game.Host);
+        v.Link.Phase = OnlinePhase.Lobby;
+        v.Game.Host.Frame();
+        look(v.Game.Host);
+    }
+
+    /// <summary>The joiner's form with each of its refusals, his waits, and his form again after a failure.</summary>
+    private static void OnlineJoiner(Action<RuntimeServices> speak, Action<GameHost> look)
+    {
+        using var v = new OnlineVisit(before: speak);
+        v.OpenPanel();
+        v.Press("btngabung");
+        look(v.Game.Host);
+        foreach ((string address, string code) in new[] { ("", ""), ("10.0.0.7:0", ""), ("10.0.0.300", ""), ("10.0.0.7", "27") })
+        {
+            v.Panel.kolomalamat.Value.Clear().Append(address);
+            v.Panel.kolomkode.Value.Clear().Append(code);
+            v.Press("btnhubungkan");
+            look(v.Game.Host);
+        }
+        v.Panel.kolomkode.Value.Clear().Append("K7QM");
+        v.Press("btnhubungkan");
+        v.Link.RoundTripMs = 42;
+        v.Game.Host.Frame();
+        look(v.Game.Host);
+        v.Link.Phase = OnlinePhase.Lobby;
+        v.Game.Host.Frame();
+        look(v.Game.Host);
+        v.Link.Fail(OnlineFailure.WrongCode);
+        v.Game.Host.Frame();
+        v.Game.Host.Frame();
+        v.Game.Wait(0.3f);
+        look(v.Game.Host);
+    }
+
+    private static void OnlineWithoutNetwork(Action<RuntimeServices> speak, Action<GameHost> look)
+    {
+        using var v = new OnlineVisit(network: false, before: speak);
+        v.OpenPanel();
+        look(v.Game.Host);
+        v.Press("btngabung");
+        look(v.Game.Host);
+    }
+
+    private static void OnlineArena(Action<RuntimeServices> speak, Action<GameHost> look)
+    {
+        using var v = new OnlineVisit(before: speak);
+        v.HostToArena();
+        look(v.Game.Host);
+    }
+
+    /// <summary>The host's lineup, its wait after Siap, the friend's five in, and the notice of a lost connection.</summary>
+    private static void OnlineLineup(Action<RuntimeServices> speak, Action<GameHost> look)
+    {
+        using var v = new OnlineVisit(before: speak);
+        v.HostToLineup();
+        look(v.Game.Host);
+        v.Press("btnsiap");
+        look(v.Game.Host);
+        v.Link.PeerLineup = Enumerable.Range(0, v.Roster(OnlineVisit.JoinerClub).Count).Select(i => (byte)i).ToArray();
+        v.Game.Host.Frame();
+        look(v.Game.Host);
+        v.Link.Fail(OnlineFailure.ConnectionLost);
+        v.Game.Host.Frame();
+        v.Game.Host.Frame();
+        look(v.Game.Host);
     }
 
     private static void Tournament(Action<RuntimeServices> speak, int stage, Action<GameHost> look)

@@ -53,6 +53,7 @@ internal sealed class DesktopInput
         input.SecondPad = second;
         input.SecondPadPush = second ? SecondPadPush() : Vector2.Zero;
         ReadQuickTaps(input);
+        ReadTyping(input);
         var keys = new Vector2(
             Axis(input, Key.Right, Key.D, Key.PadRight) - Axis(input, Key.Left, Key.A, Key.PadLeft),
             Axis(input, Key.Up, Key.W, Key.PadUp) - Axis(input, Key.Down, Key.S, Key.PadDown));
@@ -77,6 +78,16 @@ internal sealed class DesktopInput
             if (i >= 0) input.TapKey(KeyMap.GameKeys[i]);
             else input.UnknownKeyDown = true;
         }
+    }
+
+    /// <summary>The characters typed, as the keyboard's layout makes them, and Ctrl+V's clipboard text.</summary>
+    private static void ReadTyping(InputState input)
+    {
+        for (int c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
+            if (c <= char.MaxValue) input.Type((char)c);
+        if (!input.GetKeyDown(Key.V) || !input.GetKey(Key.LeftControl) && !input.GetKey(Key.RightControl)) return;
+        string pasted = Raylib.GetClipboardText_() ?? "";
+        input.Type(pasted.AsSpan(0, Math.Min(pasted.Length, InputState.MaxTypedPerFrame)));
     }
 
     private static float Axis(InputState input, Key arrow, Key letter, Key dpad) =>

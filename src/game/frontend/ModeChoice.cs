@@ -10,7 +10,8 @@ namespace FutsalLima.Game.frontend;
 /// <summary>
 /// The friendly panel's choice of who plays: "1 Pemain" against the computer (the default),
 /// "2 Pemain" at one machine, or "Tonton", the computer against itself. The chosen button is
-/// lit, and the two lists are named after who takes each club.
+/// lit, and the two lists are named after who takes each club. An online friendly's host
+/// chooses here too, with no choice of mode.
 /// </summary>
 public sealed class ModeChoice : Component
 {
@@ -18,29 +19,37 @@ public sealed class ModeChoice : Component
 
     public Button[] tombol = [];
     public Text judulkiri = null!, judulkanan = null!;
-    public Color terpilih, biasa;
-    private kontrolsemua _kontrol = null!;
 
-    public override void Start()
-    {
-        _kontrol = kontrolsemua.FindIn(this)!;
-        Show();
-    }
+    /// <summary>Where the buttons stand, an online friendly's host is told what he chooses.</summary>
+    public SceneObject catatanonline = null!;
+    public Color terpilih, biasa;
+    private kontrolsemua? _kontrol;
+
+    private kontrolsemua Kontrol => _kontrol ??= kontrolsemua.FindIn(this)!;
+
+    public override void Start() => Tampil();
 
     public void Choose(MatchMode mode)
     {
-        _kontrol.modus = mode;
-        Show();
+        Kontrol.modus = mode;
+        Tampil();
     }
 
-    private void Show()
+    /// <summary>The lit button and the lists' names for the run's mode; an online friendly has its mode chosen already, so no buttons.</summary>
+    public void Tampil()
     {
-        MatchMode mode = _kontrol.modus;
-        for (int i = 0; i < tombol.Length; i++) tombol[i].SceneObject.GetComponent<Image>()!.Tint = i == (int)mode ? terpilih : biasa;
+        MatchMode mode = Kontrol.modus;
+        for (int i = 0; i < tombol.Length; i++)
+        {
+            tombol[i].SceneObject.SetActive(mode != MatchMode.Online);
+            tombol[i].SceneObject.GetComponent<Image>()!.Tint = i == (int)mode ? terpilih : biasa;
+        }
+        catatanonline.SetActive(mode == MatchMode.Online);
         (TextKey left, TextKey right) = mode switch
         {
             MatchMode.TwoPlayers => (TextKey.Player1Club, TextKey.Player2Club),
             MatchMode.Watch => (TextKey.FirstClub, TextKey.SecondClub),
+            MatchMode.Online => (TextKey.YourClub, TextKey.FriendClub),
             _ => (TextKey.YourClub, TextKey.OpponentClub),
         };
         Caption.Of(judulkiri).Show(left);

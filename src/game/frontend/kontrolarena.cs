@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using FutsalLima.Game;
 using FutsalLima.Game.commands;
+using FutsalLima.Game.online;
 using FutsalLima.Game.state;
 using FutsalLima.Platform.Audio;
 using FutsalLima.Platform.Input;
@@ -16,7 +17,8 @@ namespace FutsalLima.Game.frontend;
 /// <summary>
 /// The arena screen: both clubs of the coming match, and three pages of choices that start
 /// from the last saved ones: the arena, each side's shirt and the computer level (set by the
-/// stage in a tournament). Confirming saves them and goes on to the lineup.
+/// stage in a tournament). Confirming saves them and goes on to the lineup; an online
+/// friendly's host sends them to his friend instead, and keeps his own.
 /// </summary>
 public sealed class kontrolarena : Component
 {
@@ -81,16 +83,18 @@ public sealed class kontrolarena : Component
         }
         if (Pages < PageCount && judulplayer != null && judullawan != null)
         {
-            Caption.Of(judulplayer).Show(TextKey.Player1);
-            Caption.Of(judullawan).Show(TextKey.Player2);
+            Caption.Of(judulplayer).Show(Online ? TextKey.YourClub : TextKey.Player1);
+            Caption.Of(judullawan).Show(Online ? TextKey.FriendClub : TextKey.Player2);
         }
         tentukansemua();
     }
 
     private Widget Tab(int i) => tabpilihan[i].SceneObject.GetComponent<Widget>()!;
 
-    /// <summary>The pages on offer: all three, or without the level's when two players meet.</summary>
-    private int Pages => !kontrol.turnamen && kontrol.modus == MatchMode.TwoPlayers ? PageCount - 1 : PageCount;
+    /// <summary>The pages on offer: all three, or without the level's when two players meet, at one machine or two.</summary>
+    private int Pages => !kontrol.turnamen && kontrol.modus is MatchMode.TwoPlayers or MatchMode.Online ? PageCount - 1 : PageCount;
+
+    private bool Online => !kontrol.turnamen && kontrol.modus == MatchMode.Online;
 
     public override void Update()
     {
@@ -258,6 +262,13 @@ public sealed class kontrolarena : Component
     public void next()
     {
         klik();
+        if (Online)
+        {
+            // The host's choice goes to the friend; his own stored choices stay as they were.
+            OnlineRoute.Of(this)?.SendSetup(hitunglapangan, hitungbajuplayer, hitungbajulawan);
+            StartSequence(ScreenSwitch.CoverThenLoad(Runtime, muncul, SceneNames.Lineup));
+            return;
+        }
         Runtime.Prefs.SetInt(StoredChoices.ArenaKey, hitunglapangan);
         Runtime.Prefs.SetInt(StoredChoices.HumanKitKey, hitungbajuplayer);
         Runtime.Prefs.SetInt(StoredChoices.ComputerKitKey, hitungbajulawan);

@@ -1,5 +1,6 @@
 using System.Collections;
 using FutsalLima.Game;
+using FutsalLima.Game.commands;
 using FutsalLima.Game.state;
 using FutsalLima.Platform.Audio;
 using FutsalLima.Platform.Input;
@@ -48,8 +49,10 @@ public sealed class kontrolformasi : Component
     public override void Start()
     {
         kontrol = kontrolsemua.FindIn(this)!;
-        nomorclub = kontrol.nomorclubplayer + 1;
-        nomorclublawan = kontrol.nomorclublawan + 1;
+        // The joiner of an online friendly sets his own club's lineup: the other side's.
+        bool joiner = kontrol.modus == MatchMode.Online && kontrol.online is { IsHost: false };
+        nomorclub = (joiner ? kontrol.nomorclublawan : kontrol.nomorclubplayer) + 1;
+        nomorclublawan = (joiner ? kontrol.nomorclubplayer : kontrol.nomorclublawan) + 1;
         if (textklub != null) textklub.Value = kontrol.namaclub[nomorclub - 1];
         if (textklublawan != null) textklublawan.Value = kontrol.namaclub[nomorclublawan - 1];
         tentukan();
@@ -192,10 +195,14 @@ public sealed class kontrolformasi : Component
 
     public void loadingaktif() => objloading.SetActive(true);
 
+    /// <summary>What Kembali does instead of going back to the arena screen: an online friendly is left, not stepped back from.</summary>
+    public Action? gantikembali;
+
     public void kembali()
     {
         klik();
-        StartSequence(iekembali());
+        if (gantikembali != null) gantikembali();
+        else StartSequence(iekembali());
     }
 
     public IEnumerator iekembali() => ScreenSwitch.CoverThenLoad(Runtime, muncul, SceneNames.Arena);

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using FutsalLima.Game;
+using FutsalLima.Game.online;
 using FutsalLima.Game.state;
 using FutsalLima.Platform.Animation;
 using FutsalLima.Platform.Audio;
@@ -165,6 +166,12 @@ public sealed partial class kontrolmenu : Component
 
     public IEnumerator animasibtnmulai()
     {
+        // The host of an online friendly leaves it here, and the panel offers the modes again.
+        if (OnlineRoute.Of(this) is { Link: not null } route)
+        {
+            route.Cancel();
+            foreach (ModeChoice choice in Runtime.FindComponents<ModeChoice>()) choice.Tampil();
+        }
         hapusclubplayer();
         animasiclub.Play("animasiclubhilang");
         yield return new WaitForSeconds(PanelSeconds);

@@ -90,8 +90,8 @@ public sealed partial class Manager : Component
         Update_Score();
         Set_Positon_Player_Center_Pass(1);
         StartSequence(mulaimain());
-        materialplayer[0].MainTexture = texturegambar[StoredChoices.HumanKit(Runtime.Prefs)];
-        materialplayer[1].MainTexture = texturegambar[StoredChoices.ComputerKit(Runtime.Prefs)];
+        materialplayer[0].MainTexture = texturegambar[MatchChoices.HumanKit(kontrol, Runtime.Prefs)];
+        materialplayer[1].MainTexture = texturegambar[MatchChoices.ComputerKit(kontrol, Runtime.Prefs)];
         tentukannamatim();
         // Each match shows a ball look other than the last one.
         tentukanmaterialbola();
@@ -164,7 +164,7 @@ public sealed partial class Manager : Component
         text.Append(seconds);
     }
 
-    public void Update_Stade() => Stade_Material.Material = materi[StoredChoices.Arena(Runtime.Prefs)];
+    public void Update_Stade() => Stade_Material.Material = materi[MatchChoices.Arena(kontrol, Runtime.Prefs)];
 
     public void Update_Score() => scoresekarang.Content.Clear().Append(Goal_Team1).Append(" - ").Append(Goal_Team2);
 

@@ -99,6 +99,25 @@ internal static class FrontEndUi
         return b;
     }
 
+    /// <summary>
+    /// A text field: a dark box the player presses (or reaches with the keys) to type into, its
+    /// value written from the left; it takes what <paramref name="accept"/> keeps, up to its length.
+    /// </summary>
+    public static TextField TextEntry(Runtime rt, string name, SceneObject parent, Vector2 offset, Vector2 size, int maxLength,
+        Func<char, char?> accept, float fontSize = 24f)
+    {
+        Image box = Ui.Box(rt, name, parent, Ui.TopCentre, Ui.TopCentre, offset, size, new Color(0f, 0f, 0f, 0.45f), 10f);
+        box.Outline = new Color(1f, 1f, 1f, 0.45f);
+        Button button = Ui.Place(box.SceneObject.AddComponent<Button>(), Ui.TopCentre, Ui.TopCentre, offset, size);
+        TextField field = box.SceneObject.AddComponent<TextField>();
+        field.Box = button;
+        field.Shown = Ui.Label(rt, name + "_teks", box.SceneObject, Ui.TopLeft, Ui.TopLeft, new Vector2(16f, 0f), new Vector2(size.X - 32f, size.Y),
+            "", fontSize, Color.White, TextAlign.Left);
+        field.MaxLength = maxLength;
+        field.Accept = accept;
+        return field;
+    }
+
     /// <summary>A round arrow button for stepping a choice.</summary>
     public static Button Arrow(Runtime rt, string name, SceneObject? parent, Vector2 anchor, Vector2 offset, bool right, Action onClick) =>
         Ui.Button(rt, name, parent, anchor, Ui.Centre, offset, new Vector2(56f, 56f), right ? ">" : "<", 28f, Blue, onClick, circle: true);

@@ -41,10 +41,11 @@ public static class LineupScene
         Opponent(rt, k, stage);
         TwoPlayerLineupBuilder.Build(rt, k, stage);
 
-        Pill(rt, "btnkembali", stage, Ui.TopCentre, Ui.TopCentre, new Vector2(-180f, 612f), new Vector2(300f, 60f), TextKey.Back, Grey, k.kembali);
+        Button back = Pill(rt, "btnkembali", stage, Ui.TopCentre, Ui.TopCentre, new Vector2(-180f, 612f), new Vector2(300f, 60f), TextKey.Back, Grey, k.kembali);
         k.next1 = Pill(rt, "next1", stage, Ui.TopCentre, Ui.TopCentre, new Vector2(180f, 612f), new Vector2(300f, 60f), TextKey.Start, Green, k.mulai2).SceneObject;
         k.next2 = Pill(rt, "next2", stage, Ui.TopCentre, Ui.TopCentre, new Vector2(180f, 612f), new Vector2(300f, 60f), TextKey.Start, Green, k.mulai2).SceneObject;
         k.next3 = Pill(rt, "next3", stage, Ui.TopCentre, Ui.TopCentre, new Vector2(180f, 612f), new Vector2(300f, 60f), TextKey.KickOff, Green, k.mulai1).SceneObject;
+        OnlineLineupBuilder.Build(rt, k, stage, back);
         // The screen's notices show between the cards and the buttons, covering neither.
         Ui.Place(rt.CreateObject("tempatpemberitahuan", stage).AddComponent<NoticeArea>(), Ui.TopCentre, Ui.TopCentre,
             new Vector2(0f, CardTop + CardHeight + 10f), new Vector2(1100f, UiSystem.NoticeHeight));

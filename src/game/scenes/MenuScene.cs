@@ -16,12 +16,12 @@ namespace FutsalLima.Game.scenes;
 /// <summary>
 /// The main menu "menu": the title over the court, the start panel, the friendly panel with its
 /// two lists round the versus display, the tournament panel; its achievements, reward and
-/// rating panels are built in MenuProgressPanels.
+/// rating panels are built in MenuProgressPanels, its online panel in OnlinePanelBuilder.
 /// </summary>
 public static class MenuScene
 {
-    /// <summary>The start panel's rows: the fourth, before "Keluar", opens the settings.</summary>
-    private const float FirstRow = 292f, RowStep = 72f;
+    /// <summary>The start panel's rows: the fifth, before "Keluar", opens the settings.</summary>
+    private const float FirstRow = 262f, RowStep = 66f;
 
     private static readonly Vector2 CellSize = new(150f, 84f);
     private const float CellSpacing = 8f;
@@ -40,8 +40,9 @@ public static class MenuScene
         k.klip = Click;
         k.musikhadiah = GameSounds.Hadiah;
 
-        StartPanel(rt, k);
+        Button online = StartPanel(rt, k);
         FriendlyPanel(rt, k);
+        online.OnClick = OnlinePanelBuilder.Build(rt, k).buka;
         TournamentPanel(rt, k);
         VersusPlayer(rt, k);
         MenuProgressPanels.Build(rt, k);
@@ -49,7 +50,8 @@ public static class MenuScene
         AttractBuilder.Build(rt, k);
     }
 
-    private static void StartPanel(Runtime rt, kontrolmenu k)
+    /// <summary>The start panel; returns its "Online" row, which opens the online panel built after the friendly one it leads to.</summary>
+    private static Button StartPanel(Runtime rt, kontrolmenu k)
     {
         SceneObject p = Ui.Page(rt, "objmulai", null).SceneObject;
         k.objmulai = p;
@@ -60,14 +62,16 @@ public static class MenuScene
 
         Row(rt, p, "btnpersahabatan", 0, TextKey.Friendly, Blue, k.pilihclub);
         Row(rt, p, "btnturnamen", 1, TextKey.Tournament, Green, k.btnbukaturnamen);
-        k.btnpencapaian = Row(rt, p, "btnpencapaian", 2, TextKey.Achievements, Grey, k.buttonpencapain).SceneObject;
-        MenuSettings.Add(rt, Row(rt, p, "btnpengaturan", 3, TextKey.Settings, Blue, () => { }));
-        Row(rt, p, "btnkeluar", 4, TextKey.Quit, Red, k.keluar);
+        Button online = Row(rt, p, "btnonline", 2, TextKey.Online, Blue, () => { });
+        k.btnpencapaian = Row(rt, p, "btnpencapaian", 3, TextKey.Achievements, Grey, k.buttonpencapain).SceneObject;
+        MenuSettings.Add(rt, Row(rt, p, "btnpengaturan", 4, TextKey.Settings, Blue, () => { }));
+        Row(rt, p, "btnkeluar", 5, TextKey.Quit, Red, k.keluar);
         k.animasimulai = Animator(p, MenuClips.SlideAway("animasimulaihilang", p.Transform.LocalPosition, kontrolmenu.PanelSeconds));
+        return online;
     }
 
     private static Button Row(Runtime rt, SceneObject parent, string name, int row, TextKey caption, Color fill, Action onClick) =>
-        Pill(rt, name, parent, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, FirstRow + row * RowStep), new Vector2(440f, 60f), caption, fill, onClick, 24f);
+        Pill(rt, name, parent, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, FirstRow + row * RowStep), new Vector2(440f, 56f), caption, fill, onClick, 24f);
 
     private static void FriendlyPanel(Runtime rt, kontrolmenu k)
     {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using FutsalLima.Game.commands;
 using FutsalLima.Game.frontend;
+using FutsalLima.Game.texts;
 using FutsalLima.Game.ui;
 using FutsalLima.Platform.Frame;
 using FutsalLima.Platform.Objects;
@@ -8,7 +9,7 @@ using FutsalLima.Platform.UI;
 
 namespace FutsalLima.Game.scenes;
 
-/// <summary>The three buttons of the friendly panel's mode choice, under the versus display.</summary>
+/// <summary>The three buttons of the friendly panel's mode choice, under the versus display, and the note an online friendly shows there.</summary>
 public static class ModeChoiceBuilder
 {
     public static readonly string[] ButtonNames = ["btnsatupemain", "btnduapemain", "btntonton"];
@@ -22,6 +23,8 @@ public static class ModeChoiceBuilder
         choice.biasa = FrontEndUi.Grey;
         choice.judulkiri = rt.Find("parentplayer_judul")!.GetComponent<Text>()!;
         choice.judulkanan = rt.Find("parentlawan_judul")!.GetComponent<Text>()!;
+        choice.catatanonline = Ui.Label(rt, "catatanonline", panel, Ui.TopCentre, Ui.TopCentre, new Vector2(0f, Top - 4f), new Vector2(240f, 48f),
+            TextKey.FriendConnected, 20f, FrontEndUi.Accent).SceneObject;
         choice.tombol = new Button[ModeChoice.Captions.Length];
         for (int i = 0; i < choice.tombol.Length; i++)
         {

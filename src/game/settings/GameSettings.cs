@@ -21,7 +21,11 @@ public sealed class GameSettings(PrefsStore prefs)
     public const string FullscreenKey = "pengaturan_layarpenuh";
     public const string MultisamplingKey = "pengaturan_multisampling";
     public const string ShowFpsKey = "pengaturan_fps";
+    public const string OnlinePortKey = "pengaturan_port_online";
     public const string LanguageKey = "pengaturan_bahasa";
+
+    /// <summary>The ports a host may listen on: the ones below need the system's own rights.</summary>
+    public const int LowestOnlinePort = 1024, HighestOnlinePort = 65535, DefaultOnlinePort = 27015;
 
     /// <summary>The stored key of each action's binding, in the order of <see cref="KeyAction"/>.</summary>
     private static readonly string[] BindingKeys =
@@ -49,6 +53,13 @@ public sealed class GameSettings(PrefsStore prefs)
         // Off unless asked for: it is a developer's number, not part of the broadcast.
         get => Read(ShowFpsKey, 0, 1, 0) == 1;
         set => prefs.SetInt(ShowFpsKey, value ? 1 : 0);
+    }
+
+    /// <summary>The port an online friendly's host listens on.</summary>
+    public int OnlinePort
+    {
+        get => Read(OnlinePortKey, LowestOnlinePort, HighestOnlinePort, DefaultOnlinePort);
+        set => prefs.SetInt(OnlinePortKey, Math.Clamp(value, LowestOnlinePort, HighestOnlinePort));
     }
 
     public Language Language

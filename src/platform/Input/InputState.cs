@@ -139,6 +139,7 @@ public sealed partial class InputState
         WheelSteps = 0;
         PointerEventCount = 0;
         UnknownKeyDown = false;
+        ForgetTyped();
     }
 
     private bool DropOneDrag()

@@ -45,6 +45,9 @@ public sealed class FocusNavigator
     /// <summary>The button the keys have just pressed, for a moment, so the press shows.</summary>
     public Button? Flashed => _flashLeft > 0f ? _flashed : null;
 
+    /// <summary>The text field the typed characters go to, or null; while it is live, Space is a character, not a press.</summary>
+    public TextField? TypingInto { get; set; }
+
     /// <summary>The screen's keys steer play; set by the scene, cleared with every scene load.</summary>
     public bool KeysDrivePlay { get; set; }
 
@@ -60,6 +63,7 @@ public sealed class FocusNavigator
         Focused = Hovered = _flashed = null;
         FocusFromKeys = false;
         KeysDrivePlay = false;
+        TypingInto = null;
         _lastHover = null;
         _flashLeft = 0f;
     }
@@ -69,9 +73,10 @@ public sealed class FocusNavigator
         if (_flashLeft > 0f) _flashLeft -= realDeltaTime;
         InputState input = _runtime.Input;
         TrackHover(input.HoverPosition);
+        if (TypingInto is { IsLive: false }) TypingInto = null;
 
         bool tab = input.GetKeyDown(Key.Tab);
-        bool press = input.GetKeyDown(Key.Enter) && !KeysDrivePlay || input.GetKeyDown(Key.Space);
+        bool press = input.GetKeyDown(Key.Enter) && !KeysDrivePlay || input.GetKeyDown(Key.Space) && TypingInto == null;
         Vector2 step = Vector2.Zero;
         // The arrows, or the first gamepad's d-pad.
         if (input.GetKeyDown(Key.Up) || input.GetKeyDown(Key.PadUp)) step = new Vector2(0f, -1f);

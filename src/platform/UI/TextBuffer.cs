@@ -52,6 +52,15 @@ public sealed class TextBuffer
         return this;
     }
 
+    /// <summary>Drops the last character, if any.</summary>
+    public TextBuffer RemoveLast()
+    {
+        if (Length == 0) return this;
+        Length--;
+        Changed();
+        return this;
+    }
+
     /// <summary>Plain decimal, no leading zeros.</summary>
     public TextBuffer Append(int n)
     {
