@@ -54,12 +54,12 @@ public class LevelValuesTests
 
     [Theory]
     [MemberData(nameof(Levels))]
-    public void Both_keepers_catch_across_their_levels_share_of_the_box(int level)
+    public void Each_keeper_catches_across_his_sides_share_of_the_box_at_his_level(int level)
     {
         float across;
-        using (var plain = MatchSetups.ControllerOnly(level: 1)) across = plain.HumanKeeper.Collider.Size.X / LevelValues.KeeperReach[1];
+        using (var plain = MatchSetups.ControllerOnly(level: 1)) across = plain.HumanKeeper.Collider.Size.X / LevelValues.HumanKeeperReach[1];
         using var s = MatchSetups.ControllerOnly(level: level);
-        Assert.Equal(across * LevelValues.KeeperReach[level], s.HumanKeeper.Collider.Size.X, 4);
-        Assert.Equal(across * LevelValues.KeeperReach[level], s.ComputerKeeper.Collider.Size.X, 4);
+        Assert.Equal(across * LevelValues.HumanKeeperReach[level], s.HumanKeeper.Collider.Size.X, 4);
+        Assert.Equal(across * LevelValues.ComputerKeeperReach[level], s.ComputerKeeper.Collider.Size.X, 4);
     }
 }

@@ -22,6 +22,9 @@ public static class LevelValues
     /// <summary>Seconds the computer's active player stands before he chases, after his side has lost the ball.</summary>
     public static readonly float[] ChaseDelay = { 1f, 0f, 0f, 0.15f, 0.45f };
 
-    /// <summary>How wide both keepers' catching boxes are, as a share of the scene's.</summary>
-    public static readonly float[] KeeperReach = { 1.3f, 0.9f, 1f, 0.8f, 0.75f };
+    /// <summary>How wide the human side's keeper's catching box is, as a share of the scene's: how hard the computer's shots are to put past him.</summary>
+    public static readonly float[] HumanKeeperReach = { 1.3f, 0.83f, 1f, 0.8f, 0.75f };
+
+    /// <summary>How wide the computer side's keeper's catching box is, as a share of the scene's: how hard the human side's shots are to put past him.</summary>
+    public static readonly float[] ComputerKeeperReach = { 1.3f, 0.9f, 1f, 0.8f, 0.75f };
 }

@@ -42,9 +42,10 @@ public sealed class GoalPlayer : Component
         Play(folow_ball);
         kecepatan = StoredChoices.Level(Runtime.Prefs);
         kecepatankiper = TrackingByLevel[kecepatan];
-        // The box's x runs across the goal mouth.
+        // The box's x runs across the goal mouth; each side's keeper reaches by a table of his own.
+        float[] reach = Team_Number == 1 ? LevelValues.HumanKeeperReach : LevelValues.ComputerKeeperReach;
         Vector3 box = Collider.Size;
-        Collider.Size = box with { X = box.X * LevelValues.KeeperReach[kecepatan] };
+        Collider.Size = box with { X = box.X * reach[kecepatan] };
     }
 
     /// <summary>Tracks the ball as a keeper of the given level does.</summary>
