@@ -1,6 +1,8 @@
+using System.Collections;
 using System.Numerics;
 using FutsalLima.Game.computer;
 using FutsalLima.Platform.Objects;
+using FutsalLima.Platform.Sequences;
 
 namespace FutsalLima.Tests.Game;
 
@@ -50,6 +52,22 @@ public class LevelValuesTests
         }
         Assert.True(s.Host.RunUntil(() => s.Host.Runtime.Time.Now - lost >= delay + 0.1f, delay + 1f));
         Assert.True(chaser.Position.X > from.X + 0.5f, "he never set off");
+    }
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void The_computer_carriers_pass_timer_waits_across_his_levels_range(int level)
+    {
+        using var s = MatchSetups.ControllerOnly(level: level);
+        var waits = new List<float>();
+        for (int i = 0; i < 30; i++)
+        {
+            IEnumerator timer = s.Cc.bisanendang();
+            timer.MoveNext();
+            waits.Add(Assert.IsType<WaitForSeconds>(timer.Current).Seconds);
+        }
+        Assert.Equal(LevelValues.PassWaitLeast[level], waits.Min());
+        Assert.Equal(LevelValues.PassWaitMost[level], waits.Max());
     }
 
     [Theory]
