@@ -56,6 +56,15 @@ public class LevelValuesTests
 
     [Theory]
     [MemberData(nameof(Levels))]
+    public void The_computer_shadows_a_carrier_steered_across_the_court_only_where_his_level_shadows(int level)
+    {
+        float across = ComputerPossessionTests.AcrossAfterAMoment(secondHalf: false, h: -1f, v: 0f, level);
+        if (LevelValues.ShadowsCarrier[level]) Assert.True(across < -0.1f, $"moved {across} across: no shadow");
+        else Assert.Equal(0f, across, 3);
+    }
+
+    [Theory]
+    [MemberData(nameof(Levels))]
     public void The_computer_carriers_pass_timer_waits_across_his_levels_range(int level)
     {
         using var s = MatchSetups.ControllerOnly(level: level);
