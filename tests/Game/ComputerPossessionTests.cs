@@ -12,9 +12,9 @@ public class ComputerPossessionTests
     /// The human carrier in midfield, his stick read as (h, v) and held pushed; the computer's
     /// active player 20 units behind the ball on its line. Returns how far across the chaser moved.
     /// </summary>
-    private static float AcrossAfterAMoment(bool secondHalf, float h, float v)
+    internal static float AcrossAfterAMoment(bool secondHalf, float h, float v, int level = 0)
     {
-        using var s = MatchSetups.ControllerOnly();
+        using var s = MatchSetups.ControllerOnly(level: level);
         SceneObject carrier = s.Human(1);
         s.Deliver(carrier, 0f, 9f);
         // The readings stand as set: the human controller is held.

@@ -1,6 +1,8 @@
+using System.Collections;
 using System.Numerics;
 using FutsalLima.Game.computer;
 using FutsalLima.Platform.Objects;
+using FutsalLima.Platform.Sequences;
 
 namespace FutsalLima.Tests.Game;
 
@@ -54,12 +56,37 @@ public class LevelValuesTests
 
     [Theory]
     [MemberData(nameof(Levels))]
-    public void Both_keepers_catch_across_their_levels_share_of_the_box(int level)
+    public void The_computer_shadows_a_carrier_steered_across_the_court_only_where_his_level_shadows(int level)
+    {
+        float across = ComputerPossessionTests.AcrossAfterAMoment(secondHalf: false, h: -1f, v: 0f, level);
+        if (LevelValues.ShadowsCarrier[level]) Assert.True(across < -0.1f, $"moved {across} across: no shadow");
+        else Assert.Equal(0f, across, 3);
+    }
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void The_computer_carriers_pass_timer_waits_across_his_levels_range(int level)
+    {
+        using var s = MatchSetups.ControllerOnly(level: level);
+        var waits = new List<float>();
+        for (int i = 0; i < 30; i++)
+        {
+            IEnumerator timer = s.Cc.bisanendang();
+            timer.MoveNext();
+            waits.Add(Assert.IsType<WaitForSeconds>(timer.Current).Seconds);
+        }
+        Assert.Equal(LevelValues.PassWaitLeast[level], waits.Min());
+        Assert.Equal(LevelValues.PassWaitMost[level], waits.Max());
+    }
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void Each_keeper_catches_across_his_sides_share_of_the_box_at_his_level(int level)
     {
         float across;
-        using (var plain = MatchSetups.ControllerOnly(level: 1)) across = plain.HumanKeeper.Collider.Size.X / LevelValues.KeeperReach[1];
+        using (var plain = MatchSetups.ControllerOnly(level: 1)) across = plain.HumanKeeper.Collider.Size.X / LevelValues.HumanKeeperReach[1];
         using var s = MatchSetups.ControllerOnly(level: level);
-        Assert.Equal(across * LevelValues.KeeperReach[level], s.HumanKeeper.Collider.Size.X, 4);
-        Assert.Equal(across * LevelValues.KeeperReach[level], s.ComputerKeeper.Collider.Size.X, 4);
+        Assert.Equal(across * LevelValues.HumanKeeperReach[level], s.HumanKeeper.Collider.Size.X, 4);
+        Assert.Equal(across * LevelValues.ComputerKeeperReach[level], s.ComputerKeeper.Collider.Size.X, 4);
     }
 }

@@ -51,8 +51,9 @@ public sealed class GoalPlayer : Component
     {
         kecepatan = level;
         kecepatankiper = TrackingByLevel[level];
-        // The box's x runs across the goal mouth.
-        Collider.Size = Collider.Size with { X = _sceneReach * LevelValues.KeeperReach[level] };
+        // The box's x runs across the goal mouth; each side's keeper reaches by a table of his own.
+        float[] reach = Team_Number == 1 ? LevelValues.HumanKeeperReach : LevelValues.ComputerKeeperReach;
+        Collider.Size = Collider.Size with { X = _sceneReach * reach[level] };
     }
 
     public override void Update()
