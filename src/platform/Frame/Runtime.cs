@@ -189,7 +189,8 @@ public sealed class Runtime
     internal void Register(Component c)
     {
         _components.Add(c);
-        _pendingStart.Add(c);
+        // A text or a picture with no start and no step waits for nothing, and no frame visits it.
+        if (StepKinds.NeedsStart(c.GetType())) _pendingStart.Add(c);
         if (StepKinds.HasFixedStep(c.GetType())) _fixedSteppers.Add(c);
         if (StepKinds.HasFrameStep(c.GetType())) _frameSteppers.Add(c);
         if (c is BoxCollider || c is Rigidbody) Physics.MarkDirty();
