@@ -8,7 +8,8 @@ namespace FutsalLima.Game.settings;
 /// The player's settings, kept in the preference store under keys of their own: three volumes
 /// 0..100, fullscreen, multisampling, the frame-rate readout and four key bindings. Every read
 /// goes to the store, so a change is seen everywhere at once; a missing, damaged or
-/// out-of-range value reads as its default (and the store logs it once).
+/// out-of-range value reads as its default (and the store logs it once). The key bindings,
+/// read every frame, are read again only after the store has been written.
 /// </summary>
 public sealed class GameSettings(PrefsStore prefs)
 {
@@ -25,6 +26,10 @@ public sealed class GameSettings(PrefsStore prefs)
     private static readonly string[] BindingKeys =
         ["pengaturan_tombol_umpan", "pengaturan_tombol_tembak", "pengaturan_tombol_kejar", "pengaturan_tombol_jeda"];
     private static readonly int KeyCount = Enum.GetValues<Key>().Length;
+
+    // Each action's binding as last read, and the store's count of writes it was read at.
+    private readonly Key[] _bound = new Key[BindingKeys.Length];
+    private readonly long[] _boundAt = [-1, -1, -1, -1];
 
     public int Volume(AudioChannel channel) => Read(VolumeKey(channel), 0, MaxVolume, MaxVolume);
 
@@ -53,7 +58,16 @@ public sealed class GameSettings(PrefsStore prefs)
     /// The key bound to an action; a stored key that no action may take reads as the default, and
     /// so does every binding when two actions would share a key (one press would do both).
     /// </summary>
-    public Key BoundKey(KeyAction action) => AKeyTwice() ? KeyActions.DefaultKey(action) : StoredKey(action);
+    public Key BoundKey(KeyAction action)
+    {
+        int a = (int)action;
+        if (_boundAt[a] != prefs.Changes)
+        {
+            _bound[a] = AKeyTwice() ? KeyActions.DefaultKey(action) : StoredKey(action);
+            _boundAt[a] = prefs.Changes;
+        }
+        return _bound[a];
+    }
 
     private Key StoredKey(KeyAction action)
     {
