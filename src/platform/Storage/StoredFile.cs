@@ -34,8 +34,16 @@ internal static class StoredFile
         try
         {
             using var stream = new FileStream(real, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete, bufferSize: 1);
-            byte[] bytes = new byte[maxBytes + 1];
-            int length = stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
+            // Room for what the file held a moment ago and one byte more, grown should it have
+            // grown since, but never past the limit's one byte more.
+            byte[] bytes = new byte[size + 1];
+            int length = 0;
+            while (true)
+            {
+                length += stream.ReadAtLeast(bytes.AsSpan(length), bytes.Length - length, throwOnEndOfStream: false);
+                if (length < bytes.Length || bytes.Length > maxBytes) break;
+                Array.Resize(ref bytes, (int)Math.Min(2L * bytes.Length, maxBytes + 1L));
+            }
             if (length > maxBytes)
             {
                 damage = $"is larger than {maxBytes} bytes";
