@@ -34,8 +34,6 @@ public sealed class BoxCollider : Component
     public string Tag => SceneObject.Tag;
     public string Name => SceneObject.Name;
 
-    /// <summary>Stable identity for contact bookkeeping; never reused.</summary>
-    internal long Id;
     internal Rigidbody? Body;
     internal bool LiveThisStep;
 

@@ -20,15 +20,16 @@ public sealed class PhysicsWorld
     private readonly List<BoxCollider> _solids = new();
     private readonly List<Rigidbody> _bodies = new();
     private readonly List<(BoxCollider A, BoxCollider B)> _pairs = new();
-    private HashSet<long> _contacts = new();
-    private HashSet<long> _nextContacts = new();
+    // Whether each pair touched in the last step and in this one, by pair index; only the
+    // pairs in the order lists are ever set, and only they are cleared.
+    private bool[] _touching = Array.Empty<bool>();
+    private bool[] _nextTouching = Array.Empty<bool>();
     private List<int> _contactOrder = new();
     private List<int> _nextContactOrder = new();
-    private readonly Dictionary<long, int> _pairIndexByKey = new();
+    private readonly List<(BoxCollider A, BoxCollider B)> _keptContacts = new();
     private readonly Broadphase _broadphase = new();
     private readonly List<int> _candidates = new();
     private bool _dirty = true;
-    private long _nextId;
 
     internal PhysicsWorld(Runtime runtime) => _runtime = runtime;
 
@@ -49,7 +50,6 @@ public sealed class PhysicsWorld
             {
                 if (c is BoxCollider bc)
                 {
-                    if (bc.Id == 0) bc.Id = ++_nextId;
                     bc.Body = bc.AttachedBody;
                     bc.Index = _colliders.Count;
                     _colliders.Add(bc);
@@ -59,28 +59,37 @@ public sealed class PhysicsWorld
             }
         }
         _pairs.Clear();
-        _pairIndexByKey.Clear();
         _broadphase.Reset(_colliders.Count);
+        int watched = 0;
+        for (int i = 0; i < _colliders.Count; i++)
+        for (int j = i + 1; j < _colliders.Count; j++)
+            if (Watched(_colliders[i], _colliders[j])) watched++;
+        _pairs.Capacity = Math.Max(_pairs.Capacity, watched);
         for (int i = 0; i < _colliders.Count; i++)
         for (int j = i + 1; j < _colliders.Count; j++)
         {
             BoxCollider a = _colliders[i], b = _colliders[j];
-            if (!a.IsTrigger && !b.IsTrigger) continue;
-            if (a.Body == null && b.Body == null) continue;
-            if (a.Body != null && a.Body == b.Body) continue;
-            _pairIndexByKey[Key(a, b)] = _pairs.Count;
+            if (!Watched(a, b)) continue;
             _broadphase.Watch(i, j, _pairs.Count);
             _pairs.Add((a, b));
         }
-        // Room for every pair up front, so steady play never grows a set.
-        foreach (HashSet<long> set in new[] { _contacts, _nextContacts }) set.EnsureCapacity(_pairs.Count);
+        // Room for every pair up front, so steady play never grows a list.
         _contactOrder.Capacity = Math.Max(_contactOrder.Capacity, _pairs.Count);
         _nextContactOrder.Capacity = Math.Max(_nextContactOrder.Capacity, _pairs.Count);
         _candidates.Capacity = Math.Max(_candidates.Capacity, _pairs.Count);
         // Contacts of colliders that are gone are forgotten, not reported.
-        _contacts.Clear();
+        if (_touching.Length < _pairs.Count)
+        {
+            _touching = new bool[_pairs.Count];
+            _nextTouching = new bool[_pairs.Count];
+        }
+        foreach (int idx in _contactOrder) _touching[idx] = false;
         _contactOrder.Clear();
     }
+
+    // A pair is watched when one of the two is a trigger and one has a body of its own.
+    private static bool Watched(BoxCollider a, BoxCollider b) =>
+        (a.IsTrigger || b.IsTrigger) && (a.Body != null || b.Body != null) && (a.Body == null || a.Body != b.Body);
 
     internal void Step(float dt)
     {
@@ -109,17 +118,26 @@ public sealed class PhysicsWorld
     }
 
     /// <summary>True when the two colliders touch now; for tests and tools.</summary>
-    public bool AreTouching(BoxCollider a, BoxCollider b) => _contacts.Contains(a.Index < b.Index ? Key(a, b) : Key(b, a));
+    public bool AreTouching(BoxCollider a, BoxCollider b) => PairOf(a, b) is var idx and >= 0 && _touching[idx];
+
+    /// <summary>The index of the pair the two colliders make, or -1 when they are not a watched pair of this world.</summary>
+    private int PairOf(BoxCollider a, BoxCollider b)
+    {
+        bool inWorld = a.Index >= 0 && a.Index < _colliders.Count && _colliders[a.Index] == a
+                       && b.Index >= 0 && b.Index < _colliders.Count && _colliders[b.Index] == b;
+        return inWorld ? _broadphase.PairOf(a.Index, b.Index) : -1;
+    }
 
     private void RebuildKeepingContacts()
     {
-        var keys = new List<long>();
-        foreach (int idx in _contactOrder) keys.Add(Key(_pairs[idx].A, _pairs[idx].B));
+        _keptContacts.Clear();
+        foreach (int idx in _contactOrder) _keptContacts.Add(_pairs[idx]);
         Rebuild();
-        foreach (long k in keys)
+        foreach ((BoxCollider a, BoxCollider b) in _keptContacts)
         {
-            if (!_pairIndexByKey.TryGetValue(k, out int idx)) continue;
-            _contacts.Add(k);
+            int idx = PairOf(a, b);
+            if (idx < 0) continue;
+            _touching[idx] = true;
             _contactOrder.Add(idx);
         }
         _contactOrder.Sort();
@@ -220,7 +238,6 @@ public sealed class PhysicsWorld
 
     private void FindContacts()
     {
-        _nextContacts.Clear();
         _nextContactOrder.Clear();
         _broadphase.Candidates(_colliders, _candidates);
         for (int n = 0; n < _candidates.Count; n++)
@@ -229,7 +246,7 @@ public sealed class PhysicsWorld
             (BoxCollider a, BoxCollider b) = _pairs[i];
             if (Touching(a, b))
             {
-                _nextContacts.Add(Key(a, b));
+                _nextTouching[i] = true;
                 _nextContactOrder.Add(i);
             }
         }
@@ -249,19 +266,21 @@ public sealed class PhysicsWorld
         for (int i = 0; i < _contactOrder.Count; i++)
         {
             int idx = _contactOrder[i];
+            if (_nextTouching[idx]) continue;
             (BoxCollider a, BoxCollider b) = _pairs[idx];
-            if (_nextContacts.Contains(Key(a, b))) continue;
             Send(a, b, ContactKind.Exit);
             Send(b, a, ContactKind.Exit);
         }
         for (int i = 0; i < _nextContactOrder.Count; i++)
         {
-            (BoxCollider a, BoxCollider b) = _pairs[_nextContactOrder[i]];
-            ContactKind kind = _contacts.Contains(Key(a, b)) ? ContactKind.Stay : ContactKind.Enter;
+            int idx = _nextContactOrder[i];
+            (BoxCollider a, BoxCollider b) = _pairs[idx];
+            ContactKind kind = _touching[idx] ? ContactKind.Stay : ContactKind.Enter;
             Send(a, b, kind);
             Send(b, a, kind);
         }
-        (_contacts, _nextContacts) = (_nextContacts, _contacts);
+        for (int i = 0; i < _contactOrder.Count; i++) _touching[_contactOrder[i]] = false;
+        (_touching, _nextTouching) = (_nextTouching, _touching);
         (_contactOrder, _nextContactOrder) = (_nextContactOrder, _contactOrder);
     }
 
@@ -283,6 +302,4 @@ public sealed class PhysicsWorld
             }
         }
     }
-
-    private static long Key(BoxCollider a, BoxCollider b) => (a.Id << 32) | b.Id;
 }
