@@ -43,11 +43,16 @@ public sealed class PhysicsWorld
         _colliders.Clear();
         _solids.Clear();
         _bodies.Clear();
-        foreach (SceneObject o in _runtime.Objects)
+        // Indexed, as the lists are seen through their read-only faces, whose enumerators are boxed.
+        IReadOnlyList<SceneObject> objects = _runtime.Objects;
+        for (int n = 0; n < objects.Count; n++)
         {
+            SceneObject o = objects[n];
             if (o.IsDestroyed) continue;
-            foreach (Component c in o.Components)
+            IReadOnlyList<Component> components = o.Components;
+            for (int k = 0; k < components.Count; k++)
             {
+                Component c = components[k];
                 if (c is BoxCollider bc)
                 {
                     bc.Body = bc.AttachedBody;
