@@ -9,7 +9,8 @@ namespace FutsalLima.Platform.Objects;
 /// </summary>
 public sealed class Transform
 {
-    private readonly List<Transform> _children = new();
+    // Made with the first child: most objects of a scene (a bone's tip, a label) never have one.
+    private List<Transform>? _children;
     private Vector3 _localPosition;
     private Quaternion _localRotation = Quaternion.Identity;
     private Vector3 _localScale = Vector3.One;
@@ -18,7 +19,7 @@ public sealed class Transform
 
     public SceneObject SceneObject { get; }
     public Transform? Parent { get; private set; }
-    public IReadOnlyList<Transform> Children => _children;
+    public IReadOnlyList<Transform> Children => (IReadOnlyList<Transform>?)_children ?? Array.Empty<Transform>();
 
     public Vector3 LocalPosition { get => _localPosition; set => _localPosition = value; }
     public Quaternion LocalRotation { get => _localRotation; set => _localRotation = Quaternion.Normalize(value); }
@@ -107,9 +108,9 @@ public sealed class Transform
         Vector3 worldPos = Position;
         Quaternion worldRot = Rotation;
         Vector3 worldScale = LossyScale;
-        Parent?._children.Remove(this);
+        Parent?._children!.Remove(this);
         Parent = parent;
-        parent?._children.Add(this);
+        if (parent != null) (parent._children ??= new List<Transform>()).Add(this);
         if (keepWorld)
         {
             Position = worldPos;
@@ -122,6 +123,7 @@ public sealed class Transform
     /// <summary>First descendant (depth first) whose object carries the given name.</summary>
     public Transform? FindDescendant(string name)
     {
+        if (_children == null) return null;
         foreach (Transform c in _children)
         {
             if (c.SceneObject.Name == name) return c;
@@ -131,7 +133,7 @@ public sealed class Transform
         return null;
     }
 
-    internal void DetachAllChildren() => _children.Clear();
+    internal void DetachAllChildren() => _children?.Clear();
 
     private static float Div(float a, float b) => b != 0 ? a / b : a;
 }
