@@ -17,8 +17,12 @@ namespace FutsalLima.Platform.Frame;
 /// </summary>
 public sealed class Runtime
 {
-    private readonly List<SceneObject> _objects = new();
-    private readonly List<Component> _components = new();
+    // Room from the start for a match's seven hundred objects and their components, rather than
+    // growing there through every smaller size.
+    private const int SceneRoom = 1024;
+
+    private readonly List<SceneObject> _objects = new(SceneRoom);
+    private readonly List<Component> _components = new(SceneRoom);
     // Only the components that have a step of that kind, so a frame does not visit every renderer.
     private readonly List<Component> _fixedSteppers = new();
     private readonly List<Component> _frameSteppers = new();
