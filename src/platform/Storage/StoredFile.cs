@@ -49,7 +49,8 @@ internal static class StoredFile
                 damage = $"is larger than {maxBytes} bytes";
                 return null;
             }
-            using var reader = new StreamReader(new MemoryStream(bytes, 0, length), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+            // The reader's buffers no larger than the file, which is all in memory already.
+            using var reader = new StreamReader(new MemoryStream(bytes, 0, length), Encoding.UTF8, detectEncodingFromByteOrderMarks: true, bufferSize: Math.Max(length, 1));
             return reader.ReadToEnd();
         }
         catch (FileNotFoundException)
