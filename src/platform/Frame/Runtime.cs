@@ -197,6 +197,7 @@ public sealed class Runtime
         if (StepKinds.NeedsStart(c.GetType())) _pendingStart.Add(c);
         if (StepKinds.HasFixedStep(c.GetType())) _fixedSteppers.Add(c);
         if (StepKinds.HasFrameStep(c.GetType())) _frameSteppers.Add(c);
+        c.HearsContacts = StepKinds.HearsContacts(c.GetType());
         if (c is BoxCollider || c is Rigidbody) Physics.MarkDirty();
         if (c is AnimationPlayer a) Animations.Register(a);
     }

@@ -20,6 +20,9 @@ public abstract class Component
     public GameTime Time => Runtime.Time;
     public bool Enabled { get; set; } = true;
     internal bool Started { get; set; }
+
+    /// <summary>Its type answers trigger contacts; the physics world calls no other component.</summary>
+    internal bool HearsContacts { get; set; }
     public bool IsAttached => _sceneObject != null;
 
     /// <summary>True when the runtime would call this component now.</summary>

@@ -298,7 +298,8 @@ public sealed class PhysicsWorld
         for (int i = 0; i < comps.Count; i++)
         {
             Component c = comps[i];
-            if (!c.IsLive || c is BoxCollider || c is Rigidbody) continue;
+            // Colliders, bodies, renderers and the rest have no contact calls to make.
+            if (!c.HearsContacts || !c.IsLive) continue;
             switch (kind)
             {
                 case ContactKind.Enter: c.OnTriggerEnter(other); break;
