@@ -64,6 +64,9 @@ public sealed class Runtime
 
     public IReadOnlyList<SceneObject> Objects => _objects;
 
+    /// <summary>Counts every change to any transform of this runtime; see <see cref="Transform.ChangedAt"/>.</summary>
+    internal long TransformChanges;
+
     /// <summary>
     /// Runs first in every frame, before any step: what only changed the picture since the last
     /// frame (a replay on screen) is put back before the game reads it.

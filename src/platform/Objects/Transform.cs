@@ -17,13 +17,46 @@ public sealed class Transform
 
     internal Transform(SceneObject owner) => SceneObject = owner;
 
+    /// <summary>
+    /// The runtime's count of transform changes when this one last moved, turned, scaled or
+    /// changed parent: what was worked out from a chain of transforms stands while none of
+    /// them has changed since.
+    /// </summary>
+    internal long ChangedAt { get; private set; }
+
     public SceneObject SceneObject { get; }
     public Transform? Parent { get; private set; }
     public IReadOnlyList<Transform> Children => (IReadOnlyList<Transform>?)_children ?? Array.Empty<Transform>();
 
-    public Vector3 LocalPosition { get => _localPosition; set => _localPosition = value; }
-    public Quaternion LocalRotation { get => _localRotation; set => _localRotation = Quaternion.Normalize(value); }
-    public Vector3 LocalScale { get => _localScale; set => _localScale = value; }
+    public Vector3 LocalPosition
+    {
+        get => _localPosition;
+        set
+        {
+            _localPosition = value;
+            Changed();
+        }
+    }
+
+    public Quaternion LocalRotation
+    {
+        get => _localRotation;
+        set
+        {
+            _localRotation = Quaternion.Normalize(value);
+            Changed();
+        }
+    }
+
+    public Vector3 LocalScale
+    {
+        get => _localScale;
+        set
+        {
+            _localScale = value;
+            Changed();
+        }
+    }
 
     public Vector3 LocalEulerAngles
     {
@@ -46,7 +79,7 @@ public sealed class Transform
     public Vector3 Position
     {
         get => Parent is null ? _localPosition : Parent.TransformPoint(_localPosition);
-        set => _localPosition = Parent is null ? value : Parent.InverseTransformPoint(value);
+        set => LocalPosition = Parent is null ? value : Parent.InverseTransformPoint(value);
     }
 
     public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
@@ -111,12 +144,13 @@ public sealed class Transform
         Parent?._children!.Remove(this);
         Parent = parent;
         if (parent != null) (parent._children ??= new List<Transform>()).Add(this);
+        Changed();
         if (keepWorld)
         {
             Position = worldPos;
             Rotation = worldRot;
             Vector3 ps = parent?.LossyScale ?? Vector3.One;
-            _localScale = new Vector3(Div(worldScale.X, ps.X), Div(worldScale.Y, ps.Y), Div(worldScale.Z, ps.Z));
+            LocalScale = new Vector3(Div(worldScale.X, ps.X), Div(worldScale.Y, ps.Y), Div(worldScale.Z, ps.Z));
         }
     }
 
@@ -132,6 +166,8 @@ public sealed class Transform
         }
         return null;
     }
+
+    private void Changed() => ChangedAt = ++SceneObject.Runtime.TransformChanges;
 
     internal void DetachAllChildren() => _children?.Clear();
 

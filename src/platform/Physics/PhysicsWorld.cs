@@ -117,6 +117,7 @@ public sealed class PhysicsWorld
             Vector3 back = c.Body.PreviousPosition - c.Body.Transform.Position;
             c.AabbMin = Vector3.Min(c.AabbMin, c.AabbMin + back);
             c.AabbMax = Vector3.Max(c.AabbMax, c.AabbMax + back);
+            c.ForgetWorldBox();
         }
         FindContacts();
         Dispatch();
