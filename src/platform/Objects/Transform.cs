@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using FutsalLima.Platform.Maths;
 
 namespace FutsalLima.Platform.Objects;
@@ -167,6 +168,7 @@ public sealed class Transform
         return null;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void Changed() => ChangedAt = ++SceneObject.Runtime.TransformChanges;
 
     internal void DetachAllChildren() => _children?.Clear();
