@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using FutsalLima.Platform.Audio;
 using FutsalLima.Platform.Frame;
 using FutsalLima.Platform.Sequences;
@@ -14,7 +15,7 @@ public abstract class Component
 {
     private SceneObject? _sceneObject;
 
-    public SceneObject SceneObject => _sceneObject ?? throw new InvalidOperationException("Component is not attached.");
+    public SceneObject SceneObject => _sceneObject ?? NotAttached();
     public Transform Transform => SceneObject.Transform;
     public Runtime Runtime => SceneObject.Runtime;
     public GameTime Time => Runtime.Time;
@@ -29,6 +30,10 @@ public abstract class Component
     public bool IsLive => Enabled && !SceneObject.IsDestroyed && SceneObject.ActiveInHierarchy;
 
     internal void Attach(SceneObject owner) => _sceneObject = owner;
+
+    // Apart, so the getter above is small enough to run in line wherever it is read.
+    [DoesNotReturn]
+    private static SceneObject NotAttached() => throw new InvalidOperationException("Component is not attached.");
 
     public virtual void Start() { }
     public virtual void Update() { }
