@@ -8,8 +8,7 @@ namespace FutsalLima.Game.settings;
 /// The player's settings, kept in the preference store under keys of their own: three volumes
 /// 0..100, fullscreen, multisampling, the frame-rate readout and four key bindings. Every read
 /// goes to the store, so a change is seen everywhere at once; a missing, damaged or
-/// out-of-range value reads as its default (and the store logs it once). The key bindings,
-/// read every frame, are read again only after the store has been written.
+/// out-of-range value reads as its default (and the store logs it once).
 /// </summary>
 public sealed class GameSettings(PrefsStore prefs)
 {
@@ -27,7 +26,8 @@ public sealed class GameSettings(PrefsStore prefs)
         ["pengaturan_tombol_umpan", "pengaturan_tombol_tembak", "pengaturan_tombol_kejar", "pengaturan_tombol_jeda"];
     private static readonly int KeyCount = Enum.GetValues<Key>().Length;
 
-    // Each action's binding as last read, and the store's count of writes it was read at.
+    // Each action's binding as last read, and the store's count of writes it was read at: the
+    // bindings, read every frame, are read again only once the store has been written.
     private readonly Key[] _bound = new Key[BindingKeys.Length];
     private readonly long[] _boundAt = [-1, -1, -1, -1];
 
