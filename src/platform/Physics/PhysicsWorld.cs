@@ -19,7 +19,8 @@ public sealed class PhysicsWorld
     private readonly List<BoxCollider> _colliders = new();
     private readonly List<BoxCollider> _solids = new();
     private readonly List<Rigidbody> _bodies = new();
-    private readonly List<(BoxCollider A, BoxCollider B)> _pairs = new();
+    // Each watched pair as the indices of its two colliders, the lower first.
+    private readonly List<(int A, int B)> _pairs = new();
     // Whether each pair touched in the last step and in this one, by pair index; only the
     // pairs in the order lists are ever set, and only they are cleared.
     private bool[] _touching = Array.Empty<bool>();
@@ -76,7 +77,7 @@ public sealed class PhysicsWorld
             BoxCollider a = _colliders[i], b = _colliders[j];
             if (!Watched(a, b)) continue;
             _broadphase.Watch(i, j, _pairs.Count);
-            _pairs.Add((a, b));
+            _pairs.Add((i, j));
         }
         // Room for every pair up front, so steady play never grows a list.
         _contactOrder.Capacity = Math.Max(_contactOrder.Capacity, _pairs.Count);
@@ -90,6 +91,12 @@ public sealed class PhysicsWorld
         }
         foreach (int idx in _contactOrder) _touching[idx] = false;
         _contactOrder.Clear();
+    }
+
+    private (BoxCollider A, BoxCollider B) Pair(int idx)
+    {
+        (int a, int b) = _pairs[idx];
+        return (_colliders[a], _colliders[b]);
     }
 
     // A pair is watched when one of the two is a trigger and one has a body of its own.
@@ -137,7 +144,7 @@ public sealed class PhysicsWorld
     private void RebuildKeepingContacts()
     {
         _keptContacts.Clear();
-        foreach (int idx in _contactOrder) _keptContacts.Add(_pairs[idx]);
+        foreach (int idx in _contactOrder) _keptContacts.Add(Pair(idx));
         Rebuild();
         foreach ((BoxCollider a, BoxCollider b) in _keptContacts)
         {
@@ -249,7 +256,7 @@ public sealed class PhysicsWorld
         for (int n = 0; n < _candidates.Count; n++)
         {
             int i = _candidates[n];
-            (BoxCollider a, BoxCollider b) = _pairs[i];
+            (BoxCollider a, BoxCollider b) = Pair(i);
             if (Touching(a, b))
             {
                 _nextTouching[i] = true;
@@ -273,14 +280,14 @@ public sealed class PhysicsWorld
         {
             int idx = _contactOrder[i];
             if (_nextTouching[idx]) continue;
-            (BoxCollider a, BoxCollider b) = _pairs[idx];
+            (BoxCollider a, BoxCollider b) = Pair(idx);
             Send(a, b, ContactKind.Exit);
             Send(b, a, ContactKind.Exit);
         }
         for (int i = 0; i < _nextContactOrder.Count; i++)
         {
             int idx = _nextContactOrder[i];
-            (BoxCollider a, BoxCollider b) = _pairs[idx];
+            (BoxCollider a, BoxCollider b) = Pair(idx);
             ContactKind kind = _touching[idx] ? ContactKind.Stay : ContactKind.Enter;
             Send(a, b, kind);
             Send(b, a, kind);
