@@ -47,7 +47,7 @@ public sealed class BoxCollider : Component
     /// <summary>Index in the physics world's collider list; pairs are keyed by it.</summary>
     internal int Index = -1;
 
-    // World box, refreshed once per physics step.
+    // World box, refreshed at a physics step whenever the box or its chain of transforms has changed.
     internal Vector3 WorldCenter;
     internal Vector3 AxisX, AxisY, AxisZ;
     internal Vector3 HalfExtents;
