@@ -189,4 +189,47 @@ public sealed class PhysicsContactTests
 
         Assert.Equal(touching, Contacts().Count > 0);
     }
+
+    // The zone, a box long along z, stands 2.5 m short in x of a player's box; each change brings it over him.
+    public static TheoryData<string, Action<Transform, BoxCollider>> Changes => new()
+    {
+        { "moved", (t, box) => t.Position = new Vector3(2.5f, 5f, 2.5f) },
+        { "moved locally", (t, box) => t.LocalPosition = new Vector3(2.5f, 0f, 0f) },
+        { "turned", (t, box) => t.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2f) },
+        { "stretched", (t, box) => t.LocalScale = new Vector3(6f, 1f, 1f) },
+        { "carried by its parent", (t, box) => t.Parent!.Position = new Vector3(2.5f, 5f, 2.5f) },
+        { "carried by its parent's parent", (t, box) => t.Parent!.Parent!.Position = new Vector3(2.5f, 5f, 2.5f) },
+        { "given another parent", (t, box) => t.SetParent(t.SceneObject.Runtime.Find("Dekat")!.Transform, false) },
+        { "its centre moved", (t, box) => box.Center = new Vector3(2.5f, 0f, 0f) },
+        { "made wider", (t, box) => box.Size = new Vector3(6f, 1f, 6f) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void A_trigger_box_follows_every_change_up_its_chain(string change, Action<Transform, BoxCollider> bringTogether)
+    {
+        using var world = new TestRuntime();
+        Transform zone = null!;
+        BoxCollider box = null!;
+        world.Boot(rt =>
+        {
+            rt.CreateObject("Dekat").Position = new Vector3(2.5f, 5f, 2.5f);
+            SceneObject far = rt.CreateObject("Jauh");
+            far.Position = new Vector3(0f, 5f, 2.5f);
+            SceneObject z = rt.CreateObject("Zona", rt.CreateObject("Pegangan", far));
+            zone = z.Transform;
+            box = z.AddComponent<BoxCollider>();
+            box.IsTrigger = true;
+            box.Size = new Vector3(1f, 1f, 6f);
+            Box(rt, "Pemain", new Vector3(2.5f, 5f, 2.5f), false, BodyKind.Kinematic);
+        });
+        world.Runtime.Frame(Step);
+        world.Runtime.Frame(Step);
+        Assert.Empty(Contacts());
+
+        bringTogether(zone, box);
+        world.Runtime.Frame(Step);
+
+        Assert.True(Contacts().Count > 0, $"no contact once {change}");
+    }
 }

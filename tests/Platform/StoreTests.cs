@@ -39,6 +39,26 @@ public sealed class StoreTests : IDisposable
         Assert.Equal(7, FreshPrefs().GetInt("level"));
     }
 
+    [Theory]
+    [InlineData("prefs")]
+    [InlineData("save")]
+    public void Reading_a_small_file_takes_memory_for_its_size_not_for_its_limit(string store)
+    {
+        FreshPrefs().SetInt("suara", 1);
+        FreshSaves().CreateDirectory(Folder);
+        FreshSaves().WriteInt(Level, 3);
+        PrefsStore prefs = FreshPrefs();
+        SaveStore saves = FreshSaves();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        int read = store == "prefs" ? prefs.GetInt("suara") : saves.ReadInt(Level);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(store == "prefs" ? 1 : 3, read);
+        // Both files are a few dozen bytes; the limits are 1 MB and 64 kB.
+        Assert.InRange(allocated, 0, 16 * 1024);
+    }
+
     [Fact]
     public void One_file_holds_several_tags_and_a_write_replaces_only_its_own()
     {

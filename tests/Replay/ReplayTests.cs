@@ -325,6 +325,27 @@ public class ReplayTests
     }
 
     [Fact]
+    public void A_match_after_another_replays_only_its_own_play()
+    {
+        // The first match fills its ring and hands it on at full time.
+        using (var first = new MatchScene(4).HoldComputer().UntilPlay())
+        {
+            first.Host.RunSeconds(ReplayRecorder.Seconds + 2f);
+            (first.M.Stop_Mittan, first.M.timer) = (true, 89.999f);
+            Assert.True(first.Host.RunUntil(() => first.M.Stop_Match, 1f));
+            first.Host.Frame();
+        }
+        using var s = new MatchScene(4).HoldComputer().UntilPlay();
+        s.Host.RunSeconds(1f);
+        Score(s);
+
+        // Only this match's second of play, none of the first match's six.
+        ReplayClip clip = Assert.Single(Recorder(s).Goals);
+        Assert.InRange(clip.Length, 0.5f, 1.5f);
+        Assert.All(clip.Times, t => Assert.InRange(t, 0.0, s.Host.Runtime.Time.Now));
+    }
+
+    [Fact]
     public void Recording_allocates_nothing_per_frame()
     {
         using var s = new MatchScene(11).HoldComputer().UntilPlay();

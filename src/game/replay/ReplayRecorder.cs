@@ -9,7 +9,8 @@ namespace FutsalLima.Game.replay;
 /// <summary>
 /// Keeps the last six seconds of play in a fixed ring of samples, thirty a second of game
 /// time, taken at the end of each frame (after the clips have posed the players). Nothing is
-/// allocated while it records; when a goal is scored the ring is copied out as that goal's clip.
+/// allocated while it records; when a goal is scored the ring is copied out as that goal's clip,
+/// and at full time the ring is handed on to the next match.
 /// </summary>
 public sealed class ReplayRecorder : Component
 {
@@ -20,9 +21,7 @@ public sealed class ReplayRecorder : Component
     public Manager kontrolmanager = null!;
     public ReplayCast Cast = null!;
 
-    private double[] _times = [];
-    private Vector3[] _positions = [];
-    private Quaternion[] _rotations = [];
+    private SampleRing? _ring;
     private int _next;
     private int _count;
     private int _humanGoalsSeen, _computerGoalsSeen;
@@ -35,24 +34,21 @@ public sealed class ReplayRecorder : Component
 
     public override void Start()
     {
-        int slots = Cast.SlotCount;
-        _times = new double[Capacity];
-        _positions = new Vector3[Capacity * slots];
-        _rotations = new Quaternion[Capacity * slots];
+        _ring = SampleRing.Take(Capacity, Cast.SlotCount);
         StartSequence(EndOfEveryFrame());
     }
 
     // Sequences resume after every frame step and after the clips are sampled.
     private IEnumerator EndOfEveryFrame()
     {
-        while (true)
+        while (_ring is { } ring)
         {
-            Step();
+            Step(ring);
             yield return null;
         }
     }
 
-    private void Step()
+    private void Step(SampleRing ring)
     {
         Manager m = kontrolmanager;
         if (m.Goal_Team1 > _humanGoalsSeen || m.Goal_Team2 > _computerGoalsSeen)
@@ -61,39 +57,46 @@ public sealed class ReplayRecorder : Component
             _humanGoalsSeen = m.Goal_Team1;
             _computerGoalsSeen = m.Goal_Team2;
             // The frame the ball went in closes the clip.
-            Take();
-            Goals.Add(CopyOut(human));
+            Take(ring);
+            Goals.Add(CopyOut(ring, human));
             _count = 0;
             return;
         }
-        if (!m.mulai || m.sedanggoal || m.Stop_Match) return;
-        if (_count > 0 && Time.Now - _times[(_next - 1 + Capacity) % Capacity] < SampleInterval - 1e-6) return;
-        Take();
+        if (m.Stop_Match)
+        {
+            // After the final whistle nothing counts: no goal, so no clip, can come.
+            ring.GiveBack();
+            _ring = null;
+            return;
+        }
+        if (!m.mulai || m.sedanggoal) return;
+        if (_count > 0 && Time.Now - ring.Times[(_next - 1 + Capacity) % Capacity] < SampleInterval - 1e-6) return;
+        Take(ring);
     }
 
-    private void Take()
+    private void Take(SampleRing ring)
     {
         ReplayCast cast = Cast;
         int slots = cast.SlotCount;
         int at = _next * slots;
-        _times[_next] = Time.Now;
+        ring.Times[_next] = Time.Now;
         Transform ball = cast.Ball;
         Vector3 p = ball.Position;
         // A carried ball is drawn on the floor at its carrier's feet: keep what was seen.
         if (cast.BallRenderer.CarriedHeight is { } h) p.Y = h;
-        _positions[at] = p;
-        _rotations[at] = ball.Rotation;
+        ring.Positions[at] = p;
+        ring.Rotations[at] = ball.Rotation;
         for (int f = 0; f < cast.Figures.Length; f++)
         {
             int s = at + ReplayCast.FigureSlot(f);
             Transform root = cast.Figures[f].Transform;
-            _positions[s] = root.Position;
-            _rotations[s] = root.Rotation;
+            ring.Positions[s] = root.Position;
+            ring.Rotations[s] = root.Rotation;
             for (int b = 0; b < HumanoidSkeleton.BoneCount; b++)
             {
                 Transform bone = cast.Bones[f * HumanoidSkeleton.BoneCount + b];
-                _positions[s + 1 + b] = bone.LocalPosition;
-                _rotations[s + 1 + b] = bone.LocalRotation;
+                ring.Positions[s + 1 + b] = bone.LocalPosition;
+                ring.Rotations[s + 1 + b] = bone.LocalRotation;
             }
         }
         _next = (_next + 1) % Capacity;
@@ -101,7 +104,7 @@ public sealed class ReplayRecorder : Component
         Taken++;
     }
 
-    private ReplayClip CopyOut(bool humanScored)
+    private ReplayClip CopyOut(SampleRing ring, bool humanScored)
     {
         int slots = Cast.SlotCount;
         var times = new double[_count];
@@ -111,9 +114,9 @@ public sealed class ReplayRecorder : Component
         for (int k = 0; k < _count; k++)
         {
             int from = (first + k) % Capacity;
-            times[k] = _times[from];
-            Array.Copy(_positions, from * slots, positions, k * slots, slots);
-            Array.Copy(_rotations, from * slots, rotations, k * slots, slots);
+            times[k] = ring.Times[from];
+            Array.Copy(ring.Positions, from * slots, positions, k * slots, slots);
+            Array.Copy(ring.Rotations, from * slots, rotations, k * slots, slots);
         }
         bool plusEnd = positions[(_count - 1) * slots].X > Court.HalfwayX;
         return new ReplayClip(slots, times, positions, rotations, (int)kontrolmanager.timer, plusEnd, humanScored);

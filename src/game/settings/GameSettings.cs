@@ -32,6 +32,11 @@ public sealed class GameSettings(PrefsStore prefs)
         ["pengaturan_tombol_umpan", "pengaturan_tombol_tembak", "pengaturan_tombol_kejar", "pengaturan_tombol_jeda"];
     private static readonly int KeyCount = Enum.GetValues<Key>().Length;
 
+    // Each action's binding as last read, and the store's count of writes it was read at: the
+    // bindings, read every frame, are read again only once the store has been written.
+    private readonly Key[] _bound = new Key[BindingKeys.Length];
+    private readonly long[] _boundAt = [-1, -1, -1, -1];
+
     public int Volume(AudioChannel channel) => Read(VolumeKey(channel), 0, MaxVolume, MaxVolume);
 
     public void SetVolume(AudioChannel channel, int volume) => prefs.SetInt(VolumeKey(channel), Math.Clamp(volume, 0, MaxVolume));
@@ -72,7 +77,16 @@ public sealed class GameSettings(PrefsStore prefs)
     /// The key bound to an action; a stored key that no action may take reads as the default, and
     /// so does every binding when two actions would share a key (one press would do both).
     /// </summary>
-    public Key BoundKey(KeyAction action) => AKeyTwice() ? KeyActions.DefaultKey(action) : StoredKey(action);
+    public Key BoundKey(KeyAction action)
+    {
+        int a = (int)action;
+        if (_boundAt[a] != prefs.Changes)
+        {
+            _bound[a] = AKeyTwice() ? KeyActions.DefaultKey(action) : StoredKey(action);
+            _boundAt[a] = prefs.Changes;
+        }
+        return _bound[a];
+    }
 
     private Key StoredKey(KeyAction action)
     {

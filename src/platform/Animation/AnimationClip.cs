@@ -8,13 +8,18 @@ public sealed class AnimationClip
         Name = name;
         Length = MathF.Max(length, 1e-3f);
         WrapMode = wrapMode;
-        Tracks = tracks;
+        _tracks = tracks.ToArray();
     }
+
+    // An array of its own, so sampling reaches each track without going through the list's interface.
+    private readonly AnimationTrack[] _tracks;
 
     public string Name { get; }
     public float Length { get; }
     public WrapMode WrapMode { get; }
-    public IReadOnlyList<AnimationTrack> Tracks { get; }
+    public IReadOnlyList<AnimationTrack> Tracks => _tracks;
+
+    internal AnimationTrack[] TrackArray => _tracks;
 
     public override string ToString() => Name;
 }

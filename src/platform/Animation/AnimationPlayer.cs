@@ -166,6 +166,7 @@ public sealed class AnimationPlayer : Component
         s.Time = t;
         Transform?[] targets = _playingBinding.Targets;
         int[] keys = _playingBinding.Keys;
+        AnimationTrack[] tracks = clip.TrackArray;
         bool blending = _blend < 1f && _blendTargets == targets;
         float bw = 1f;
         if (blending)
@@ -177,7 +178,7 @@ public sealed class AnimationPlayer : Component
         {
             Transform? target = targets[i];
             if (target == null) continue;
-            AnimationTrack track = clip.Tracks[i];
+            AnimationTrack track = tracks[i];
             track.Locate(t, ref keys[i], out float w);
             int k = keys[i];
             int k2 = Math.Min(k + 1, track.Times.Length - 1);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace FutsalLima.Platform.Animation;
 
@@ -28,6 +29,7 @@ public sealed class AnimationTrack
     /// The key at or before t (in key, which holds where the last read was, so playback moves
     /// on from there instead of searching) and the blend towards the next key.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal void Locate(float t, ref int key, out float w)
     {
         float[] times = Times;
@@ -35,22 +37,24 @@ public sealed class AnimationTrack
         if (t <= times[0] || last == 0) { key = 0; w = 0f; return; }
         if (t >= times[last]) { key = last; w = 0f; return; }
         int lo = Math.Clamp(key, 0, last - 1);
-        if (times[lo] > t || times[lo + 1] <= t)
-        {
-            if (lo + 2 <= last && times[lo + 1] <= t && times[lo + 2] > t) lo++;
-            else
-            {
-                lo = 0;
-                int hi = last;
-                while (hi - lo > 1)
-                {
-                    int mid = (lo + hi) >> 1;
-                    if (times[mid] <= t) lo = mid; else hi = mid;
-                }
-            }
-        }
+        if (times[lo] > t || times[lo + 1] <= t) lo = Find(times, t, lo);
         key = lo;
         float span = times[lo + 1] - times[lo];
         w = span > 0f ? (t - times[lo]) / span : 0f;
+    }
+
+    // The key before t when the last read's is not: most often the next one, else searched for.
+    private static int Find(float[] times, float t, int lo)
+    {
+        int last = times.Length - 1;
+        if (lo + 2 <= last && times[lo + 1] <= t && times[lo + 2] > t) return lo + 1;
+        lo = 0;
+        int hi = last;
+        while (hi - lo > 1)
+        {
+            int mid = (lo + hi) >> 1;
+            if (times[mid] <= t) lo = mid; else hi = mid;
+        }
+        return lo;
     }
 }

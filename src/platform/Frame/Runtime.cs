@@ -17,8 +17,12 @@ namespace FutsalLima.Platform.Frame;
 /// </summary>
 public sealed class Runtime
 {
-    private readonly List<SceneObject> _objects = new();
-    private readonly List<Component> _components = new();
+    // Room from the start for a match's seven hundred objects and their components, rather than
+    // growing there through every smaller size.
+    private const int SceneRoom = 1024;
+
+    private readonly List<SceneObject> _objects = new(SceneRoom);
+    private readonly List<Component> _components = new(SceneRoom);
     // Only the components that have a step of that kind, so a frame does not visit every renderer.
     private readonly List<Component> _fixedSteppers = new();
     private readonly List<Component> _frameSteppers = new();
@@ -59,6 +63,9 @@ public sealed class Runtime
     public int SceneGeneration { get; private set; }
 
     public IReadOnlyList<SceneObject> Objects => _objects;
+
+    /// <summary>Counts every change to any transform of this runtime; see <see cref="Transform.ChangedAt"/>.</summary>
+    internal long TransformChanges;
 
     /// <summary>
     /// Runs first in every frame, before any step: what only changed the picture since the last
@@ -189,9 +196,11 @@ public sealed class Runtime
     internal void Register(Component c)
     {
         _components.Add(c);
-        _pendingStart.Add(c);
+        // A text or a picture with no start and no step waits for nothing, and no frame visits it.
+        if (StepKinds.NeedsStart(c.GetType())) _pendingStart.Add(c);
         if (StepKinds.HasFixedStep(c.GetType())) _fixedSteppers.Add(c);
         if (StepKinds.HasFrameStep(c.GetType())) _frameSteppers.Add(c);
+        c.HearsContacts = StepKinds.HearsContacts(c.GetType());
         if (c is BoxCollider || c is Rigidbody) Physics.MarkDirty();
         if (c is AnimationPlayer a) Animations.Register(a);
     }

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using FutsalLima.Platform.Audio;
 using FutsalLima.Platform.Frame;
 using FutsalLima.Platform.Sequences;
@@ -14,18 +15,25 @@ public abstract class Component
 {
     private SceneObject? _sceneObject;
 
-    public SceneObject SceneObject => _sceneObject ?? throw new InvalidOperationException("Component is not attached.");
+    public SceneObject SceneObject => _sceneObject ?? NotAttached();
     public Transform Transform => SceneObject.Transform;
     public Runtime Runtime => SceneObject.Runtime;
     public GameTime Time => Runtime.Time;
     public bool Enabled { get; set; } = true;
     internal bool Started { get; set; }
+
+    /// <summary>Its type answers trigger contacts; the physics world calls no other component.</summary>
+    internal bool HearsContacts { get; set; }
     public bool IsAttached => _sceneObject != null;
 
     /// <summary>True when the runtime would call this component now.</summary>
     public bool IsLive => Enabled && !SceneObject.IsDestroyed && SceneObject.ActiveInHierarchy;
 
     internal void Attach(SceneObject owner) => _sceneObject = owner;
+
+    // Apart, so the getter above is small enough to run in line wherever it is read.
+    [DoesNotReturn]
+    private static SceneObject NotAttached() => throw new InvalidOperationException("Component is not attached.");
 
     public virtual void Start() { }
     public virtual void Update() { }

@@ -6,7 +6,8 @@ namespace FutsalLima.Platform.Objects;
 /// <summary>A named, tagged object of a scene with a transform and components.</summary>
 public sealed class SceneObject
 {
-    private readonly List<Component> _components = new();
+    // Made with the first component, room for one at first: most objects carry one, many none.
+    private List<Component>? _components;
     private bool _activeSelf = true;
 
     internal SceneObject(Runtime runtime, string name)
@@ -20,7 +21,7 @@ public sealed class SceneObject
     public string Name { get; set; }
     public string Tag { get; set; } = "Untagged";
     public Transform Transform { get; }
-    public IReadOnlyList<Component> Components => _components;
+    public IReadOnlyList<Component> Components => (IReadOnlyList<Component>?)_components ?? Array.Empty<Component>();
 
     /// <summary>Kept alive when a scene is loaded.</summary>
     public bool SurvivesSceneLoad { get; private set; }
@@ -48,13 +49,14 @@ public sealed class SceneObject
     {
         var c = new T();
         c.Attach(this);
-        _components.Add(c);
+        (_components ??= new List<Component>(1)).Add(c);
         Runtime.Register(c);
         return c;
     }
 
     public T? GetComponent<T>() where T : class
     {
+        if (_components == null) return null;
         foreach (Component c in _components)
             if (c is T t) return t;
         return null;

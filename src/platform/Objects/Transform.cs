@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using FutsalLima.Platform.Maths;
 
 namespace FutsalLima.Platform.Objects;
@@ -9,20 +10,54 @@ namespace FutsalLima.Platform.Objects;
 /// </summary>
 public sealed class Transform
 {
-    private readonly List<Transform> _children = new();
+    // Made with the first child: most objects of a scene (a bone's tip, a label) never have one.
+    private List<Transform>? _children;
     private Vector3 _localPosition;
     private Quaternion _localRotation = Quaternion.Identity;
     private Vector3 _localScale = Vector3.One;
 
     internal Transform(SceneObject owner) => SceneObject = owner;
 
+    /// <summary>
+    /// The runtime's count of transform changes when this one last moved, turned, scaled or
+    /// changed parent: what was worked out from a chain of transforms stands while none of
+    /// them has changed since.
+    /// </summary>
+    internal long ChangedAt { get; private set; }
+
     public SceneObject SceneObject { get; }
     public Transform? Parent { get; private set; }
-    public IReadOnlyList<Transform> Children => _children;
+    public IReadOnlyList<Transform> Children => (IReadOnlyList<Transform>?)_children ?? Array.Empty<Transform>();
 
-    public Vector3 LocalPosition { get => _localPosition; set => _localPosition = value; }
-    public Quaternion LocalRotation { get => _localRotation; set => _localRotation = Quaternion.Normalize(value); }
-    public Vector3 LocalScale { get => _localScale; set => _localScale = value; }
+    public Vector3 LocalPosition
+    {
+        get => _localPosition;
+        set
+        {
+            _localPosition = value;
+            Changed();
+        }
+    }
+
+    public Quaternion LocalRotation
+    {
+        get => _localRotation;
+        set
+        {
+            _localRotation = Quaternion.Normalize(value);
+            Changed();
+        }
+    }
+
+    public Vector3 LocalScale
+    {
+        get => _localScale;
+        set
+        {
+            _localScale = value;
+            Changed();
+        }
+    }
 
     public Vector3 LocalEulerAngles
     {
@@ -45,7 +80,7 @@ public sealed class Transform
     public Vector3 Position
     {
         get => Parent is null ? _localPosition : Parent.TransformPoint(_localPosition);
-        set => _localPosition = Parent is null ? value : Parent.InverseTransformPoint(value);
+        set => LocalPosition = Parent is null ? value : Parent.InverseTransformPoint(value);
     }
 
     public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
@@ -107,21 +142,23 @@ public sealed class Transform
         Vector3 worldPos = Position;
         Quaternion worldRot = Rotation;
         Vector3 worldScale = LossyScale;
-        Parent?._children.Remove(this);
+        Parent?._children!.Remove(this);
         Parent = parent;
-        parent?._children.Add(this);
+        if (parent != null) (parent._children ??= new List<Transform>()).Add(this);
+        Changed();
         if (keepWorld)
         {
             Position = worldPos;
             Rotation = worldRot;
             Vector3 ps = parent?.LossyScale ?? Vector3.One;
-            _localScale = new Vector3(Div(worldScale.X, ps.X), Div(worldScale.Y, ps.Y), Div(worldScale.Z, ps.Z));
+            LocalScale = new Vector3(Div(worldScale.X, ps.X), Div(worldScale.Y, ps.Y), Div(worldScale.Z, ps.Z));
         }
     }
 
     /// <summary>First descendant (depth first) whose object carries the given name.</summary>
     public Transform? FindDescendant(string name)
     {
+        if (_children == null) return null;
         foreach (Transform c in _children)
         {
             if (c.SceneObject.Name == name) return c;
@@ -131,7 +168,10 @@ public sealed class Transform
         return null;
     }
 
-    internal void DetachAllChildren() => _children.Clear();
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private void Changed() => ChangedAt = ++SceneObject.Runtime.TransformChanges;
+
+    internal void DetachAllChildren() => _children?.Clear();
 
     private static float Div(float a, float b) => b != 0 ? a / b : a;
 }

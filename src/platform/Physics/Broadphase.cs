@@ -26,6 +26,9 @@ internal sealed class Broadphase
         _pairOf[b * _count + a] = pair;
     }
 
+    /// <summary>The pair two colliders make, by their indices; -1 when they are not watched.</summary>
+    public int PairOf(int a, int b) => _pairOf[a * _count + b];
+
     public void Candidates(List<BoxCollider> colliders, List<int> pairs)
     {
         pairs.Clear();

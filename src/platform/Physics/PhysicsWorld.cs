@@ -19,16 +19,18 @@ public sealed class PhysicsWorld
     private readonly List<BoxCollider> _colliders = new();
     private readonly List<BoxCollider> _solids = new();
     private readonly List<Rigidbody> _bodies = new();
-    private readonly List<(BoxCollider A, BoxCollider B)> _pairs = new();
-    private HashSet<long> _contacts = new();
-    private HashSet<long> _nextContacts = new();
+    // Each watched pair as the indices of its two colliders, the lower first.
+    private readonly List<(int A, int B)> _pairs = new();
+    // Whether each pair touched in the last step and in this one, by pair index; only the
+    // pairs in the order lists are ever set, and only they are cleared.
+    private bool[] _touching = Array.Empty<bool>();
+    private bool[] _nextTouching = Array.Empty<bool>();
     private List<int> _contactOrder = new();
     private List<int> _nextContactOrder = new();
-    private readonly Dictionary<long, int> _pairIndexByKey = new();
+    private readonly List<(BoxCollider A, BoxCollider B)> _keptContacts = new();
     private readonly Broadphase _broadphase = new();
     private readonly List<int> _candidates = new();
     private bool _dirty = true;
-    private long _nextId;
 
     internal PhysicsWorld(Runtime runtime) => _runtime = runtime;
 
@@ -42,14 +44,18 @@ public sealed class PhysicsWorld
         _colliders.Clear();
         _solids.Clear();
         _bodies.Clear();
-        foreach (SceneObject o in _runtime.Objects)
+        // Indexed, as the lists are seen through their read-only faces, whose enumerators are boxed.
+        IReadOnlyList<SceneObject> objects = _runtime.Objects;
+        for (int n = 0; n < objects.Count; n++)
         {
+            SceneObject o = objects[n];
             if (o.IsDestroyed) continue;
-            foreach (Component c in o.Components)
+            IReadOnlyList<Component> components = o.Components;
+            for (int k = 0; k < components.Count; k++)
             {
+                Component c = components[k];
                 if (c is BoxCollider bc)
                 {
-                    if (bc.Id == 0) bc.Id = ++_nextId;
                     bc.Body = bc.AttachedBody;
                     bc.Index = _colliders.Count;
                     _colliders.Add(bc);
@@ -59,28 +65,43 @@ public sealed class PhysicsWorld
             }
         }
         _pairs.Clear();
-        _pairIndexByKey.Clear();
         _broadphase.Reset(_colliders.Count);
+        int watched = 0;
+        for (int i = 0; i < _colliders.Count; i++)
+        for (int j = i + 1; j < _colliders.Count; j++)
+            if (Watched(_colliders[i], _colliders[j])) watched++;
+        _pairs.Capacity = Math.Max(_pairs.Capacity, watched);
         for (int i = 0; i < _colliders.Count; i++)
         for (int j = i + 1; j < _colliders.Count; j++)
         {
             BoxCollider a = _colliders[i], b = _colliders[j];
-            if (!a.IsTrigger && !b.IsTrigger) continue;
-            if (a.Body == null && b.Body == null) continue;
-            if (a.Body != null && a.Body == b.Body) continue;
-            _pairIndexByKey[Key(a, b)] = _pairs.Count;
+            if (!Watched(a, b)) continue;
             _broadphase.Watch(i, j, _pairs.Count);
-            _pairs.Add((a, b));
+            _pairs.Add((i, j));
         }
-        // Room for every pair up front, so steady play never grows a set.
-        foreach (HashSet<long> set in new[] { _contacts, _nextContacts }) set.EnsureCapacity(_pairs.Count);
+        // Room for every pair up front, so steady play never grows a list.
         _contactOrder.Capacity = Math.Max(_contactOrder.Capacity, _pairs.Count);
         _nextContactOrder.Capacity = Math.Max(_nextContactOrder.Capacity, _pairs.Count);
         _candidates.Capacity = Math.Max(_candidates.Capacity, _pairs.Count);
         // Contacts of colliders that are gone are forgotten, not reported.
-        _contacts.Clear();
+        if (_touching.Length < _pairs.Count)
+        {
+            _touching = new bool[_pairs.Count];
+            _nextTouching = new bool[_pairs.Count];
+        }
+        foreach (int idx in _contactOrder) _touching[idx] = false;
         _contactOrder.Clear();
     }
+
+    private (BoxCollider A, BoxCollider B) Pair(int idx)
+    {
+        (int a, int b) = _pairs[idx];
+        return (_colliders[a], _colliders[b]);
+    }
+
+    // A pair is watched when one of the two is a trigger and one has a body of its own.
+    private static bool Watched(BoxCollider a, BoxCollider b) =>
+        (a.IsTrigger || b.IsTrigger) && (a.Body != null || b.Body != null) && (a.Body == null || a.Body != b.Body);
 
     internal void Step(float dt)
     {
@@ -103,23 +124,33 @@ public sealed class PhysicsWorld
             Vector3 back = c.Body.PreviousPosition - c.Body.Transform.Position;
             c.AabbMin = Vector3.Min(c.AabbMin, c.AabbMin + back);
             c.AabbMax = Vector3.Max(c.AabbMax, c.AabbMax + back);
+            c.ForgetWorldBox();
         }
         FindContacts();
         Dispatch();
     }
 
     /// <summary>True when the two colliders touch now; for tests and tools.</summary>
-    public bool AreTouching(BoxCollider a, BoxCollider b) => _contacts.Contains(a.Index < b.Index ? Key(a, b) : Key(b, a));
+    public bool AreTouching(BoxCollider a, BoxCollider b) => PairOf(a, b) is var idx and >= 0 && _touching[idx];
+
+    /// <summary>The index of the pair the two colliders make, or -1 when they are not a watched pair of this world.</summary>
+    private int PairOf(BoxCollider a, BoxCollider b)
+    {
+        bool inWorld = a.Index >= 0 && a.Index < _colliders.Count && _colliders[a.Index] == a
+                       && b.Index >= 0 && b.Index < _colliders.Count && _colliders[b.Index] == b;
+        return inWorld ? _broadphase.PairOf(a.Index, b.Index) : -1;
+    }
 
     private void RebuildKeepingContacts()
     {
-        var keys = new List<long>();
-        foreach (int idx in _contactOrder) keys.Add(Key(_pairs[idx].A, _pairs[idx].B));
+        _keptContacts.Clear();
+        foreach (int idx in _contactOrder) _keptContacts.Add(Pair(idx));
         Rebuild();
-        foreach (long k in keys)
+        foreach ((BoxCollider a, BoxCollider b) in _keptContacts)
         {
-            if (!_pairIndexByKey.TryGetValue(k, out int idx)) continue;
-            _contacts.Add(k);
+            int idx = PairOf(a, b);
+            if (idx < 0) continue;
+            _touching[idx] = true;
             _contactOrder.Add(idx);
         }
         _contactOrder.Sort();
@@ -220,16 +251,15 @@ public sealed class PhysicsWorld
 
     private void FindContacts()
     {
-        _nextContacts.Clear();
         _nextContactOrder.Clear();
         _broadphase.Candidates(_colliders, _candidates);
         for (int n = 0; n < _candidates.Count; n++)
         {
             int i = _candidates[n];
-            (BoxCollider a, BoxCollider b) = _pairs[i];
+            (BoxCollider a, BoxCollider b) = Pair(i);
             if (Touching(a, b))
             {
-                _nextContacts.Add(Key(a, b));
+                _nextTouching[i] = true;
                 _nextContactOrder.Add(i);
             }
         }
@@ -249,19 +279,21 @@ public sealed class PhysicsWorld
         for (int i = 0; i < _contactOrder.Count; i++)
         {
             int idx = _contactOrder[i];
-            (BoxCollider a, BoxCollider b) = _pairs[idx];
-            if (_nextContacts.Contains(Key(a, b))) continue;
+            if (_nextTouching[idx]) continue;
+            (BoxCollider a, BoxCollider b) = Pair(idx);
             Send(a, b, ContactKind.Exit);
             Send(b, a, ContactKind.Exit);
         }
         for (int i = 0; i < _nextContactOrder.Count; i++)
         {
-            (BoxCollider a, BoxCollider b) = _pairs[_nextContactOrder[i]];
-            ContactKind kind = _contacts.Contains(Key(a, b)) ? ContactKind.Stay : ContactKind.Enter;
+            int idx = _nextContactOrder[i];
+            (BoxCollider a, BoxCollider b) = Pair(idx);
+            ContactKind kind = _touching[idx] ? ContactKind.Stay : ContactKind.Enter;
             Send(a, b, kind);
             Send(b, a, kind);
         }
-        (_contacts, _nextContacts) = (_nextContacts, _contacts);
+        for (int i = 0; i < _contactOrder.Count; i++) _touching[_contactOrder[i]] = false;
+        (_touching, _nextTouching) = (_nextTouching, _touching);
         (_contactOrder, _nextContactOrder) = (_nextContactOrder, _contactOrder);
     }
 
@@ -274,7 +306,8 @@ public sealed class PhysicsWorld
         for (int i = 0; i < comps.Count; i++)
         {
             Component c = comps[i];
-            if (!c.IsLive || c is BoxCollider || c is Rigidbody) continue;
+            // Colliders, bodies, renderers and the rest have no contact calls to make.
+            if (!c.HearsContacts || !c.IsLive) continue;
             switch (kind)
             {
                 case ContactKind.Enter: c.OnTriggerEnter(other); break;
@@ -283,6 +316,4 @@ public sealed class PhysicsWorld
             }
         }
     }
-
-    private static long Key(BoxCollider a, BoxCollider b) => (a.Id << 32) | b.Id;
 }

@@ -24,7 +24,8 @@ internal static class AtomicFile
         string temp = Path.Combine(dir, $".{Path.GetFileName(path)}.{Guid.NewGuid():N}{TempSuffix}");
         try
         {
-            using (var fs = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+            // Unbuffered: each part goes to the system whole, in one write.
+            using (var fs = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0))
             {
                 foreach (byte[] part in parts) fs.Write(part, 0, part.Length);
                 fs.Flush(true);

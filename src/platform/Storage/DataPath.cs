@@ -55,7 +55,8 @@ internal static class DataPath
                 continue;
             }
             string next = Path.Combine(current, part);
-            string? target = new FileInfo(next).LinkTarget;
+            // Only a link is asked where it leads: most parts are plain folders, looked at without an object made.
+            string? target = FileKinds.Of(next) == FileKind.Link ? new FileInfo(next).LinkTarget : null;
             if (target == null)
             {
                 current = next;

@@ -34,6 +34,9 @@ public sealed class PrefsStore
         _log = log;
     }
 
+    /// <summary>Counts the writes, so a reader may keep what it read until the next one.</summary>
+    public long Changes { get; private set; }
+
     public bool HasKey(string key) => Values.ContainsKey(key);
 
     public int GetInt(string key, int missing = 0) => Values.TryGetValue(key, out int v) ? v : missing;
@@ -53,12 +56,15 @@ public sealed class PrefsStore
     public void SetInt(string key, int value)
     {
         Values[key] = value;
+        Changes++;
         Save();
     }
 
     public void DeleteKey(string key)
     {
-        if (Values.Remove(key)) Save();
+        if (!Values.Remove(key)) return;
+        Changes++;
+        Save();
     }
 
     private SortedDictionary<string, int> Values => _values ??= Load();

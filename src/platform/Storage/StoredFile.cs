@@ -34,14 +34,23 @@ internal static class StoredFile
         try
         {
             using var stream = new FileStream(real, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete, bufferSize: 1);
-            byte[] bytes = new byte[maxBytes + 1];
-            int length = stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
+            // Room for what the file held a moment ago and one byte more, grown should it have
+            // grown since, but never past the limit's one byte more.
+            byte[] bytes = new byte[size + 1];
+            int length = 0;
+            while (true)
+            {
+                length += stream.ReadAtLeast(bytes.AsSpan(length), bytes.Length - length, throwOnEndOfStream: false);
+                if (length < bytes.Length || bytes.Length > maxBytes) break;
+                Array.Resize(ref bytes, (int)Math.Min(2L * bytes.Length, maxBytes + 1L));
+            }
             if (length > maxBytes)
             {
                 damage = $"is larger than {maxBytes} bytes";
                 return null;
             }
-            using var reader = new StreamReader(new MemoryStream(bytes, 0, length), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+            // The reader's buffers no larger than the file, which is all in memory already.
+            using var reader = new StreamReader(new MemoryStream(bytes, 0, length), Encoding.UTF8, detectEncodingFromByteOrderMarks: true, bufferSize: Math.Max(length, 1));
             return reader.ReadToEnd();
         }
         catch (FileNotFoundException)
