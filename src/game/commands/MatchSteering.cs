@@ -2,12 +2,15 @@ using FutsalLima.Game.computer;
 using FutsalLima.Game.frontend;
 using FutsalLima.Game.human;
 using FutsalLima.Game.match;
+using FutsalLima.Game.online;
+using FutsalLima.Game.replay;
 using FutsalLima.Game.settings;
 using FutsalLima.Game.state;
 using FutsalLima.Game.twoplayer;
 using FutsalLima.Game.watch;
 using FutsalLima.Platform.Input;
 using FutsalLima.Platform.Objects;
+using FutsalLima.Platform.UI;
 
 namespace FutsalLima.Game.commands;
 
@@ -24,6 +27,7 @@ public sealed class MatchSteering : Component
     public SecondPlayerController SecondPlayer = null!;
     public WatchScreen Watch = null!;
     public AttackBanner Banner = null!;
+    public OnlineMatchScreen Online = null!;
 
     /// <summary>The mode this match is played in: a tournament match is always one player's.</summary>
     public MatchMode Mode { get; private set; }
@@ -32,8 +36,11 @@ public sealed class MatchSteering : Component
     {
         kontrolsemua? run = kontrolsemua.FindIn(this);
         Mode = run == null || run.turnamen ? MatchMode.OnePlayer : run.modus;
-        SecondPlayer.Enabled = Mode == MatchMode.TwoPlayers;
+        // Both machines start the same match from the agreed seed, before anything in it draws.
+        if (Mode == MatchMode.Online && run!.online?.Setup is { } setup) Runtime.Random.Reseed(setup.Seed);
+        SecondPlayer.Enabled = Mode is MatchMode.TwoPlayers or MatchMode.Online;
         if (Mode == MatchMode.Watch) StartWatching();
+        if (Mode == MatchMode.Online) StartOnline(run!);
         if (Mode != MatchMode.TwoPlayers) return;
         var keys = new TwoPlayerKeys(Runtime.Prefs);
         var settings = new GameSettings(Runtime.Prefs);
@@ -42,11 +49,38 @@ public sealed class MatchSteering : Component
         Func<KeyAction, Key> firstPlayers = a => keys.BoundKey(1, a);
         foreach (KeyCaption caption in Runtime.FindComponents<KeyCaption>()) caption.BoundKey = firstPlayers;
         Computer.Source = new PlayerKeysCommands(Runtime.Input, keys, settings, 2);
-        ComputerContrl.Enabled = false;
         Banner.Enabled = true;
+        PlayByPeople();
+    }
+
+    /// <summary>Both sides played by people under the same rules: no computer side, both keepers at the medium level.</summary>
+    private void PlayByPeople()
+    {
+        ComputerContrl.Enabled = false;
         PlayerContrl.kecepatan = MediumLevel;
         Manager.Goal_Player_Team1.TrackAt(MediumLevel);
         Manager.Goal_Player_Team2.TrackAt(MediumLevel);
+    }
+
+    /// <summary>
+    /// Two machines in lockstep: the host steers the human side, the joiner the other, each
+    /// from the one player's keys and pad. Nothing local but the command reaches the match: the
+    /// mouse on the court and the pointer on the controls are off, and so is the goal's replay,
+    /// which one machine alone would watch.
+    /// </summary>
+    private void StartOnline(kontrolsemua run)
+    {
+        PlayByPeople();
+        if (run.online is not IMatchLink link) return;
+        var local = new DeviceCommands(Runtime.Input, new GameSettings(Runtime.Prefs));
+        Online.Begin(link, local, Human, Computer, Runtime.Find("tombollanjut")!.GetComponent<Button>()!, Manager.cvspause.GetComponent<Button>()!);
+        OnlineMatchBuilder.GuardPointer(Runtime, Manager);
+        if (Runtime.FindComponent<MouseControls>() is { } mouse) mouse.Enabled = false;
+        if (Runtime.FindComponent<GoalReplayButton>() is { } replay)
+        {
+            replay.Enabled = false;
+            replay.Button.SceneObject.SetActive(false);
+        }
     }
 
     /// <summary>The human side goes to the scripted player, the other stays the computer's at the chosen level.</summary>

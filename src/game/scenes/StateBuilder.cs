@@ -1,5 +1,6 @@
 using FutsalLima.Game.content.clubs;
 using FutsalLima.Game.content.sounds;
+using FutsalLima.Game.online;
 using FutsalLima.Game.state;
 using FutsalLima.Platform.Audio;
 using FutsalLima.Platform.Frame;
@@ -19,5 +20,6 @@ internal static class StateBuilder
         music.Clip = GameSounds.MusikMenu;
         music.Loop = true;
         k.musik = music;
+        k.penghubung = new LiteNetConnector(rt.Log);
     }
 }

@@ -1,0 +1,107 @@
+using FutsalLima.Game.commands;
+using FutsalLima.Game.match;
+using FutsalLima.Game.state;
+using FutsalLima.Platform.Frame;
+using FutsalLima.Platform.Objects;
+using FutsalLima.Platform.UI;
+
+namespace FutsalLima.Game.online;
+
+/// <summary>
+/// A match over the network on screen: holds the steps for the lockstep, shows the round trip
+/// small in a corner, "Menunggu lawan…" while the other machine is late, and a notice when the
+/// link ends before full time, going back to the menu after it. Nothing stored is touched.
+/// </summary>
+public sealed class OnlineMatchScreen : Component, IStepGate
+{
+    public const string Waiting = "Menunggu lawan…";
+    public const string ConnectionLost = "Koneksi terputus";
+    public const string OutOfSync = "Permainan tidak sinkron";
+    /// <summary>How long the notice stays before the menu, in seconds of real time.</summary>
+    public const float NoticeSeconds = 3f;
+    // A wait this many drawn frames long is shown; a shorter one goes unseen.
+    private const int ShownWaitPolls = 3;
+
+    public Manager kontrolmanager = null!;
+    public Text roundTrip = null!;
+    public SceneObject waiting = null!;
+    public SceneObject notice = null!;
+    public Text noticeText = null!;
+
+    private IMatchLink? _link;
+    private Lockstep? _lockstep;
+    private int _shownRoundTrip = int.MinValue;
+    private float _noticeLeft = -1f;
+
+    public Lockstep? Lockstep => _lockstep;
+
+    /// <summary>Starts the lockstep: the local side goes from this machine's devices to the wire, the other comes from it.</summary>
+    public Lockstep Begin(IMatchLink link, ICommandSource local, CommandSeat host, CommandSeat joiner, Button resume, Button pause)
+    {
+        _link = link;
+        Manager m = kontrolmanager;
+        _lockstep = new Lockstep(link, local, () => MatchHash.Of(m), () => m.Stop_Match, Runtime.Log);
+        host.Source = new LockstepCommands(_lockstep, 0);
+        joiner.Source = new LockstepCommands(_lockstep, 1);
+        // The pause is a command: a click only asks for it, the step that carries it pauses or resumes both.
+        Action resumes = resume.OnClick!, pauses = pause.OnClick!;
+        resume.OnClick = _lockstep.AskPause;
+        pause.OnClick = _lockstep.AskPause;
+        _lockstep.PauseCommanded += () =>
+        {
+            if (resume.IsLive) resumes();
+            else if (pause.IsLive) pauses();
+        };
+        roundTrip.SceneObject.SetActive(true);
+        Runtime.StepGate = this;
+        return _lockstep;
+    }
+
+    public void Poll()
+    {
+        if (_lockstep == null || _link == null) return;
+        if (!IsAttached || SceneObject.IsDestroyed)
+        {
+            Leave();
+            return;
+        }
+        _lockstep.Poll();
+        ShowRoundTrip(_link.RoundTripMs);
+        bool late = _lockstep.Waiting && _lockstep.WaitingPolls >= ShownWaitPolls && !_lockstep.Ended;
+        if (waiting.ActiveSelf != late) waiting.SetActive(late);
+        if (_lockstep.Ended && !kontrolmanager.Stop_Match) ShowEnd();
+        if (_noticeLeft < 0f) return;
+        _noticeLeft -= Time.DrawnFrameTime;
+        if (_noticeLeft < 0f) Runtime.LoadScene(SceneNames.Menu);
+    }
+
+    public bool MayStep() => _lockstep == null || !IsAttached || SceneObject.IsDestroyed || _lockstep.MayStep();
+
+    /// <summary>The link ended before full time: play stops, the notice says why, the menu follows.</summary>
+    private void ShowEnd()
+    {
+        if (notice.ActiveSelf) return;
+        noticeText.Value = _link!.Failure == OnlineFailure.OutOfSync ? OutOfSync : ConnectionLost;
+        notice.SetActive(true);
+        Time.TimeScale = 0f;
+        _noticeLeft = NoticeSeconds;
+    }
+
+    private void ShowRoundTrip(int ms)
+    {
+        if (ms == _shownRoundTrip) return;
+        _shownRoundTrip = ms;
+        if (ms < 0) roundTrip.Content.Clear().Append("-- ms");
+        else roundTrip.Content.Clear().Append(ms).Append(" ms");
+    }
+
+    /// <summary>The match scene is gone: the link goes with it, and the steps are no longer held.</summary>
+    private void Leave()
+    {
+        if (Runtime.StepGate == this) Runtime.StepGate = null;
+        _link?.Dispose();
+        if (Runtime.FindComponent<kontrolsemua>() is { } run && run.online == _link) run.online = null;
+        _link = null;
+        _lockstep = null;
+    }
+}

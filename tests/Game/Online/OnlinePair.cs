@@ -1,0 +1,105 @@
+using System.Diagnostics;
+using System.Net;
+using FutsalLima.Game.commands;
+using FutsalLima.Game.online;
+using FutsalLima.Game.state;
+using FutsalLima.Platform.Host;
+using FutsalLima.Platform.Input;
+using FutsalLima.Platform.Services;
+
+namespace FutsalLima.Tests.Game.Online;
+
+/// <summary>
+/// Two machines of one online friendly in one process, over the loopback: linked, set up, both
+/// match scenes loaded, each side played by the scripted player.
+/// </summary>
+internal sealed class OnlinePair : IDisposable
+{
+    public const string Code = "K3Q9";
+    public static readonly byte[] Order = [0, 1, 2, 3, 4, 5, 6, 7];
+
+    /// <param name="fromMinute">Both clocks start here, so a test reaches half time without playing the whole half.</param>
+    public OnlinePair(NetConditions? conditions = null, int seed = 7, float fromMinute = 0f)
+    {
+        Host = (LiteNetLink)Connector(conditions).Host(0, Code);
+        Joiner = (LiteNetLink)Connector(conditions).Join("127.0.0.1", Host.Port, Code);
+        Links.PollUntil(() => Host.Phase == OnlinePhase.Lobby && Joiner.Phase == OnlinePhase.Lobby, Host, Joiner);
+        Host.SendSetup(new OnlineSetup(seed, 0, 1, 0, 0, 1));
+        Links.PollUntil(() => Joiner.Setup != null, Host, Joiner);
+        Host.SendLineup(Order);
+        Joiner.SendLineup(Order);
+        Links.PollUntil(() => Host.Phase == OnlinePhase.Ready && Joiner.Phase == OnlinePhase.Ready, Host, Joiner);
+        // Each machine's own seed differs: only the agreed one may decide the match.
+        HostScene = Scene(Host, 1, atPlusEnd: false);
+        JoinerScene = Scene(Joiner, 2, atPlusEnd: true);
+        HostScene.M.timer = JoinerScene.M.timer = fromMinute;
+    }
+
+    public LiteNetLink Host { get; }
+    public LiteNetLink Joiner { get; }
+    public MatchScene HostScene { get; }
+    public MatchScene JoinerScene { get; }
+    public Lockstep HostLockstep => HostScene.Host.Component<OnlineMatchScreen>().Lockstep!;
+    public Lockstep JoinerLockstep => JoinerScene.Host.Component<OnlineMatchScreen>().Lockstep!;
+
+    public static LiteNetConnector Connector(NetConditions? conditions = null) =>
+        new(new DebugLog(null, echoToStandardError: false)) { ListenV4 = IPAddress.Loopback, ListenV6 = IPAddress.IPv6Loopback, Conditions = conditions };
+
+    /// <summary>Draws frames on both machines, as two windows would, until the condition holds or the time is up.</summary>
+    public bool Run(Func<bool> until, TimeSpan limit)
+    {
+        var watch = Stopwatch.StartNew();
+        int frame = 0;
+        while (!until() && watch.Elapsed < limit)
+        {
+            int steps = Draw(HostScene, frame) + Draw(JoinerScene, frame);
+            if (steps == 0) Thread.Sleep(1);
+            frame++;
+        }
+        return until();
+    }
+
+    /// <summary>One drawn frame; the half-time break is left by the host as a player reading it would.</summary>
+    private static int Draw(MatchScene s, int frame)
+    {
+        if (s.M.sedangpause && !s.M.Stop_Match && frame % 60 == 0) s.Host.TapKey(Key.Enter);
+        return s.Host.Advance(GameHost.DefaultFrame);
+    }
+
+    private static MatchScene Scene(LiteNetLink link, int seed, bool atPlusEnd)
+    {
+        var scene = new MatchScene(seed, handedOver: h =>
+        {
+            kontrolsemua run = h.Component<kontrolsemua>();
+            run.modus = MatchMode.Online;
+            run.online = link;
+        });
+        scene.Host.Component<OnlineMatchScreen>().Lockstep!.Local = new ScriptedCommands(SideView.Of(scene.Host.Runtime, atPlusEnd));
+        return scene;
+    }
+
+    public void Dispose()
+    {
+        HostScene.Dispose();
+        JoinerScene.Dispose();
+        Host.Dispose();
+        Joiner.Dispose();
+    }
+}
+
+/// <summary>Polls links until a condition holds, for a bounded time.</summary>
+internal static class Links
+{
+    public static readonly TimeSpan Limit = TimeSpan.FromSeconds(10);
+
+    public static void PollUntil(Func<bool> condition, params IOnlineLink[] links)
+    {
+        var watch = Stopwatch.StartNew();
+        while (!condition() && watch.Elapsed < Limit)
+        {
+            foreach (IOnlineLink l in links) l.Poll();
+            Thread.Sleep(2);
+        }
+        Assert.True(condition(), "the links never got there");
+    }
+}
