@@ -187,7 +187,7 @@ public sealed class LiteNetLink : IMatchLink
         var data = new NetDataWriter();
         data.Put(OnlineProtocol.Version);
         data.Put(_code);
-        _net.Connect(new IPEndPoint(address, _port), data);
+        _peer = _net.Connect(new IPEndPoint(address, _port), data);
     }
 
     /// <summary>A request is refused before any state is made for it: another game, a wrong code, a second friend.</summary>
