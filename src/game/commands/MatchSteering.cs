@@ -71,6 +71,10 @@ public sealed class MatchSteering : Component
     private void StartOnline(kontrolsemua run)
     {
         PlayByPeople();
+        // What one machine alone has stored must not decide the match: the computer side's level
+        // and the celebrations (which draw their clips) are the same on both.
+        ComputerContrl.kecepatan = MediumLevel;
+        run.vip = true;
         if (run.online is not IMatchLink link) return;
         var local = new DeviceCommands(Runtime.Input, new GameSettings(Runtime.Prefs));
         Online.Begin(link, local, Human, Computer, Runtime.Find("tombollanjut")!.GetComponent<Button>()!, Manager.cvspause.GetComponent<Button>()!);

@@ -29,7 +29,7 @@ internal sealed class OnlinePair : IDisposable
         Host.SendLineup(Order);
         Joiner.SendLineup(Order);
         Links.PollUntil(() => Host.Phase == OnlinePhase.Ready && Joiner.Phase == OnlinePhase.Ready, Host, Joiner);
-        // Each machine's own seed differs: only the agreed one may decide the match.
+        // Each machine's own seed, level and celebrations differ: only what was agreed may decide the match.
         HostScene = Scene(Host, 1, atPlusEnd: false);
         JoinerScene = Scene(Joiner, 2, atPlusEnd: true);
         HostScene.M.timer = JoinerScene.M.timer = fromMinute;
@@ -60,19 +60,20 @@ internal sealed class OnlinePair : IDisposable
     }
 
     /// <summary>One drawn frame; the half-time break is left by the host as a player reading it would.</summary>
-    private static int Draw(MatchScene s, int frame)
+    private int Draw(MatchScene s, int frame)
     {
-        if (s.M.sedangpause && !s.M.Stop_Match && frame % 60 == 0) s.Host.TapKey(Key.Enter);
+        if (s == HostScene && s.M.sedangpause && s.M.waktuhabis && frame % 60 == 0) s.Host.TapKey(Key.Enter);
         return s.Host.Advance(GameHost.DefaultFrame);
     }
 
     private static MatchScene Scene(LiteNetLink link, int seed, bool atPlusEnd)
     {
-        var scene = new MatchScene(seed, handedOver: h =>
+        var scene = new MatchScene(seed, before: s => s.Prefs.SetInt(StoredChoices.LevelKey, atPlusEnd ? StoredChoices.LevelCount - 1 : 0), handedOver: h =>
         {
             kontrolsemua run = h.Component<kontrolsemua>();
             run.modus = MatchMode.Online;
             run.online = link;
+            run.vip = atPlusEnd;
         });
         scene.Host.Component<OnlineMatchScreen>().Lockstep!.Local = new ScriptedCommands(SideView.Of(scene.Host.Runtime, atPlusEnd));
         return scene;

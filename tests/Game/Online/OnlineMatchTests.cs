@@ -1,0 +1,53 @@
+using FutsalLima.Game;
+using FutsalLima.Game.online;
+using FutsalLima.Game.state;
+
+namespace FutsalLima.Tests.Game.Online;
+
+/// <summary>What both players of a match over the network share: the pause, full time and its result.</summary>
+public class OnlineMatchTests
+{
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void Either_player_pauses_both_machines_and_either_resumes_them(bool hostPauses, bool hostResumes)
+    {
+        using var pair = new OnlinePair();
+        Assert.True(pair.Run(() => pair.HostScene.M.InPlay && pair.JoinerScene.M.InPlay && pair.HostLockstep.Step > 600, TimeSpan.FromSeconds(30)), "no play");
+
+        Assert.True((hostPauses ? pair.HostScene : pair.JoinerScene).Host.PressButton("tombolpause"));
+        Assert.True(pair.Run(() => pair.HostScene.M.sedangpause && pair.JoinerScene.M.sedangpause, TimeSpan.FromSeconds(10)), "not paused on both");
+        float pausedAt = pair.HostScene.M.timer;
+        pair.Run(() => false, TimeSpan.FromSeconds(1));
+        Assert.True(pair.HostScene.M.sedangpause && pair.JoinerScene.M.sedangpause, "one machine went on alone");
+
+        Assert.True((hostResumes ? pair.HostScene : pair.JoinerScene).Host.PressButton("tombollanjut"));
+        Assert.True(pair.Run(() => !pair.HostScene.M.sedangpause && !pair.JoinerScene.M.sedangpause && pair.HostScene.M.timer > pausedAt + 0.5f
+            && pair.JoinerScene.M.timer > pausedAt + 0.5f, TimeSpan.FromSeconds(10)), "not resumed on both");
+        Assert.Equal(OnlinePhase.Playing, pair.Host.Phase);
+        Assert.Equal(OnlinePhase.Playing, pair.Joiner.Phase);
+    }
+
+    [Fact]
+    public void Full_time_comes_on_both_machines_with_one_hash_and_no_counter_written()
+    {
+        using var pair = new OnlinePair(fromMinute: 88f);
+        Assert.True(pair.Run(() => pair.HostLockstep.Final != null && pair.JoinerLockstep.Final != null, TimeSpan.FromSeconds(60)), "no full time");
+
+        Assert.Equal(pair.HostLockstep.Final, pair.JoinerLockstep.Final);
+        Assert.Equal((pair.HostScene.M.Goal_Team1, pair.HostScene.M.Goal_Team2), (pair.JoinerScene.M.Goal_Team1, pair.JoinerScene.M.Goal_Team2));
+        Assert.True(pair.Run(() => pair.HostScene.M.buttonkembali.ActiveInHierarchy && pair.JoinerScene.M.buttonkembali.ActiveInHierarchy,
+            TimeSpan.FromSeconds(30)), "no result panel");
+        foreach (MatchScene s in new[] { pair.HostScene, pair.JoinerScene })
+        {
+            Assert.True(s.Host.PressButton("buttonkembali"), "no way back to the menu");
+            s.Host.Frame();
+            Assert.Equal(SceneNames.Menu, s.Host.Runtime.SceneName);
+            kontrolsemua run = s.Host.Component<kontrolsemua>();
+            Assert.Equal((0, 0, 0), (run.level1, run.banyakmain, run.jumlahmain));
+            Assert.False(s.Host.Runtime.Prefs.HasKey(StoredKeys.MatchesPlayed));
+            Assert.False(s.Host.Runtime.Prefs.HasKey(StoredKeys.MissionPlayed));
+            Assert.False(s.Host.Runtime.Saves.FileExists(SaveFiles.LevelWins(1)));
+        }
+    }
+}
