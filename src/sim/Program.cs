@@ -1,3 +1,4 @@
+using FutsalLima.Game.online;
 using FutsalLima.Sim;
 using FutsalLima.Sim.match;
 using FutsalLima.Sim.report;
@@ -17,6 +18,12 @@ if (options.Help)
 {
     Console.WriteLine(SimOptions.Usage);
     return 0;
+}
+
+if (options.Net != null)
+{
+    return NetMatch.Play(options.Seed, options.Player, options.Port, options.Net == "join" ? options.JoinAddress : null,
+        NetConditions.RoundTrip(options.LatencyMs, options.LossPercent), Console.Out);
 }
 
 if (options.Replay is int seed)
