@@ -1,6 +1,6 @@
-using FutsalLima.Game.online;
 using FutsalLima.Sim;
 using FutsalLima.Sim.match;
+using FutsalLima.Sim.net;
 using FutsalLima.Sim.report;
 using Spectre.Console;
 

@@ -11,7 +11,6 @@ public sealed class LiteNetConnector(DebugLog log) : IOnlineConnector
 {
     public IPAddress ListenV4 { get; init; } = IPAddress.Any;
     public IPAddress ListenV6 { get; init; } = IPAddress.IPv6Any;
-    public NetConditions? Conditions { get; init; }
 
     public IOnlineLink Host(int port, string code) => LiteNetLink.Listen(this, log, port, code);
 

@@ -57,14 +57,6 @@ public sealed class LiteNetLink : IMatchLink
             ReconnectDelay = 500,
             MaxConnectAttempts = OnlineProtocol.AnswerLimitMs / 500,
         };
-        if (from.Conditions is { } c)
-        {
-            _net.SimulateLatency = c.MaxDelayMs > 0;
-            _net.SimulationMinLatency = c.MinDelayMs;
-            _net.SimulationMaxLatency = c.MaxDelayMs;
-            _net.SimulatePacketLoss = c.LossPercent > 0;
-            _net.SimulationPacketLossChance = c.LossPercent;
-        }
         _listener.ConnectionRequestEvent += OnRequest;
         _listener.PeerConnectedEvent += OnConnected;
         _listener.PeerDisconnectedEvent += OnDisconnected;

@@ -8,6 +8,7 @@ using FutsalLima.Game.state;
 using FutsalLima.Platform.Host;
 using FutsalLima.Platform.Input;
 using FutsalLima.Platform.Services;
+using FutsalLima.Sim.net;
 using FutsalLima.Sim.players;
 
 namespace FutsalLima.Sim.match;
@@ -43,8 +44,11 @@ public static class NetMatch
     {
         bool isHost = join == null;
         RuntimeServices services = RuntimeServices.Create(data, seed + (isHost ? 0 : 1), echoLog: false);
-        var connector = new LiteNetConnector(services.Log) { ListenV4 = IPAddress.Loopback, ListenV6 = IPAddress.IPv6Loopback, Conditions = conditions };
-        using var link = (LiteNetLink)(isHost ? connector.Host(port, Code) : connector.Join(join!.Address.ToString(), join.Port, Code));
+        var connector = new LiteNetConnector(services.Log) { ListenV4 = IPAddress.Loopback, ListenV6 = IPAddress.IPv6Loopback };
+        // The joiner calls the host through the slow network, which carries both ways.
+        using DelayLine? line = join != null && conditions != NetConditions.RoundTrip(0) ? new DelayLine(join, conditions, seed) : null;
+        using var link = (LiteNetLink)(isHost ? connector.Host(port, Code)
+            : line != null ? connector.Join(IPAddress.Loopback.ToString(), line.Port, Code) : connector.Join(join!.Address.ToString(), join.Port, Code));
         if (!Until(link, () => link.Phase == OnlinePhase.Lobby))
             return Fail(output, link, "no friend");
         if (isHost) link.SendSetup(new OnlineSetup(seed, 0, 1, 0, 0, 1));

@@ -1,4 +1,5 @@
 using FutsalLima.Game.online;
+using FutsalLima.Sim.net;
 
 namespace FutsalLima.Tests.Game.Online;
 

@@ -6,6 +6,7 @@ using FutsalLima.Game.state;
 using FutsalLima.Platform.Host;
 using FutsalLima.Platform.Input;
 using FutsalLima.Platform.Services;
+using FutsalLima.Sim.net;
 
 namespace FutsalLima.Tests.Game.Online;
 
@@ -16,13 +17,16 @@ namespace FutsalLima.Tests.Game.Online;
 internal sealed class OnlinePair : IDisposable
 {
     public const string Code = "K3Q9";
+    private readonly DelayLine _line;
     public static readonly byte[] Order = [0, 1, 2, 3, 4, 5, 6, 7];
 
     /// <param name="fromMinute">Both clocks start here, so a test reaches half time without playing the whole half.</param>
     public OnlinePair(NetConditions? conditions = null, int seed = 7, float fromMinute = 0f)
     {
-        Host = (LiteNetLink)Connector(conditions).Host(0, Code);
-        Joiner = (LiteNetLink)Connector(conditions).Join("127.0.0.1", Host.Port, Code);
+        Host = (LiteNetLink)Connector().Host(0, Code);
+        // The joiner calls through the slow network, which carries both ways.
+        _line = new DelayLine(new IPEndPoint(IPAddress.Loopback, Host.Port), conditions ?? NetConditions.RoundTrip(0));
+        Joiner = (LiteNetLink)Connector().Join("127.0.0.1", _line.Port, Code);
         Links.PollUntil(() => Host.Phase == OnlinePhase.Lobby && Joiner.Phase == OnlinePhase.Lobby, Host, Joiner);
         Host.SendSetup(new OnlineSetup(seed, 0, 1, 0, 0, 1));
         Links.PollUntil(() => Joiner.Setup != null, Host, Joiner);
@@ -42,8 +46,8 @@ internal sealed class OnlinePair : IDisposable
     public Lockstep HostLockstep => HostScene.Host.Component<OnlineMatchScreen>().Lockstep!;
     public Lockstep JoinerLockstep => JoinerScene.Host.Component<OnlineMatchScreen>().Lockstep!;
 
-    public static LiteNetConnector Connector(NetConditions? conditions = null) =>
-        new(new DebugLog(null, echoToStandardError: false)) { ListenV4 = IPAddress.Loopback, ListenV6 = IPAddress.IPv6Loopback, Conditions = conditions };
+    public static LiteNetConnector Connector() =>
+        new(new DebugLog(null, echoToStandardError: false)) { ListenV4 = IPAddress.Loopback, ListenV6 = IPAddress.IPv6Loopback };
 
     /// <summary>Draws frames on both machines, as two windows would, until the condition holds or the time is up.</summary>
     public bool Run(Func<bool> until, TimeSpan limit)
@@ -85,6 +89,7 @@ internal sealed class OnlinePair : IDisposable
         JoinerScene.Dispose();
         Host.Dispose();
         Joiner.Dispose();
+        _line.Dispose();
     }
 }
 

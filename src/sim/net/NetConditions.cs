@@ -1,9 +1,6 @@
-namespace FutsalLima.Game.online;
+namespace FutsalLima.Sim.net;
 
-/// <summary>
-/// LiteNetLib's simulated network, for tests and the simulator: each end holds what it receives
-/// between the two delays and loses the share of packets given.
-/// </summary>
+/// <summary>A simulated network: each packet held between the two delays each way, and the share of packets lost.</summary>
 public sealed record NetConditions(int MinDelayMs, int MaxDelayMs, int LossPercent)
 {
     /// <summary>A round trip of the given length, half of it on each way, with the given loss.</summary>
