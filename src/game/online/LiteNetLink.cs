@@ -110,12 +110,13 @@ public sealed class LiteNetLink : IMatchLink
     {
         if (Phase == OnlinePhase.Ended) return;
         _readThisPoll = 0;
-        if (_resolving is { IsCompleted: true } resolving)
+        if (_resolving is { } resolving)
         {
-            _resolving = null;
+            if (resolving.IsCompleted || _since.ElapsedMilliseconds > OnlineProtocol.AnswerLimitMs) _resolving = null;
             if (resolving.IsCompletedSuccessfully && resolving.Result.Length > 0) Connect(resolving.Result[0]);
-            else End(OnlineFailure.NoAnswer);
+            else if (_resolving == null) End(OnlineFailure.NoAnswer);
         }
+        // The look-up and LiteNetLib's tries each have their limit; this one holds whatever happens.
         else if (Phase == OnlinePhase.Connecting && _since.ElapsedMilliseconds > OnlineProtocol.AnswerLimitMs * 2)
         {
             End(OnlineFailure.NoAnswer);

@@ -41,6 +41,21 @@ public class LinkTests
         Assert.Equal(OnlineFailure.WrongCode, joiner.Failure);
     }
 
+    [Theory]
+    // Neither an address nor a name: nothing is looked up or called.
+    [InlineData("no host; rm -rf /")]
+    // Nobody listens there.
+    [InlineData("127.0.0.1")]
+    public void A_joiner_nobody_answers_ends_with_no_answer(string address)
+    {
+        int silent;
+        using (var probe = new System.Net.Sockets.UdpClient(new System.Net.IPEndPoint(System.Net.IPAddress.Loopback, 0)))
+            silent = ((System.Net.IPEndPoint)probe.Client.LocalEndPoint!).Port;
+        using IOnlineLink joiner = OnlinePair.Connector().Join(address, silent, OnlinePair.Code);
+        Links.PollUntil(() => joiner.Phase == OnlinePhase.Ended, joiner);
+        Assert.Equal(OnlineFailure.NoAnswer, joiner.Failure);
+    }
+
     public static TheoryData<string, bool, byte[]> Malformed => new()
     {
         { "short", true, [3, 0, 0] },

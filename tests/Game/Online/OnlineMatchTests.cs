@@ -1,6 +1,10 @@
+using System.Numerics;
 using FutsalLima.Game;
 using FutsalLima.Game.online;
 using FutsalLima.Game.state;
+using FutsalLima.Platform.Host;
+using FutsalLima.Platform.Input;
+using FutsalLima.Platform.UI;
 
 namespace FutsalLima.Tests.Game.Online;
 
@@ -26,6 +30,37 @@ public class OnlineMatchTests
             && pair.JoinerScene.M.timer > pausedAt + 0.5f, TimeSpan.FromSeconds(10)), "not resumed on both");
         Assert.Equal(OnlinePhase.Playing, pair.Host.Phase);
         Assert.Equal(OnlinePhase.Playing, pair.Joiner.Phase);
+    }
+
+    [Fact]
+    public void Clicks_and_touches_on_one_machine_leave_the_shared_match_alone()
+    {
+        using var pair = new OnlinePair();
+        Assert.True(pair.Run(() => pair.HostScene.M.InPlay && pair.JoinerScene.M.InPlay && pair.HostLockstep.Step > 600, TimeSpan.FromSeconds(30)), "no play");
+        GameHost joiner = pair.JoinerScene.Host;
+        Vector2 pass = joiner.ScreenCentreOf(joiner.Get("tombolumpan").GetComponent<Widget>()!);
+        Vector2 shot = joiner.ScreenCentreOf(joiner.Get("tomboltembak").GetComponent<Widget>()!);
+        var court = new Vector2(640f, 300f);
+        int frame = 0;
+        int until = pair.JoinerLockstep.Step + 240;
+        // The joiner's mouse runs and clicks on the court, his fingers on the human side's buttons.
+        pair.Run(() => pair.JoinerLockstep.Step > until, TimeSpan.FromSeconds(20), () =>
+        {
+            joiner.Input.MovePointer(court);
+            joiner.Input.SetMouseButton(MouseButton.Right, true);
+            Action<Vector2, int> touch = frame % 2 == 0 ? joiner.PointerDown : joiner.PointerUp;
+            touch(pass, 1);
+            touch(shot, 2);
+            touch(court, 0);
+            if (frame++ % 30 == 0) joiner.Input.TurnWheel(1);
+        });
+        joiner.Input.SetMouseButton(MouseButton.Right, false);
+        int clicked = pair.JoinerLockstep.Step;
+        pair.Run(() => pair.HostLockstep.ComparedThrough > clicked + 60 && pair.JoinerLockstep.ComparedThrough > clicked + 60, TimeSpan.FromSeconds(20));
+
+        Assert.Equal(OnlinePhase.Playing, pair.Host.Phase);
+        Assert.Equal(OnlinePhase.Playing, pair.Joiner.Phase);
+        Assert.True(pair.JoinerLockstep.ComparedThrough > clicked + 60, "the hashes after the clicks were never compared");
     }
 
     [Fact]

@@ -50,12 +50,13 @@ internal sealed class OnlinePair : IDisposable
         new(new DebugLog(null, echoToStandardError: false)) { ListenV4 = IPAddress.Loopback, ListenV6 = IPAddress.IPv6Loopback };
 
     /// <summary>Draws frames on both machines, as two windows would, until the condition holds or the time is up.</summary>
-    public bool Run(Func<bool> until, TimeSpan limit)
+    public bool Run(Func<bool> until, TimeSpan limit, Action? eachFrame = null)
     {
         var watch = Stopwatch.StartNew();
         int frame = 0;
         while (!until() && watch.Elapsed < limit)
         {
+            eachFrame?.Invoke();
             int steps = Draw(HostScene, frame) + Draw(JoinerScene, frame);
             if (steps == 0) Thread.Sleep(1);
             frame++;
