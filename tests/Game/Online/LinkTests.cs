@@ -70,6 +70,50 @@ public class LinkTests
         { "lineup past the roster", false, [2, 5, 0, 1, 2, 3, 9] },
     };
 
+    [Fact]
+    public void A_flood_is_read_only_so_far_each_frame_and_takes_nothing_from_the_heap()
+    {
+        var log = new DebugLog(null, echoToStandardError: false);
+        using LiteNetLink host = InMatch(log, out RawPeer friend);
+        using (friend)
+        {
+            byte[] command = [3, 0xFF, 0xFF, 0xFF, 0xFF, 0, 0, 0, 0, 1, 0, 0, 0];
+            // Warmed up: LiteNetLib's pools and the drop log's one line are made before the count.
+            for (int i = 0; i < 100; i++) friend.Send(command, DeliveryMethod.Unreliable);
+            Thread.Sleep(200);
+            host.Poll();
+            const int flood = 1000;
+            for (int i = 0; i < flood; i++) friend.Send(command, DeliveryMethod.Unreliable);
+            Thread.Sleep(300);
+
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            host.Poll();
+            long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+            Assert.Equal(0, allocated);
+            Assert.True(host.Dropped >= flood - LiteNetLink.MessagesPerPoll, $"only {host.Dropped} dropped");
+            Assert.Single(log.Lines, l => l.Contains("Flood"));
+            Assert.Equal(OnlinePhase.Ready, host.Phase);
+        }
+    }
+
+    /// <summary>A host past its lobby with a friend of our making, who has sent his lineup.</summary>
+    private static LiteNetLink InMatch(DebugLog log, out RawPeer friend)
+    {
+        var host = (LiteNetLink)new LiteNetConnector(log)
+            { ListenV4 = System.Net.IPAddress.Loopback, ListenV6 = System.Net.IPAddress.IPv6Loopback }.Host(0, OnlinePair.Code);
+        friend = new RawPeer();
+        RawPeer f = friend;
+        friend.Connect(host.Port, OnlineProtocol.Version, OnlinePair.Code);
+        friend.PollUntil(() => host.Phase == OnlinePhase.Lobby && f.Connected, host);
+        host.SendSetup(new OnlineSetup(1, 0, 1, 0, 0, 1));
+        host.SendLineup(OnlinePair.Order);
+        friend.Send([2, 8, 0, 1, 2, 3, 4, 5, 6, 7]);
+        friend.PollUntil(() => host.Phase == OnlinePhase.Ready, host);
+        Assert.Equal(OnlinePhase.Ready, host.Phase);
+        return host;
+    }
+
     [Theory]
     [MemberData(nameof(Malformed))]
     public void A_malformed_message_is_dropped_and_logged_once(string name, bool inMatch, byte[] message)
