@@ -75,11 +75,17 @@ public static class OnlineLink
         var clock = Stopwatch.StartNew();
         double last = 0;
         int frames = 0;
+        bool breakLeft = false;
         Manager m = h.Component<Manager>();
         while (clock.Elapsed.TotalSeconds < seconds)
         {
             double now = clock.Elapsed.TotalSeconds;
-            if (m.sedangpause && m.waktuhabis && frames % 60 == 0) h.Input.TapKey(Key.Enter);
+            // Once: a second press before the first has gone round would pause both again.
+            if (m.sedangpause && m.waktuhabis && !breakLeft)
+            {
+                h.Input.TapKey(Key.Enter);
+                breakLeft = true;
+            }
             h.Advance(now - last);
             j.Advance(now - last);
             last = now;

@@ -1,6 +1,5 @@
 using FutsalLima.Sim;
 using FutsalLima.Sim.match;
-using FutsalLima.Sim.net;
 using FutsalLima.Sim.report;
 using Spectre.Console;
 
@@ -23,7 +22,7 @@ if (options.Help)
 if (options.Net != null)
 {
     return NetMatch.Play(options.Seed, options.Player, options.Port, options.Net == "join" ? options.JoinAddress : null,
-        NetConditions.RoundTrip(options.LatencyMs, options.LossPercent), Console.Out);
+        options.Network, Console.Out);
 }
 
 if (options.Replay is int seed)

@@ -6,7 +6,8 @@ namespace FutsalLima.Game.online;
 public sealed class InboundMessage
 {
     public MessageKind Kind;
-    public OnlineSetup? Setup;
+    /// <summary>The setup's fields, as the host chose them.</summary>
+    public int Seed, HostClub, JoinerClub, Arena, HostShirt, JoinerShirt;
     public readonly byte[] Lineup = new byte[MatchMessages.MaxLineup];
     public int LineupLength;
     /// <summary>A step: the first of the commands, a hash's or a delay's.</summary>
@@ -18,4 +19,10 @@ public sealed class InboundMessage
     public ulong Hash;
     public int Delay;
     public OnlineFailure Reason;
+
+    /// <summary>Whether the setup read is the one given.</summary>
+    public bool SetupIs(OnlineSetup? s) => s is { } x && (x.Seed, x.HostClub, x.JoinerClub, x.Arena, x.HostShirt, x.JoinerShirt)
+        == (Seed, HostClub, JoinerClub, Arena, HostShirt, JoinerShirt);
+
+    public OnlineSetup NewSetup() => new(Seed, HostClub, JoinerClub, Arena, HostShirt, JoinerShirt);
 }

@@ -252,12 +252,14 @@ public sealed class LiteNetLink : IMatchLink
         bool match = Phase is OnlinePhase.Ready or OnlinePhase.Playing;
         switch (m.Kind)
         {
+            // A repeat makes nothing new: only a changed setup or lineup is kept.
             case MessageKind.Setup when !IsHost && lobby:
-                Setup = m.Setup;
+                if (!m.SetupIs(Setup)) Setup = m.NewSetup();
                 CheckReady();
                 return true;
             case MessageKind.Lineup when lobby:
-                PeerLineup = m.Lineup.AsSpan(0, m.LineupLength).ToArray();
+                if (PeerLineup == null || !PeerLineup.AsSpan().SequenceEqual(m.Lineup.AsSpan(0, m.LineupLength)))
+                    PeerLineup = m.Lineup.AsSpan(0, m.LineupLength).ToArray();
                 CheckReady();
                 return true;
             case MessageKind.Commands when match:

@@ -104,7 +104,7 @@ public static class MatchMessages
         if (d.Length != SetupLength) return false;
         if (d[5] >= kontrolsemua.ClubCount || d[6] >= kontrolsemua.ClubCount || d[7] >= StoredChoices.ArenaCount
             || d[8] >= StoredChoices.KitCount || d[9] >= StoredChoices.KitCount) return false;
-        m.Setup = new OnlineSetup(BinaryPrimitives.ReadInt32LittleEndian(d[1..]), d[5], d[6], d[7], d[8], d[9]);
+        (m.Seed, m.HostClub, m.JoinerClub, m.Arena, m.HostShirt, m.JoinerShirt) = (BinaryPrimitives.ReadInt32LittleEndian(d[1..]), d[5], d[6], d[7], d[8], d[9]);
         return true;
     }
 

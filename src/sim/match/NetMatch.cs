@@ -69,10 +69,16 @@ public static class NetMatch
         var m = host.Component<FutsalLima.Game.match.Manager>();
         var watch = Stopwatch.StartNew();
         long sentBefore = link.BytesSent;
-        for (int frame = 0; lockstep.Final == null && !lockstep.Ended && watch.Elapsed < MatchLimit; frame++)
+        bool breakLeft = false;
+        while (lockstep.Final == null && !lockstep.Ended && watch.Elapsed < MatchLimit)
         {
-            // The host leaves the half-time break, as a player reading it would.
-            if (isHost && m.sedangpause && m.waktuhabis && frame % 60 == 0) host.Input.TapKey(Key.Enter);
+            // The host leaves the half-time break, once: a second press before the first has
+            // gone round would pause both again.
+            if (isHost && m.sedangpause && m.waktuhabis && !breakLeft)
+            {
+                host.Input.TapKey(Key.Enter);
+                breakLeft = true;
+            }
             if (host.Advance(GameHost.DefaultFrame) == 0) Thread.Sleep(1);
         }
         if (lockstep.Final is not { } final) return Fail(output, link, "no full time");

@@ -18,6 +18,7 @@ internal sealed class OnlinePair : IDisposable
 {
     public const string Code = "K3Q9";
     private readonly DelayLine _line;
+    private bool _breakLeft;
     public static readonly byte[] Order = [0, 1, 2, 3, 4, 5, 6, 7];
 
     /// <param name="fromMinute">Both clocks start here, so a test reaches half time without playing the whole half.</param>
@@ -53,21 +54,24 @@ internal sealed class OnlinePair : IDisposable
     public bool Run(Func<bool> until, TimeSpan limit, Action? eachFrame = null)
     {
         var watch = Stopwatch.StartNew();
-        int frame = 0;
         while (!until() && watch.Elapsed < limit)
         {
             eachFrame?.Invoke();
-            int steps = Draw(HostScene, frame) + Draw(JoinerScene, frame);
+            int steps = Draw(HostScene) + Draw(JoinerScene);
             if (steps == 0) Thread.Sleep(1);
-            frame++;
         }
         return until();
     }
 
     /// <summary>One drawn frame; the half-time break is left by the host as a player reading it would.</summary>
-    private int Draw(MatchScene s, int frame)
+    private int Draw(MatchScene s)
     {
-        if (s == HostScene && s.M.sedangpause && s.M.waktuhabis && frame % 60 == 0) s.Host.TapKey(Key.Enter);
+        // Once: a second press before the first has gone round would pause both again.
+        if (s == HostScene && s.M.sedangpause && s.M.waktuhabis && !_breakLeft)
+        {
+            s.Host.TapKey(Key.Enter);
+            _breakLeft = true;
+        }
         return s.Host.Advance(GameHost.DefaultFrame);
     }
 
