@@ -50,11 +50,12 @@ internal sealed class OnlinePair : IDisposable
     public static LiteNetConnector Connector() =>
         new(new DebugLog(null, echoToStandardError: false)) { ListenV4 = IPAddress.Loopback, ListenV6 = IPAddress.IPv6Loopback };
 
-    /// <summary>Draws frames on both machines, as two windows would, until the condition holds or the time is up.</summary>
+    /// <summary>Draws frames on both machines, as two windows would, until the condition holds, a link ends or the time is up.</summary>
     public bool Run(Func<bool> until, TimeSpan limit, Action? eachFrame = null)
     {
         var watch = Stopwatch.StartNew();
-        while (!until() && watch.Elapsed < limit)
+        // A link that ended stops both: a test waiting for play waits no longer.
+        while (!until() && watch.Elapsed < limit && Host.Phase != OnlinePhase.Ended && Joiner.Phase != OnlinePhase.Ended)
         {
             eachFrame?.Invoke();
             int steps = Draw(HostScene) + Draw(JoinerScene);
