@@ -75,7 +75,14 @@ public sealed class OnlineMatchScreen : Component, IStepGate
         if (_noticeLeft < 0f) Runtime.LoadScene(SceneNames.Menu);
     }
 
-    public bool MayStep() => _lockstep == null || !IsAttached || SceneObject.IsDestroyed || _lockstep.MayStep();
+    public bool MayStep()
+    {
+        if (_lockstep == null || !IsAttached || SceneObject.IsDestroyed) return true;
+        if (!_lockstep.MayStep()) return false;
+        // The commands came: the picture after this step no longer waits.
+        if (waiting.ActiveSelf) waiting.SetActive(false);
+        return true;
+    }
 
     /// <summary>The link ended before full time: play stops, the notice says why, the menu follows.</summary>
     private void ShowEnd()

@@ -42,7 +42,9 @@ public class OnlineEndTests
         var ball = pair.JoinerScene.Ball.Transform;
         ball.Position += new System.Numerics.Vector3(0.001f, 0f, 0f);
 
-        pair.Run(() => pair.Host.Phase == OnlinePhase.Ended && pair.Joiner.Phase == OnlinePhase.Ended, TimeSpan.FromSeconds(10));
+        pair.Run(() => false, TimeSpan.FromSeconds(10));
+        // The first to find the difference ends; the other learns it from him.
+        Links.PollUntil(() => pair.Host.Phase == OnlinePhase.Ended && pair.Joiner.Phase == OnlinePhase.Ended, pair.Host, pair.Joiner);
         Assert.Equal(OnlineFailure.OutOfSync, pair.Host.Failure);
         Assert.Equal(OnlineFailure.OutOfSync, pair.Joiner.Failure);
         foreach (MatchScene s in new[] { pair.HostScene, pair.JoinerScene })

@@ -33,6 +33,27 @@ public class OnlineMatchTests
     }
 
     [Fact]
+    public void The_screen_says_it_waits_while_the_other_machine_is_late_and_no_longer_once_it_comes()
+    {
+        using var pair = new OnlinePair();
+        Assert.True(pair.Run(() => pair.HostLockstep.Step > 300, TimeSpan.FromSeconds(30)), "no play");
+        GameHost host = pair.HostScene.Host;
+        // The joiner's window stops drawing for half a second: the host runs out of his commands.
+        int before = pair.HostLockstep.Step;
+        for (int i = 0; i < 30; i++)
+        {
+            host.Advance(GameHost.DefaultFrame);
+            Thread.Sleep(16);
+        }
+        Assert.InRange(pair.HostLockstep.Step, before, before + pair.HostLockstep.Delay + 1);
+        Assert.True(host.Get("menunggulawan").ActiveInHierarchy, "no word of the wait");
+        Assert.Equal(OnlineMatchScreen.Waiting, host.Get("menunggulawan_teks").GetComponent<Text>()!.Value);
+
+        Assert.True(pair.Run(() => pair.HostLockstep.Step > before + 120 && !host.Get("menunggulawan").ActiveInHierarchy, TimeSpan.FromSeconds(10)),
+            "the wait is still shown");
+    }
+
+    [Fact]
     public void Clicks_and_touches_on_one_machine_leave_the_shared_match_alone()
     {
         using var pair = new OnlinePair();
