@@ -119,4 +119,22 @@ public sealed class FixedStepTests
             Assert.Equal(1, counter.Seen);
         }
     }
+
+    /// <summary>Puts a closed gate in place as its scene starts.</summary>
+    private sealed class GateSetter : Component
+    {
+        public override void Start() => Runtime.StepGate = new Gate();
+    }
+
+    [Fact]
+    public void A_gate_put_in_place_by_a_step_holds_the_next_step_of_the_same_drawn_frame()
+    {
+        using var data = new TempDirectory();
+        var host = new GameHost(RuntimeServices.Create(data.Path, 1, echoLog: false));
+        host.Runtime.RegisterScene("uji", rt => rt.CreateObject("gerbang").AddComponent<GateSetter>());
+        host.Boot("uji");
+
+        Assert.Equal(1, host.Advance(0.1));
+        Assert.Equal(1, host.Runtime.Time.FrameCount);
+    }
 }

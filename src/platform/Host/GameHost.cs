@@ -68,13 +68,13 @@ public sealed class GameHost
         {
             _pendingSeconds -= steps * (double)DefaultFrame;
         }
-        IStepGate? gate = Runtime.StepGate;
-        gate?.Poll();
+        Runtime.StepGate?.Poll();
         // A game that asked to end takes no further step, even inside one drawn frame.
         int taken = 0;
         while (taken < steps && !CloseRequested)
         {
-            if (gate != null && !gate.MayStep())
+            // Asked afresh each step: a scene's first step may put a gate in place for the next.
+            if (Runtime.StepGate is { } gate && !gate.MayStep())
             {
                 _pendingSeconds += (steps - taken) * (double)DefaultFrame;
                 break;
