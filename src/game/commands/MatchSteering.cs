@@ -71,9 +71,11 @@ public sealed class MatchSteering : Component
     private void StartOnline(kontrolsemua run)
     {
         PlayByPeople();
-        // What one machine alone has stored must not decide the match: the computer side's level
-        // and the celebrations (which draw their clips) are the same on both.
+        // What one machine alone has stored must not decide the match: the computer side's level,
+        // the keepers' reach and the celebrations (which draw their clips) are the same on both.
         ComputerContrl.kecepatan = MediumLevel;
+        Manager.Goal_Player_Team1.ReachAt(MediumLevel);
+        Manager.Goal_Player_Team2.ReachAt(MediumLevel);
         run.vip = true;
         if (run.online is not IMatchLink link) return;
         var local = new DeviceCommands(Runtime.Input, new GameSettings(Runtime.Prefs));

@@ -34,6 +34,9 @@ public sealed class GoalPlayer : Component
     /// <summary>The keeper's own catching box, switched off for a while after he concedes.</summary>
     public BoxCollider Collider = null!;
 
+    // The catching box's width across the goal mouth before any level's reach.
+    private float _mouthWidth;
+
     // The running catch sequence, one at most.
     private SequenceHandle? _hold;
 
@@ -43,9 +46,12 @@ public sealed class GoalPlayer : Component
         kecepatan = StoredChoices.Level(Runtime.Prefs);
         kecepatankiper = TrackingByLevel[kecepatan];
         // The box's x runs across the goal mouth.
-        Vector3 box = Collider.Size;
-        Collider.Size = box with { X = box.X * LevelValues.KeeperReach[kecepatan] };
+        _mouthWidth = Collider.Size.X;
+        ReachAt(kecepatan);
     }
+
+    /// <summary>Reaches across the goal mouth as a keeper of the given level does.</summary>
+    public void ReachAt(int level) => Collider.Size = Collider.Size with { X = _mouthWidth * LevelValues.KeeperReach[level] };
 
     /// <summary>Tracks the ball as a keeper of the given level does.</summary>
     public void TrackAt(int level)

@@ -1,5 +1,6 @@
 using System.Numerics;
 using FutsalLima.Game;
+using FutsalLima.Game.keeper;
 using FutsalLima.Game.online;
 using FutsalLima.Game.state;
 using FutsalLima.Platform.Host;
@@ -30,6 +31,20 @@ public class OnlineMatchTests
             && pair.JoinerScene.M.timer > pausedAt + 0.5f, TimeSpan.FromSeconds(10)), "not resumed on both");
         Assert.Equal(OnlinePhase.Playing, pair.Host.Phase);
         Assert.Equal(OnlinePhase.Playing, pair.Joiner.Phase);
+    }
+
+    [Fact]
+    public void The_keepers_reach_and_track_alike_on_both_machines_whatever_level_each_has_stored()
+    {
+        using var pair = new OnlinePair();
+        foreach ((GoalPlayer hosts, GoalPlayer joiners) in new[]
+                 {
+                     (pair.HostScene.HumanKeeper, pair.JoinerScene.HumanKeeper), (pair.HostScene.ComputerKeeper, pair.JoinerScene.ComputerKeeper),
+                 })
+        {
+            Assert.Equal(hosts.Collider.Size, joiners.Collider.Size);
+            Assert.Equal(hosts.kecepatankiper, joiners.kecepatankiper);
+        }
     }
 
     [Fact]
