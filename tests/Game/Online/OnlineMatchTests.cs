@@ -1,5 +1,6 @@
 using System.Numerics;
 using FutsalLima.Game;
+using FutsalLima.Game.commands;
 using FutsalLima.Game.keeper;
 using FutsalLima.Game.online;
 using FutsalLima.Game.state;
@@ -31,6 +32,38 @@ public class OnlineMatchTests
             && pair.JoinerScene.M.timer > pausedAt + 0.5f, TimeSpan.FromSeconds(10)), "not resumed on both");
         Assert.Equal(OnlinePhase.Playing, pair.Host.Phase);
         Assert.Equal(OnlinePhase.Playing, pair.Joiner.Phase);
+    }
+
+    [Fact]
+    public void Steady_play_over_the_network_allocates_nothing_per_frame()
+    {
+        using var pair = new OnlinePair();
+        // Both players stand: what the sides' own play allocates (a pass's sequence) is not the link's.
+        pair.HostLockstep.Local = pair.JoinerLockstep.Local = new StandingStill();
+        Assert.True(pair.Run(() => pair.HostScene.M.InPlay && pair.HostLockstep.Step > 900, TimeSpan.FromSeconds(30)), "no play");
+
+        // Two stretches, the quieter counted, as for a match on one machine.
+        long allocated = Math.Min(Allocated(pair), Allocated(pair));
+
+        Assert.True(pair.HostScene.M.InPlay, "the stretch stayed steady play");
+        Assert.Equal(0, allocated);
+    }
+
+    private sealed class StandingStill : ICommandSource
+    {
+        public SideCommand Next() => SideCommand.None;
+    }
+
+    private static long Allocated(OnlinePair pair)
+    {
+        GameHost host = pair.HostScene.Host, joiner = pair.JoinerScene.Host;
+        Lockstep lockstep = pair.HostLockstep;
+        int until = lockstep.Step + 60;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        // Bounded: 60 steps come within a few thousand frames even on a busy machine.
+        for (int i = 0; i < 20_000 && lockstep.Step < until; i++)
+            if (host.Advance(GameHost.DefaultFrame) + joiner.Advance(GameHost.DefaultFrame) == 0) Thread.Sleep(1);
+        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
     [Fact]
