@@ -32,6 +32,17 @@ public class LinkTests
         Assert.Equal(caller == Caller.ThirdPeer ? OnlinePhase.Lobby : OnlinePhase.WaitingForFriend, host.Phase);
     }
 
+    [Theory]
+    [InlineData("127.0.0.1")]
+    [InlineData("::1")]
+    public void A_joiner_with_the_code_reaches_the_lobby_over_either_kind_of_address(string address)
+    {
+        using var host = OnlinePair.Connector().Host(0, OnlinePair.Code);
+        using var joiner = OnlinePair.Connector().Join(address, ((LiteNetLink)host).Port, OnlinePair.Code.ToLowerInvariant());
+        Links.PollUntil(() => host.Phase == OnlinePhase.Lobby && joiner.Phase == OnlinePhase.Lobby, host, joiner);
+        Assert.Equal(OnlineFailure.None, joiner.Failure);
+    }
+
     [Fact]
     public void A_joiner_with_the_wrong_code_learns_it()
     {
