@@ -72,7 +72,10 @@ public sealed class OnlineMatchScreen : Component, IStepGate
         if (_lockstep.Ended && !kontrolmanager.Stop_Match) ShowEnd();
         if (_noticeLeft < 0f) return;
         _noticeLeft -= Time.DrawnFrameTime;
-        if (_noticeLeft < 0f) Runtime.LoadScene(SceneNames.Menu);
+        if (_noticeLeft >= 0f) return;
+        // A pause had the sound off: the menu gets it back, as any way out of a match gives it.
+        Audio.GlobalVolume = 1f;
+        Runtime.LoadScene(SceneNames.Menu);
     }
 
     public bool MayStep()

@@ -14,6 +14,9 @@ public class OnlineEndTests
     {
         using var pair = new OnlinePair();
         Assert.True(pair.Run(() => pair.HostLockstep.Step > 600, TimeSpan.FromSeconds(30)), "the match never got going");
+        // Paused, the match is silent: the menu after it must not be.
+        Assert.True(pair.HostScene.Host.PressButton("tombolpause"));
+        Assert.True(pair.Run(() => pair.HostScene.M.sedangpause, TimeSpan.FromSeconds(10)), "no pause");
         pair.Joiner.Kill();
 
         GameHost host = pair.HostScene.Host;
@@ -31,6 +34,7 @@ public class OnlineEndTests
 
         for (int i = 0; i < 60 * (OnlineMatchScreen.NoticeSeconds + 1) && host.Runtime.SceneName == SceneNames.Match; i++) host.Advance(GameHost.DefaultFrame);
         Assert.Equal(SceneNames.Menu, host.Runtime.SceneName);
+        Assert.Equal(1f, host.Runtime.Audio.GlobalVolume);
     }
 
     [Fact]
