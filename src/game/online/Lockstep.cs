@@ -33,6 +33,7 @@ public sealed class Lockstep
     private int _waitingPolls;
     private bool _pauseAsked;
     private DelayChange? _announced;
+    private int _nextAnnouncement;
     private SideCommand _hostCurrent, _joinerCurrent;
 
     /// <param name="local">This machine's side: the human side's on the host, the other on the joiner.</param>
@@ -153,7 +154,11 @@ public sealed class Lockstep
         }
     }
 
-    /// <summary>The host announces a new delay a second ahead; both take it from that step.</summary>
+    /// <summary>
+    /// The host announces a new delay a second ahead; both take it from that step. The next
+    /// comes a second after that at the soonest, when the joiner, never far from the host, has
+    /// taken the last: the joiner holds one announcement at a time.
+    /// </summary>
     private void FollowDelay()
     {
         if (_link.IsHost)
@@ -164,10 +169,12 @@ public sealed class Lockstep
                 _announced = null;
             }
             int wanted = DelayFor(_link.RoundTripMs);
-            if (_announced == null && Step % OnlineProtocol.HashInterval == 0 && wanted != Delay)
+            if (_announced == null && Step >= _nextAnnouncement && Step % OnlineProtocol.HashInterval == 0 && wanted != Delay)
             {
-                _announced = new DelayChange(Step + OnlineProtocol.HashInterval, wanted);
-                _link.SendDelay(Step + OnlineProtocol.HashInterval, wanted);
+                int from = Step + OnlineProtocol.HashInterval;
+                _announced = new DelayChange(from, wanted);
+                _nextAnnouncement = from + OnlineProtocol.HashInterval;
+                _link.SendDelay(from, wanted);
             }
         }
         else if (_link.AnnouncedDelay is { } a && a.FromStep <= Step)
