@@ -19,6 +19,12 @@ if (options.Help)
     return 0;
 }
 
+if (options.Net != null)
+{
+    return NetMatch.Play(options.Seed, options.Player, options.Port, options.Net == "join" ? options.JoinAddress : null,
+        options.Network, Console.Out);
+}
+
 if (options.Replay is int seed)
 {
     var spec = new MatchSpec(seed, options.Levels[0], options.Player, options.Opponent);

@@ -19,7 +19,7 @@ internal sealed class OnlineVisit : IDisposable
     public OnlineVisit(bool network = true, string? data = null, Action<RuntimeServices>? before = null)
     {
         Game = new FrontEnd(before: before, data: data);
-        if (network) Game.State.penghubung = Connector;
+        Game.State.penghubung = network ? Connector : null;
         Game.Host.Boot(SceneNames.Menu);
         Game.Settled();
     }

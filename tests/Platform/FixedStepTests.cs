@@ -86,4 +86,55 @@ public sealed class FixedStepTests
             Assert.Equal(10, counter.Seen);
         }
     }
+
+    /// <summary>Lets steps through only while open.</summary>
+    private sealed class Gate : FutsalLima.Platform.Frame.IStepGate
+    {
+        public bool Open;
+        public int Polls { get; private set; }
+
+        public void Poll() => Polls++;
+
+        public bool MayStep() => Open;
+    }
+
+    [Fact]
+    public void Steps_a_gate_holds_back_wait_and_catch_up_within_the_cap_with_the_input_kept()
+    {
+        (GameHost host, TapCounter counter, TempDirectory data) = Booted();
+        using (data)
+        {
+            var gate = new Gate();
+            host.Runtime.StepGate = gate;
+            long before = host.Runtime.Time.FrameCount;
+            host.TapKey(Key.Space);
+            for (int i = 0; i < 30; i++) Assert.Equal(0, host.Advance(1.0 / 60.0));
+            Assert.Equal(before, host.Runtime.Time.FrameCount);
+            Assert.Equal(30, gate.Polls);
+
+            gate.Open = true;
+            Assert.Equal(GameHost.MaxStepsPerDrawnFrame, host.Advance(1.0 / 60.0));
+            Assert.Equal(1, host.Advance(1.0 / 60.0));
+            // The key tapped while the steps waited reached the first step that ran, and only it.
+            Assert.Equal(1, counter.Seen);
+        }
+    }
+
+    /// <summary>Puts a closed gate in place as its scene starts.</summary>
+    private sealed class GateSetter : Component
+    {
+        public override void Start() => Runtime.StepGate = new Gate();
+    }
+
+    [Fact]
+    public void A_gate_put_in_place_by_a_step_holds_the_next_step_of_the_same_drawn_frame()
+    {
+        using var data = new TempDirectory();
+        var host = new GameHost(RuntimeServices.Create(data.Path, 1, echoLog: false));
+        host.Runtime.RegisterScene("uji", rt => rt.CreateObject("gerbang").AddComponent<GateSetter>());
+        host.Boot("uji");
+
+        Assert.Equal(1, host.Advance(0.1));
+        Assert.Equal(1, host.Runtime.Time.FrameCount);
+    }
 }

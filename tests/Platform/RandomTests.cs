@@ -48,4 +48,22 @@ public sealed class RandomTests
             Assert.Equal(a.Range(-1f, 1f), b.Range(-1f, 1f));
         }
     }
+
+    [Fact]
+    public void Sources_reseeded_alike_draw_alike_and_count_their_draws_from_there()
+    {
+        var a = new GameRandom(1);
+        var b = new GameRandom(2);
+        a.Range(0, 10);
+        a.Reseed(9);
+        b.Reseed(9);
+        for (int i = 0; i < 100; i++)
+        {
+            Assert.Equal(a.Range(0, 1000), b.Range(0, 1000));
+            Assert.Equal(a.Range(-1f, 1f), b.Range(-1f, 1f));
+        }
+        // An empty range draws nothing.
+        a.Range(3, 3);
+        Assert.Equal((200L, 200L), (a.Draws, b.Draws));
+    }
 }

@@ -48,10 +48,30 @@ public sealed class SimOptionsTests
     [InlineData("--replay 17 --level all")]
     [InlineData("--seed")]
     [InlineData("--matchs 10")]
+    [InlineData("--net serve --port 27015")]
+    [InlineData("--net join")]
+    [InlineData("--net join localhost")]
+    [InlineData("--net join 127.0.0.1:0")]
+    [InlineData("--net host --port 70000")]
+    [InlineData("--net host --loss 101")]
     public void An_unusable_command_line_is_refused_with_its_reason(string line)
     {
         Assert.Null(SimOptions.Parse(line.Split(' '), out string? problem));
         Assert.False(string.IsNullOrEmpty(problem));
+    }
+
+    [Theory]
+    [InlineData("--net host --port 27100 --seed 1 --player scripted", "host", 27100, null, 0, 0, 0)]
+    [InlineData("--net join 127.0.0.1:27100 --seed 1 --player scripted --latency 80 --loss 5", "join", 27015, "127.0.0.1:27100", 40, 40, 5)]
+    [InlineData("--net join [::1]:27100 --latency 40 --jitter 150", "join", 27015, "[::1]:27100", 20, 170, 0)]
+    public void One_machine_of_a_match_over_the_network_is_read_with_its_network(string line, string net, int port, string? join,
+        int minDelay, int maxDelay, int loss)
+    {
+        SimOptions o = SimOptions.Parse(line.Split(' '), out string? problem)!;
+
+        Assert.Null(problem);
+        Assert.Equal((net, port, join), (o.Net, o.Port, o.JoinAddress?.ToString()));
+        Assert.Equal(new FutsalLima.Sim.net.NetConditions(minDelay, maxDelay, loss), o.Network);
     }
 
     [Theory]

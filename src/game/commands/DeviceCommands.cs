@@ -6,9 +6,10 @@ namespace FutsalLima.Game.commands;
 /// <summary>
 /// The one player's devices: the stick the keys or a gamepad push, Space or the pass key (J
 /// unless rebound), the shot key or the pad's shot button, the chase key, the pad's chase
-/// button or Shift held, and the pause key or Escape; and his mouse and touch.
+/// button or Shift held, and the pause key or Escape; and his mouse and touch where he has them
+/// (not over the network, where they would steer the other machine's side from this one's view).
 /// </summary>
-public sealed class DeviceCommands(InputState input, GameSettings settings, PointerCommands pointer) : ICommandSource
+public sealed class DeviceCommands(InputState input, GameSettings settings, PointerCommands? pointer) : ICommandSource
 {
     public SideCommand Next()
     {
@@ -18,6 +19,6 @@ public sealed class DeviceCommands(InputState input, GameSettings settings, Poin
         if (input.GetKey(settings.BoundKey(KeyAction.Chase)) || input.GetKey(Key.PadChase)
             || input.GetKey(Key.LeftShift) || input.GetKey(Key.RightShift)) buttons |= CommandButtons.Chase;
         if (input.GetKeyDown(Key.Escape) || input.GetKeyDown(settings.BoundKey(KeyAction.Pause))) buttons |= CommandButtons.Pause;
-        return pointer.With(input.StickPush, buttons);
+        return pointer?.With(input.StickPush, buttons) ?? SideCommand.Of(input.StickPush, buttons);
     }
 }

@@ -2,12 +2,15 @@ using FutsalLima.Game.computer;
 using FutsalLima.Game.frontend;
 using FutsalLima.Game.human;
 using FutsalLima.Game.match;
+using FutsalLima.Game.online;
+using FutsalLima.Game.replay;
 using FutsalLima.Game.settings;
 using FutsalLima.Game.state;
 using FutsalLima.Game.twoplayer;
 using FutsalLima.Game.watch;
 using FutsalLima.Platform.Input;
 using FutsalLima.Platform.Objects;
+using FutsalLima.Platform.UI;
 
 namespace FutsalLima.Game.commands;
 
@@ -25,6 +28,7 @@ public sealed class MatchSteering : Component
     public WatchScreen Watch = null!;
     public AttackBanner Banner = null!;
     public PointerCommands Pointer = null!;
+    public OnlineMatchScreen Online = null!;
 
     /// <summary>The mode this match is played in: a tournament match is always one player's.</summary>
     public MatchMode Mode { get; private set; }
@@ -33,12 +37,15 @@ public sealed class MatchSteering : Component
     {
         kontrolsemua? run = kontrolsemua.FindIn(this);
         Mode = run == null || run.turnamen ? MatchMode.OnePlayer : run.modus;
+        // Both machines start the same match from the agreed seed, before anything in it draws.
+        if (Mode == MatchMode.Online && run!.online?.Setup is { } setup) Runtime.Random.Reseed(setup.Seed);
         bool twoSided = Mode is MatchMode.TwoPlayers or MatchMode.Online;
         SecondPlayer.Enabled = twoSided;
         if (Mode == MatchMode.Watch) StartWatching();
         if (!twoSided) return;
         PlayBothByHumanRules();
         if (Mode == MatchMode.TwoPlayers) SeatTheKeys();
+        else StartOnline(run!);
     }
 
     /// <summary>Two people play: the computer side is played as the human side is, and both keepers keep goal at the medium level.</summary>
@@ -63,6 +70,30 @@ public sealed class MatchSteering : Component
         foreach (KeyCaption caption in Runtime.FindComponents<KeyCaption>()) caption.BoundKey = firstPlayers;
         Computer.Source = new PlayerKeysCommands(Runtime.Input, keys, settings, 2, null);
         Banner.Enabled = true;
+    }
+
+    /// <summary>
+    /// Two machines in lockstep: the host steers the human side, the joiner the other, each
+    /// from the one player's keys and pad. Nothing local but the command reaches the match: the
+    /// mouse on the court and the pointer on the controls are off, and so is the goal's replay,
+    /// which one machine alone would watch.
+    /// </summary>
+    private void StartOnline(kontrolsemua run)
+    {
+        // What one machine alone has stored must not decide the match: the computer side's level
+        // and the celebrations (which draw their clips) are the same on both.
+        ComputerContrl.kecepatan = MediumLevel;
+        run.vip = true;
+        if (run.online is not IMatchLink link) return;
+        var local = new DeviceCommands(Runtime.Input, new GameSettings(Runtime.Prefs), null);
+        Online.Begin(link, local, Human, Computer, Runtime.Find("tombollanjut")!.GetComponent<Button>()!, Manager.cvspause.GetComponent<Button>()!);
+        OnlineMatchBuilder.GuardPointer(Runtime, Manager);
+        if (Runtime.FindComponent<MouseControls>() is { } mouse) mouse.Enabled = false;
+        if (Runtime.FindComponent<GoalReplayButton>() is { } replay)
+        {
+            replay.Enabled = false;
+            replay.Button.SceneObject.SetActive(false);
+        }
     }
 
     /// <summary>The human side goes to the scripted player, the other stays the computer's at the chosen level.</summary>

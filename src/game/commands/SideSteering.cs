@@ -2,6 +2,8 @@ using System.Numerics;
 using FutsalLima.Game.computer;
 using FutsalLima.Game.human;
 using FutsalLima.Game.match;
+using FutsalLima.Game.online;
+using FutsalLima.Game.state;
 using FutsalLima.Game.settings;
 using FutsalLima.Game.twoplayer;
 using FutsalLima.Game.watch;
@@ -21,9 +23,10 @@ public static class SideSteering
     {
         CommandSeat human = CommandSeat.Create(rt, HumanSeat);
         CommandSeat computer = CommandSeat.Create(rt, ComputerSeat);
-        // The one player's devices until the match's mode says otherwise.
+        // The one player's devices until the match's mode says otherwise; over the network
+        // nothing local steers even the first frame, so both machines play it alike.
         var pointer = new PointerCommands(rt.Input, rt.Ui, pc, controls);
-        human.Source = new DeviceCommands(rt.Input, new GameSettings(rt.Prefs), pointer);
+        if (rt.FindComponent<kontrolsemua>() is not { modus: MatchMode.Online }) human.Source = new DeviceCommands(rt.Input, new GameSettings(rt.Prefs), pointer);
         pc.VirtualJoystick.Commands = human;
         rt.Find("tombolkeyboard")!.GetComponent<PlayKeys>()!.Commands = human;
 
@@ -38,5 +41,6 @@ public static class SideSteering
         steering.SecondPlayer = SecondPlayerBuilder.Build(rt, m, pc, cc, computer);
         steering.Banner = SecondPlayerBuilder.Banner(rt, m, pc);
         steering.Watch = WatchBuilder.Build(rt, m);
+        steering.Online = OnlineMatchBuilder.Build(rt, m);
     }
 }

@@ -21,5 +21,6 @@ internal static class StateBuilder
         music.Loop = true;
         k.musik = music;
         o.AddComponent<OnlineRoute>();
+        k.penghubung = new LiteNetConnector(rt.Log);
     }
 }

@@ -221,6 +221,7 @@ public static class EnglishTexts
         [TextKey.Connecting] = "Connecting…",
         [TextKey.HostChoosing] = "The host is choosing…",
         [TextKey.CallingHost] = "Host: {0}",
+        [TextKey.RoundTripShort] = "{0} ms",
         [TextKey.RoundTrip] = "Round trip {0} ms",
         [TextKey.FriendConnected] = "Friend connected",
         [TextKey.BadPort] = "The port must be a number from 1024 to 65535.",

@@ -221,6 +221,7 @@ public static class IndonesianTexts
         [TextKey.Connecting] = "Menghubungkan…",
         [TextKey.HostChoosing] = "Tuan rumah sedang memilih…",
         [TextKey.CallingHost] = "Tuan rumah: {0}",
+        [TextKey.RoundTripShort] = "{0} ms",
         [TextKey.RoundTrip] = "Waktu pulang-pergi {0} ms",
         [TextKey.FriendConnected] = "Teman terhubung",
         [TextKey.BadPort] = "Port harus angka 1024 sampai 65535.",

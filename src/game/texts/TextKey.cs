@@ -223,6 +223,7 @@ public enum TextKey
     HostChoosing,
     CallingHost,
     RoundTrip,
+    RoundTripShort,
     FriendConnected,
     BadPort,
     ShortCode,

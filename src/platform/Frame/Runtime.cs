@@ -56,6 +56,9 @@ public sealed class Runtime
     public TextResources Texts => Services.Texts;
     public ToastNotice Toast { get; } = new();
 
+    /// <summary>What the host asks before each frame step of a drawn frame; none lets every step run.</summary>
+    public IStepGate? StepGate { get; set; }
+
     /// <summary>Name of the scene now loaded, or null before the first load.</summary>
     public string? SceneName { get; private set; }
 

@@ -51,7 +51,8 @@ public sealed class GameHost
     /// A drawn frame of the given real length: runs as many frame steps of 1/60 s as the real
     /// time holds, so the match keeps one pace on every display (several steps when drawing is
     /// slow, none when it is quick). The input read for this picture goes to its first step;
-    /// with no step it waits for the next one. Returns the steps run.
+    /// with no step it waits for the next one. A step the runtime's gate holds back waits for
+    /// a later drawn frame, still within the cap. Returns the steps run.
     /// </summary>
     public int Advance(double realSeconds)
     {
@@ -67,10 +68,17 @@ public sealed class GameHost
         {
             _pendingSeconds -= steps * (double)DefaultFrame;
         }
+        Runtime.StepGate?.Poll();
         // A game that asked to end takes no further step, even inside one drawn frame.
         int taken = 0;
         while (taken < steps && !CloseRequested)
         {
+            // Asked afresh each step: a scene's first step may put a gate in place for the next.
+            if (Runtime.StepGate is { } gate && !gate.MayStep())
+            {
+                _pendingSeconds += (steps - taken) * (double)DefaultFrame;
+                break;
+            }
             Step(DefaultFrame);
             taken++;
         }
