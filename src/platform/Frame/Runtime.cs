@@ -146,6 +146,13 @@ public sealed class Runtime
         Physics.Rebuild();
     }
 
+    /// <summary>
+    /// Starts the physics clock afresh: the part of a physics step the frames so far left over is
+    /// dropped. Two machines that reach one match by screens of different lengths do this at the
+    /// same step, so their physics steps fall alike.
+    /// </summary>
+    public void RestartPhysicsClock() => Time.Accumulator = 0f;
+
     /// <summary>One frame of the given real length.</summary>
     public void Frame(float realDeltaTime)
     {
