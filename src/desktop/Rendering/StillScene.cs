@@ -6,8 +6,9 @@ using Raylib_cs;
 namespace FutsalLima.Desktop.Rendering;
 
 /// <summary>
-/// The 3D scene kept as a picture while nothing in it moves (the pause and half-time panels):
-/// drawn once into a texture, then only that texture goes out each frame, with the panel over
+/// The 3D scene kept as a picture while nothing in it moves (the pause and half-time panels, a
+/// front-end screen whose court has come to rest):
+/// drawn once into a texture, then only that texture goes out each frame, with the canvas over
 /// it. Anything that moves, turns or resizes draws it afresh.
 /// </summary>
 internal sealed class StillScene : IDisposable
@@ -44,9 +45,9 @@ internal sealed class StillScene : IDisposable
         _holds = true;
     }
 
-    /// <summary>The kept picture over the whole window, dimmed (render textures are upside down).</summary>
-    public void Draw() =>
-        Raylib.DrawTextureRec(_picture.Texture, new Rectangle(0f, 0f, _size.X, -_size.Y), Vector2.Zero, Dimmed);
+    /// <summary>The kept picture over the whole window, dimmed or as drawn (render textures are upside down).</summary>
+    public void Draw(bool dimmed) =>
+        Raylib.DrawTextureRec(_picture.Texture, new Rectangle(0f, 0f, _size.X, -_size.Y), Vector2.Zero, dimmed ? Dimmed : Raylib_cs.Color.White);
 
     /// <summary>
     /// Play goes on: the next still moment draws its own picture, so this one is let go
