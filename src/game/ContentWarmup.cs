@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using FutsalLima.Platform.Audio;
 using FutsalLima.Platform.Services;
 using FutsalLima.Game.content.clips;
@@ -70,9 +71,25 @@ public static class ContentWarmup
 
     private static IEnumerable<Func<AudioClip>> FirstSounds(string? firstScene) => IsMenu(firstScene) ? MenuSounds : MatchSounds.Concat(MenuSounds);
 
+    /// <summary>
+    /// How many sounds are made at once. Making one takes several times its own size in scratch
+    /// memory, so all at once would take the game's memory to its peak for the sake of a few
+    /// tenths of a second; two at a time, in the order given, have them all soon after the first picture.
+    /// </summary>
+    private const int SoundMakers = 2;
+
     // Sounds first: they are the longest pieces.
-    private static Task Run(IEnumerable<Func<AudioClip>> sounds, IEnumerable<Action> pieces) =>
-        Task.WhenAll(sounds.Select(sound => Task.Run(() => sound().MakeAside())).Concat(pieces.Select(Task.Run)));
+    private static Task Run(IEnumerable<Func<AudioClip>> sounds, IEnumerable<Action> pieces)
+    {
+        var queue = new ConcurrentQueue<Func<AudioClip>>(sounds);
+        IEnumerable<Task> makers = Enumerable.Range(0, SoundMakers).Select(_ => Task.Run(() => MakeInTurn(queue)));
+        return Task.WhenAll(makers.Concat(pieces.Select(Task.Run)).ToArray());
+    }
+
+    private static async Task MakeInTurn(ConcurrentQueue<Func<AudioClip>> queue)
+    {
+        while (queue.TryDequeue(out Func<AudioClip>? sound)) await sound().MakeAside();
+    }
 
     /// <summary>
     /// The largest pictures a first scene is likely to show, for the window to make ready while
