@@ -26,7 +26,7 @@ public static class ContentWarmup
     // which a sound made aside is some time after its making is started.
     private static readonly Action[] MenuBuilding = { () => _ = CourtMeshes.Crowd, () => _ = CourtMeshes.Stands, () => _ = CourtMeshes.Floor };
 
-    private static readonly Func<AudioClip>[] MenuSounds = { () => GameSounds.MusikMenu, () => GameSounds.Hadiah, () => GameSounds.Klik };
+    private static readonly Func<AudioClip>[] MenuSounds = { () => GameSounds.Hadiah, () => GameSounds.Klik };
 
     private static readonly Action[] MatchBuilding = { () => _ = PlayerClips.All().Count(), () => _ = CameraClips.CameraMenang };
 
@@ -69,7 +69,9 @@ public static class ContentWarmup
 
     private static bool IsMenu(string? firstScene) => firstScene == FutsalGame.FirstScene;
 
-    private static IEnumerable<Func<AudioClip>> FirstSounds(string? firstScene) => IsMenu(firstScene) ? MenuSounds : MatchSounds.Concat(MenuSounds);
+    // A match is played without the menu's music (GameSounds.MatchOpens): a game opening on one makes it when a menu comes.
+    private static IEnumerable<Func<AudioClip>> FirstSounds(string? firstScene) =>
+        IsMenu(firstScene) ? MenuSounds.Prepend(() => GameSounds.MusikMenu) : MatchSounds.Concat(MenuSounds);
 
     /// <summary>
     /// How many sounds are made at once. Making one takes several times its own size in scratch

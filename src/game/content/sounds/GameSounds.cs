@@ -58,6 +58,18 @@ public static class GameSounds
     /// </summary>
     public static void MakeWhole() => Task.WaitAll(Every.Select(sound => sound.Value.MakeAside()).ToArray());
 
+    /// <summary>
+    /// A match is played without the menu's music: in a game whose sounds are made aside, that
+    /// minute of music, the largest sound of all, is let go for the match's length.
+    /// </summary>
+    public static void MatchOpens(bool soundsMadeAside)
+    {
+        if (soundsMadeAside) MusikMenu.LetGo();
+    }
+
+    /// <summary>Makes the menu's music again aside, if it was let go, well before a screen plays it: at full time, and as the menu opens.</summary>
+    public static void MenuMusicAhead() => _ = MusikMenu.MakeAside();
+
     /// <summary>The referee's whistle: one sharp blast.</summary>
     public static AudioClip Peluit => _peluit.Value;
 
