@@ -97,6 +97,7 @@ internal sealed class FrameRenderer : IDisposable
         }
         _ui.Draw(runtime.Ui);
         _toast.Draw(runtime.Toast, runtime.Ui);
+        _fonts.AfterFrame();
         return _scene.Camera != null;
     }
 
