@@ -22,7 +22,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly FontSet _fonts;
     private readonly Shapes _shapes = new();
     private readonly SceneRenderer _sceneRenderer;
-    private readonly StillScene _still = new();
+    private readonly StillScene _still;
     private readonly UiRenderer _ui;
     private readonly WorldLabelRenderer _labels;
     private readonly ToastRenderer _toast;
@@ -40,6 +40,7 @@ internal sealed class FrameRenderer : IDisposable
         var texts = new TextCache();
         var painter = new TextPainter(_fonts);
         _sceneRenderer = new SceneRenderer(_textures, meshes);
+        _still = new StillScene(_textures);
         _ui = new UiRenderer(_textures, texts, painter, _shapes);
         _labels = new WorldLabelRenderer(texts, painter, _shapes);
         _toast = new ToastRenderer(texts, painter, _shapes);

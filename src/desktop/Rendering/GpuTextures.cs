@@ -28,6 +28,9 @@ internal sealed unsafe class GpuTextures : IDisposable
     /// <summary>Counts the pictures gone to the card, in part or whole: each changes what a frame shows.</summary>
     public int Changes { get; private set; }
 
+    /// <summary>Whether a picture asked for is still being made, its stand-in showing meanwhile.</summary>
+    public bool Making => _preparing.Count > 0;
+
     /// <summary>raylib's 1×1 white texture, for surfaces without a picture.</summary>
     public static Texture2D White => new()
     {

@@ -1,7 +1,9 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using FutsalLima.Platform.Rendering;
 using FutsalLima.Platform.Services;
 using Raylib_cs;
+using Material = FutsalLima.Platform.Rendering.Material;
 
 namespace FutsalLima.Desktop.Rendering;
 
@@ -16,12 +18,19 @@ internal sealed class StillScene : IDisposable
     // Held behind a panel, the court steps back: dimmed enough for the panel to stand out, still plainly the court.
     private static readonly Raylib_cs.Color Dimmed = new(128, 128, 134, 255);
 
+    private readonly GpuTextures _textures;
     private RenderTexture2D _picture;
     private bool _holds;
     private Vector2 _size;
-    private Vector4 _signature;
+    private (Vector4 Places, int Looks) _signature;
 
-    /// <summary>Whether the picture shows this scene as it is now, from this camera, at this window size.</summary>
+    public StillScene(GpuTextures textures) => _textures = textures;
+
+    /// <summary>
+    /// Whether the picture shows this scene as it is now, from this camera, at this window size,
+    /// with every picture in it on the card as it is now: one drawn while a picture was still
+    /// being made showed its stand-in, and is drawn again until the picture is there.
+    /// </summary>
     public bool Shows(SceneContents scene, Camera camera, Vector2 windowSize) =>
         _holds && windowSize == _size && Signature(scene, camera) == _signature;
 
@@ -42,7 +51,7 @@ internal sealed class StillScene : IDisposable
     {
         Raylib.EndTextureMode();
         _signature = Signature(scene, camera);
-        _holds = true;
+        _holds = !_textures.Making;
     }
 
     /// <summary>The kept picture over the whole window, dimmed or as drawn (render textures are upside down).</summary>
@@ -62,16 +71,31 @@ internal sealed class StillScene : IDisposable
         NativeHeap.Trim();
     }
 
-    /// <summary>The camera's pose and lens and where everything drawn stands, folded into a few numbers.</summary>
-    private static Vector4 Signature(SceneContents scene, Camera camera)
+    /// <summary>
+    /// The camera's pose and lens and where everything drawn stands, folded into a few numbers;
+    /// and how it all looks, the pictures on the card included, folded into one more.
+    /// </summary>
+    private (Vector4 Places, int Looks) Signature(SceneContents scene, Camera camera)
     {
         Vector3 places = Vector3.Zero;
-        foreach (MeshRenderer r in scene.Opaque) places += r.Transform.Position;
-        foreach (MeshRenderer r in scene.Transparent) places += r.Transform.Position;
+        var looks = new HashCode();
+        looks.Add(_textures.Changes);
+        foreach (MeshRenderer r in scene.Opaque) places += Place(r, ref looks);
+        foreach (MeshRenderer r in scene.Transparent) places += Place(r, ref looks);
         foreach (WorldLabel l in scene.Labels) places += l.Transform.Position;
         Quaternion turn = camera.Transform.Rotation;
-        return new Vector4(places + camera.Transform.Position * 7f, turn.X + 3f * turn.Y + 5f * turn.Z + 11f * turn.W
-            + camera.FieldOfView + 13f * camera.LensShiftY + scene.Opaque.Count + scene.Labels.Count);
+        return (new Vector4(places + camera.Transform.Position * 7f, turn.X + 3f * turn.Y + 5f * turn.Z + 11f * turn.W
+            + camera.FieldOfView + 13f * camera.LensShiftY + scene.Opaque.Count + scene.Labels.Count), looks.ToHashCode());
+    }
+
+    private static Vector3 Place(MeshRenderer r, ref HashCode looks)
+    {
+        Material m = r.Material!;
+        looks.Add(RuntimeHelpers.GetHashCode(m));
+        looks.Add(m.MainTexture is { } picture ? RuntimeHelpers.GetHashCode(picture) : 0);
+        looks.Add(m.Color);
+        looks.Add(m.Excitement);
+        return r.Transform.Position;
     }
 
     public void Dispose()
