@@ -99,6 +99,7 @@ internal sealed class FrameRenderer : IDisposable
         _ui.Draw(runtime.Ui);
         _toast.Draw(runtime.Toast, runtime.Ui);
         _fonts.AfterFrame();
+        _still.AfterFrame();
         return _scene.Camera != null;
     }
 

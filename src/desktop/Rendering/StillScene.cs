@@ -23,6 +23,7 @@ internal sealed class StillScene : IDisposable
     private bool _holds;
     private Vector2 _size;
     private (Vector4 Places, int Looks) _signature;
+    private int _framesToTrim;
 
     public StillScene(GpuTextures textures) => _textures = textures;
 
@@ -68,7 +69,16 @@ internal sealed class StillScene : IDisposable
         if (_picture.Id == 0) return;
         Raylib.UnloadRenderTexture(_picture);
         _picture = default;
-        NativeHeap.Trim();
+        _framesToTrim = TrimAfterFrames;
+    }
+
+    // The driver lets go of a picture only once the frames drawn with it are done.
+    private const int TrimAfterFrames = 2;
+
+    /// <summary>Call once a drawn frame: a picture let go a couple of frames ago is handed back to the system.</summary>
+    public void AfterFrame()
+    {
+        if (_framesToTrim > 0 && --_framesToTrim == 0) NativeHeap.Trim();
     }
 
     /// <summary>
