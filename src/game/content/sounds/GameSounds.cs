@@ -64,11 +64,24 @@ public static class GameSounds
     /// </summary>
     public static void MatchOpens(bool soundsMadeAside)
     {
-        if (soundsMadeAside) MusikMenu.LetGo();
+        if (!soundsMadeAside) return;
+        MusikMenu.LetGo();
+        _menuMusicLetGo = true;
     }
 
-    /// <summary>Makes the menu's music again aside, if it was let go, well before a screen plays it: at full time, and as the menu opens.</summary>
-    public static void MenuMusicAhead() => _ = MusikMenu.MakeAside();
+    /// <summary>
+    /// Makes the menu's music again aside, if a match let it go, well before a screen plays it:
+    /// at full time, and as the menu opens. The first menu's is made after the first picture,
+    /// with the other sounds, so as not to hold that picture up.
+    /// </summary>
+    public static void MenuMusicAhead()
+    {
+        if (!_menuMusicLetGo) return;
+        _menuMusicLetGo = false;
+        _ = MusikMenu.MakeAside();
+    }
+
+    private static volatile bool _menuMusicLetGo;
 
     /// <summary>The referee's whistle: one sharp blast.</summary>
     public static AudioClip Peluit => _peluit.Value;
