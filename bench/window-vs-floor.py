@@ -10,7 +10,9 @@ are medians over the rounds, with the game/floor ratio taken round by round so a
 whose speed drifts still compares fairly; each round's figures and ratio are printed too.
 
 The screen is the match (against the floor's match), the main menu left idle (against the
-floor's match too) or the match's pause panel (against the floor's empty frame).
+floor's match too) or the match's pause panel (against the floor's empty frame); the other
+front-end screens left idle go against the floor's match as the menu does: focus (the menu
+with a button ringed), arena, lineup, tournament and achievements.
 
     python3 bench/window-vs-floor.py FLOOR_DIR [--rounds 5] [--warmup 6] [--window 10]
         [--cases 1280x720:60,1280x720:0,1920x1080:60,1280x720:60:menu,1280x720:60:pause]
@@ -172,7 +174,7 @@ def main():
                 if game_run and floor_run:
                     rows["game"].append(game_run)
                     rows["floor"].append(floor_run)
-            against = {"match": "floor's match", "menu": "floor's match", "pause": "floor's empty frame"}[screen]
+            against = "floor's empty frame" if screen == "pause" else "floor's match"
             print(f"{size}, {'uncapped' if cap == '0' else cap + ' fps cap'}, {screen} against the {against},"
                   f" {args.rounds} alternating rounds:")
             for k, title in ((0, "processor ms per frame"), (1, "frames per second"), (2, "first picture ms"),

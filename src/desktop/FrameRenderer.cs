@@ -22,7 +22,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly FontSet _fonts;
     private readonly Shapes _shapes = new();
     private readonly SceneRenderer _sceneRenderer;
-    private readonly StillScene _still = new();
+    private readonly StillScene _still;
     private readonly UiRenderer _ui;
     private readonly WorldLabelRenderer _labels;
     private readonly ToastRenderer _toast;
@@ -40,6 +40,7 @@ internal sealed class FrameRenderer : IDisposable
         var texts = new TextCache();
         var painter = new TextPainter(_fonts);
         _sceneRenderer = new SceneRenderer(_textures, meshes);
+        _still = new StillScene(_textures);
         _ui = new UiRenderer(_textures, texts, painter, _shapes);
         _labels = new WorldLabelRenderer(texts, painter, _shapes);
         _toast = new ToastRenderer(texts, painter, _shapes);
@@ -55,8 +56,8 @@ internal sealed class FrameRenderer : IDisposable
     public bool Unchanged(Runtime runtime, double now)
     {
         if (!_kept || now - _keptAt >= RefreshSeconds || (_scene.Camera != null) != _keptWithScene) return false;
-        // A scene is kept only as the still picture of stopped time; running, it is drawn live.
-        if (_scene.Camera is { } camera && (runtime.Time.TimeScale != 0f || !_still.Shows(_scene, camera, runtime.Ui.WindowSize))) return false;
+        // A scene is kept only as a still picture (stopped time, a camera at rest); otherwise it is drawn live.
+        if (_scene.Camera is { } camera && (!HeldStill(runtime, camera) || !_still.Shows(_scene, camera, runtime.Ui.WindowSize))) return false;
         return _textures.Changes == _keptTextures && CanvasFingerprint.Of(runtime.Ui, runtime.Toast) == _keptCanvas;
     }
 
@@ -64,7 +65,7 @@ internal sealed class FrameRenderer : IDisposable
     public bool Draw(Runtime runtime, double now)
     {
         // Only a picture with nothing moving in it can be kept; the fingerprint costs a moving one nothing.
-        _kept = _scene.Camera == null || runtime.Time.TimeScale == 0f;
+        _kept = _scene.Camera is not { } shown || HeldStill(runtime, shown);
         if (_kept)
         {
             _keptWithScene = _scene.Camera != null;
@@ -74,8 +75,8 @@ internal sealed class FrameRenderer : IDisposable
         }
         if (_scene.Camera is { } camera)
         {
-            // Stopped time (pause, half-time) holds the scene still: it is drawn once and kept.
-            if (runtime.Time.TimeScale == 0f)
+            // A scene held still is drawn once and kept; behind stopped time (pause, half-time) it steps back.
+            if (HeldStill(runtime, camera))
             {
                 if (!_still.Shows(_scene, camera, runtime.Ui.WindowSize))
                 {
@@ -83,7 +84,7 @@ internal sealed class FrameRenderer : IDisposable
                     DrawScene(camera, runtime);
                     _still.End(_scene, camera);
                 }
-                _still.Draw();
+                _still.Draw(dimmed: runtime.Time.TimeScale == 0f);
             }
             else
             {
@@ -97,8 +98,13 @@ internal sealed class FrameRenderer : IDisposable
         }
         _ui.Draw(runtime.Ui);
         _toast.Draw(runtime.Toast, runtime.Ui);
+        _fonts.AfterFrame();
+        _still.AfterFrame();
         return _scene.Camera != null;
     }
+
+    /// <summary>Stopped time holds the whole scene still, and so does a camera at rest over a scene that does not move.</summary>
+    private static bool HeldStill(Runtime runtime, Camera camera) => runtime.Time.TimeScale == 0f || camera.Still;
 
     private void DrawScene(Camera camera, Runtime runtime)
     {

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using FutsalLima.Platform.Audio;
 using FutsalLima.Platform.Services;
 using FutsalLima.Game.content.clips;
@@ -25,7 +26,7 @@ public static class ContentWarmup
     // which a sound made aside is some time after its making is started.
     private static readonly Action[] MenuBuilding = { () => _ = CourtMeshes.Crowd, () => _ = CourtMeshes.Stands, () => _ = CourtMeshes.Floor };
 
-    private static readonly Func<AudioClip>[] MenuSounds = { () => GameSounds.MusikMenu, () => GameSounds.Hadiah, () => GameSounds.Klik };
+    private static readonly Func<AudioClip>[] MenuSounds = { () => GameSounds.Hadiah, () => GameSounds.Klik };
 
     private static readonly Action[] MatchBuilding = { () => _ = PlayerClips.All().Count(), () => _ = CameraClips.CameraMenang };
 
@@ -52,27 +53,58 @@ public static class ContentWarmup
     {
         // A match is built with every sound in place, so any scene but the menu needs them all at once.
         IEnumerable<Action> building = IsMenu(firstScene) ? MenuBuilding : MatchBuilding.Concat(MenuBuilding);
-        return Run(soundsMadeAside ? [] : FirstSounds(firstScene), building);
+        // What the first scene is built from is made all at once; sounds in turn.
+        Task sounds = InTurn((soundsMadeAside ? [] : FirstSounds(firstScene)).Select(Making));
+        return Task.WhenAll([sounds, .. building.Select(Task.Run)]);
     }
 
     /// <summary>
-    /// Starts the rest, once the first picture is up. What the making left behind is handed
-    /// back as soon as it is done: play makes no garbage, so no collection might come for it.
+    /// Starts the rest, once the first picture is up, all in turn: a menu-first start makes the
+    /// menu's sounds, then the crests it shows a second after it opens, then what only a match
+    /// needs. What the making left behind is handed back as soon as it is done: play makes no
+    /// garbage, so no collection might come for it.
     /// </summary>
     public static Task StartRest(string? firstScene, bool soundsMadeAside)
     {
-        IEnumerable<Func<AudioClip>> sounds = soundsMadeAside ? FirstSounds(firstScene) : [];
-        Task rest = IsMenu(firstScene) ? Run(sounds.Concat(MatchSounds), Crests.Concat(MatchBuilding)) : Run(sounds, []);
+        IEnumerable<Func<Task>> sounds = (soundsMadeAside ? FirstSounds(firstScene) : []).Select(Making);
+        Task rest = InTurn(IsMenu(firstScene)
+            ? [.. sounds, .. Crests.Select(Piece), .. MatchSounds.Select(Making), .. MatchBuilding.Select(Piece)]
+            : sounds);
         return rest.ContinueWith(_ => Leftovers.HandBack(), TaskScheduler.Default);
     }
 
     private static bool IsMenu(string? firstScene) => firstScene == FutsalGame.FirstScene;
 
-    private static IEnumerable<Func<AudioClip>> FirstSounds(string? firstScene) => IsMenu(firstScene) ? MenuSounds : MatchSounds.Concat(MenuSounds);
+    // A match is played without the menu's music (GameSounds.MatchOpens): a game opening on one makes it when a menu comes.
+    private static IEnumerable<Func<AudioClip>> FirstSounds(string? firstScene) =>
+        IsMenu(firstScene) ? MenuSounds.Prepend(() => GameSounds.MusikMenu) : MatchSounds.Concat(MenuSounds);
 
-    // Sounds first: they are the longest pieces.
-    private static Task Run(IEnumerable<Func<AudioClip>> sounds, IEnumerable<Action> pieces) =>
-        Task.WhenAll(sounds.Select(sound => Task.Run(() => sound().MakeAside())).Concat(pieces.Select(Task.Run)));
+    /// <summary>
+    /// How many pieces are made at once after the first scene's own. Making a sound or a crest
+    /// takes several times its own size in scratch memory, so all at once would take the game's
+    /// memory to its peak for the sake of a few tenths of a second; two at a time, in the order
+    /// given, have them all soon after the first picture.
+    /// </summary>
+    private const int Makers = 2;
+
+    private static Func<Task> Making(Func<AudioClip> sound) => () => sound().MakeAside();
+
+    private static Func<Task> Piece(Action piece) => () =>
+    {
+        piece();
+        return Task.CompletedTask;
+    };
+
+    private static Task InTurn(IEnumerable<Func<Task>> work)
+    {
+        var queue = new ConcurrentQueue<Func<Task>>(work);
+        return Task.WhenAll(Enumerable.Range(0, Makers).Select(_ => Task.Run(() => MakeInTurn(queue))).ToArray());
+    }
+
+    private static async Task MakeInTurn(ConcurrentQueue<Func<Task>> queue)
+    {
+        while (queue.TryDequeue(out Func<Task>? next)) await next();
+    }
 
     /// <summary>
     /// The largest pictures a first scene is likely to show, for the window to make ready while

@@ -81,4 +81,34 @@ public class AudioClipTests
 
         Assert.Throws<ArgumentException>(() => clip.Pcm);
     }
+
+    [Fact]
+    public void A_clip_let_go_is_made_again_the_same_at_its_next_need_while_what_a_voice_took_stays_whole()
+    {
+        int makings = 0;
+        var clip = new AudioClip("music", () =>
+        {
+            Interlocked.Increment(ref makings);
+            return new AudioClip("music", 44100, new[] { 0.5f, -0.25f });
+        });
+        short[] playing = clip.Pcm;
+
+        clip.LetGo();
+        Assert.Equal(1, Volatile.Read(ref makings));
+        Assert.Equal(new short[] { 16384, -8192 }, playing);
+        short[] again = clip.Pcm;
+        Assert.Equal(2, Volatile.Read(ref makings));
+        Assert.NotSame(playing, again);
+        Assert.Equal(playing, again);
+    }
+
+    [Fact]
+    public void A_clip_made_whole_keeps_its_samples_when_let_go()
+    {
+        var clip = new AudioClip("whole", 22050, new[] { 0.5f });
+        short[] samples = clip.Pcm;
+
+        clip.LetGo();
+        Assert.Same(samples, clip.Pcm);
+    }
 }

@@ -18,6 +18,7 @@ internal sealed unsafe class GpuTextures : IDisposable
     private readonly Dictionary<TextureData, Task<MipChain>> _preparing = new();
     private readonly Dictionary<FutsalLima.Platform.Rendering.Color, Texture2D> _tones = new();
     private readonly Queue<(TextureData Data, MipChain Chain)> _sharpening = new();
+    private readonly List<TextureData> _finished = new();
 
     /// <summary>Pictures of at least this many pixels, with mipmaps, go to the card in two steps.</summary>
     private const int TwoStepsFrom = 1 << 19;
@@ -27,6 +28,9 @@ internal sealed unsafe class GpuTextures : IDisposable
 
     /// <summary>Counts the pictures gone to the card, in part or whole: each changes what a frame shows.</summary>
     public int Changes { get; private set; }
+
+    /// <summary>Whether a picture asked for is still being made, its stand-in showing meanwhile.</summary>
+    public bool Making => _preparing.Count > 0;
 
     /// <summary>raylib's 1×1 white texture, for surfaces without a picture.</summary>
     public static Texture2D White => new()
@@ -78,14 +82,25 @@ internal sealed unsafe class GpuTextures : IDisposable
     }
 
     /// <summary>
-    /// Call once a frame, after it is shown: the next picture that went up in part goes up
-    /// whole, and once a scene's pictures are all on the card whole, the memory that made them
-    /// is handed back.
+    /// Call once a frame, after it is shown: pictures made since go to the card, whether or not
+    /// a frame asks for them again (a kept still picture asks for none), the next picture that
+    /// went up in part goes up whole, and once a scene's pictures are all on the card whole, the
+    /// memory that made them is handed back.
     /// </summary>
     public void AfterFrame()
     {
+        UploadFinished();
         if (_sharpening.TryDequeue(out var next)) Sharpen(next.Data, next.Chain);
         else if (_preparing.Count == 0 && _madeSinceSettling >= SettleAfterBytes) Settle();
+    }
+
+    private void UploadFinished()
+    {
+        if (_preparing.Count == 0) return;
+        foreach ((TextureData data, Task<MipChain> preparing) in _preparing)
+            if (preparing.IsCompleted) _finished.Add(data);
+        foreach (TextureData data in _finished) Upload(data, _preparing[data].Result);
+        _finished.Clear();
     }
 
     private void Sharpen(TextureData data, MipChain chain)

@@ -19,12 +19,20 @@ internal sealed class FontSet : IDisposable
     /// <summary>Atlases kept; past this the one used longest ago goes (after window resizes).</summary>
     private const int KeptAtlases = 24;
 
+    /// <summary>
+    /// An atlas no text was set from for this many drawn frames is let go, as the menu's title
+    /// is through a match: on the card it holds as much as a picture, and a screen that comes
+    /// back renders it again.
+    /// </summary>
+    private const int IdleFrames = 600;
+
     private static readonly int[] Codepoints = Latin1AndPunctuation();
 
     private readonly byte[]? _regular, _bold;
     private readonly Dictionary<(bool Bold, int Size), (Font Font, long Used)> _atlases = new();
     private readonly Dictionary<(bool Bold, int Size), Task<GlyphAtlas>> _rendering = new();
-    private long _uses;
+    private readonly List<(bool Bold, int Size)> _idle = new();
+    private long _frame;
 
     private FontSet(byte[]? regular, byte[]? bold)
     {
@@ -68,9 +76,19 @@ internal sealed class FontSet : IDisposable
                 : GlyphAtlas.Render(file, key.Size, Codepoints);
             atlas.Font = rendered.ToCard();
         }
-        atlas.Used = ++_uses;
+        atlas.Used = _frame;
         _atlases[key] = atlas;
         return atlas.Font;
+    }
+
+    /// <summary>Call once a drawn frame: now and then, the atlases left idle go.</summary>
+    public void AfterFrame()
+    {
+        if (++_frame % IdleFrames != 0) return;
+        foreach (var (key, atlas) in _atlases)
+            if (_frame - atlas.Used > IdleFrames) _idle.Add(key);
+        foreach (var key in _idle) Unload(key);
+        _idle.Clear();
     }
 
     /// <summary>
@@ -113,11 +131,12 @@ internal sealed class FontSet : IDisposable
     /// <summary>Gap between letters: none for a real font; raylib's own font needs a little.</summary>
     public float Spacing(float pixelSize) => _regular != null ? 0f : pixelSize / 10f;
 
-    private void UnloadLeastRecent()
+    private void UnloadLeastRecent() => Unload(_atlases.MinBy(a => a.Value.Used).Key);
+
+    private void Unload((bool Bold, int Size) key)
     {
-        var oldest = _atlases.MinBy(a => a.Value.Used);
-        Raylib.UnloadFont(oldest.Value.Font);
-        _atlases.Remove(oldest.Key);
+        Raylib.UnloadFont(_atlases[key].Font);
+        _atlases.Remove(key);
     }
 
     /// <summary>Latin-1, which holds every letter Indonesian and player names need, and typographic punctuation.</summary>

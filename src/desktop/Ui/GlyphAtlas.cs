@@ -32,6 +32,12 @@ internal readonly unsafe struct GlyphAtlas
         Rectangle* recs;
         Image picture = Raylib.GenImageFontAtlas(font.Glyphs, &recs, codepoints.Length, pixelSize, Padding, 0);
         font.Recs = recs;
+        // Setting text needs only each glyph's place in the atlas and its metrics: the glyphs' own bitmaps, as large again as the atlas, go.
+        for (int i = 0; i < codepoints.Length; i++)
+        {
+            Raylib.UnloadImage(font.Glyphs[i].Image);
+            font.Glyphs[i].Image = default;
+        }
         return new GlyphAtlas(font, picture);
     }
 

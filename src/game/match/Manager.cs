@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using FutsalLima.Game.ball;
 using FutsalLima.Game.computer;
+using FutsalLima.Game.content.sounds;
 using FutsalLima.Game.human;
 using FutsalLima.Game.keeper;
 using FutsalLima.Game.state;
@@ -132,6 +133,7 @@ public sealed partial class Manager : Component
             kontrolmus.musik1.Stop();
             kontrolmus.musik2.Stop();
             Stop_Match = true;
+            GameSounds.MenuMusicAhead();
             // A restart still pending must not whistle or start the music after the final whistle.
             EndRestart();
             PlayerController.SetActive(false);

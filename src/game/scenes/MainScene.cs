@@ -1,5 +1,6 @@
 using FutsalLima.Game.commands;
 using FutsalLima.Game.computer;
+using FutsalLima.Game.content.sounds;
 using FutsalLima.Game.content.textures;
 using FutsalLima.Game.frontend;
 using FutsalLima.Game.human;
@@ -22,6 +23,7 @@ public static class MainScene
 {
     public static void Build(Runtime rt)
     {
+        GameSounds.MatchOpens(rt.Services.SoundsMadeAside);
         MatchParts p = Make(rt);
         MatchCamera.Wire(p);
         BallBuilder.Wire(p);

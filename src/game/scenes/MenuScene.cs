@@ -32,6 +32,7 @@ public static class MenuScene
     public static void Build(Runtime rt)
     {
         StateBuilder.Build(rt);
+        GameSounds.MenuMusicAhead();
         Backdrop(rt);
 
         SceneObject o = rt.CreateObject("kontrolmenu");

@@ -11,7 +11,7 @@ public sealed partial class AudioClip
     /// </summary>
     public IReadOnlyList<AudioClip> Layers
     {
-        get => _made == null ? _layers : Made.Layers;
+        get => _make == null ? _layers : Made.Layers;
         init => _layers = value;
     }
 }

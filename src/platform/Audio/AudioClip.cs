@@ -24,7 +24,7 @@ public sealed partial class AudioClip
 
     public string Name { get; }
 
-    public int SampleRate => _made == null ? _sampleRate : Made.SampleRate;
+    public int SampleRate => _make == null ? _sampleRate : Made.SampleRate;
 
     /// <summary>The samples as 16-bit values, full scale at <see cref="FullScale"/>.</summary>
     public short[] Pcm => _pcm ?? Made.Pcm;

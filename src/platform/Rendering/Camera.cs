@@ -16,4 +16,10 @@ public sealed class Camera : Component
     /// picture's height; negative shows more of what lies below the view's centre.
     /// </summary>
     public float LensShiftY { get; set; }
+
+    /// <summary>
+    /// Set by whatever moves this camera once nothing under it moves any more, nor will until
+    /// it is cleared: the scene may then be shown as a picture kept from the last drawing.
+    /// </summary>
+    public bool Still { get; set; }
 }

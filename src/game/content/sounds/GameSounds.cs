@@ -58,6 +58,31 @@ public static class GameSounds
     /// </summary>
     public static void MakeWhole() => Task.WaitAll(Every.Select(sound => sound.Value.MakeAside()).ToArray());
 
+    /// <summary>
+    /// A match is played without the menu's music: in a game whose sounds are made aside, that
+    /// minute of music, the largest sound of all, is let go for the match's length.
+    /// </summary>
+    public static void MatchOpens(bool soundsMadeAside)
+    {
+        if (!soundsMadeAside) return;
+        MusikMenu.LetGo();
+        _menuMusicLetGo = true;
+    }
+
+    /// <summary>
+    /// Makes the menu's music again aside, if a match let it go, well before a screen plays it:
+    /// at full time, and as the menu opens. The first menu's is made after the first picture,
+    /// with the other sounds, so as not to hold that picture up.
+    /// </summary>
+    public static void MenuMusicAhead()
+    {
+        if (!_menuMusicLetGo) return;
+        _menuMusicLetGo = false;
+        _ = MusikMenu.MakeAside();
+    }
+
+    private static volatile bool _menuMusicLetGo;
+
     /// <summary>The referee's whistle: one sharp blast.</summary>
     public static AudioClip Peluit => _peluit.Value;
 
