@@ -35,6 +35,19 @@ public class OnlineMatchTests
     }
 
     [Fact]
+    public void Neither_machine_shows_the_on_screen_controls_that_take_no_pointer_online()
+    {
+        using var pair = new OnlinePair();
+        Assert.True(pair.Run(() => pair.HostScene.M.InPlay && pair.HostLockstep.Step > 120, TimeSpan.FromSeconds(30)), "no play");
+
+        foreach (MatchScene s in new[] { pair.HostScene, pair.JoinerScene })
+        {
+            Assert.Equal(0f, s.M.cvskontrol.GetComponent<Widget>()!.Opacity);
+            Assert.True(s.Host.Get("tombolpause").GetComponent<Widget>()!.Opacity > 0f, "the pause button went too");
+        }
+    }
+
+    [Fact]
     public void Machines_that_come_from_screens_of_different_lengths_stay_in_step_once_the_ball_moves()
     {
         using var pair = new OnlinePair();
