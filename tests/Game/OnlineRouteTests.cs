@@ -170,7 +170,7 @@ public class OnlineRouteTests
             case "joining":
                 v.OpenPanel();
                 v.Press("btngabung");
-                v.Game.Host.Input.Type("10.0.0.7");
+                v.Game.Host.Input.Type("127.0.0.1");
                 v.Game.Host.Frame();
                 v.Press("kolomkode");
                 v.Game.Host.Input.Type("ABCD");

@@ -163,7 +163,7 @@ internal static class ScreenTour
         v.OpenPanel();
         v.Press("btngabung");
         look(v.Game.Host);
-        foreach ((string address, string code) in new[] { ("", ""), ("10.0.0.7:0", ""), ("10.0.0.300", ""), ("10.0.0.7", "27") })
+        foreach ((string address, string code) in new[] { ("", ""), ("127.0.0.1:0", ""), ("127.0.0.300", ""), ("127.0.0.1", "27") })
         {
             v.Panel.kolomalamat.Value.Clear().Append(address);
             v.Panel.kolomkode.Value.Clear().Append(code);
