@@ -86,6 +86,8 @@ public sealed class MatchSteering : Component
         run.vip = true;
         if (run.online is not IMatchLink link) return;
         var local = new DeviceCommands(Runtime.Input, new GameSettings(Runtime.Prefs), null);
+        // The on-screen stick and buttons take no pointer over the network: keys and pads play.
+        HideControls();
         Online.Begin(link, local, Human, Computer, Runtime.Find("tombollanjut")!.GetComponent<Button>()!, Manager.cvspause.GetComponent<Button>()!);
         OnlineMatchBuilder.GuardPointer(Runtime, Manager);
         if (Runtime.FindComponent<MouseControls>() is { } mouse) mouse.Enabled = false;
@@ -100,7 +102,10 @@ public sealed class MatchSteering : Component
     private void StartWatching()
     {
         Human.Source = new ScriptedCommands(SideView.Of(Runtime, atPlusEnd: false));
+        HideControls();
         Watch.SceneObject.SetActive(true);
         if (kontrolsemua.FindIn(this)?.SceneObject.GetComponent<AttractState>() is { Playing: true } attract) Watch.PlayAsAttract(attract);
     }
+
+    private void HideControls() => Runtime.FindComponent<ControlsFade>()!.Hidden = true;
 }

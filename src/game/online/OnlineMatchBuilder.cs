@@ -17,7 +17,6 @@ public static class OnlineMatchBuilder
     {
         OnlineMatchScreen screen = rt.CreateObject("layaronline").AddComponent<OnlineMatchScreen>();
         screen.kontrolmanager = m;
-        screen.kontrol = m.cvskontrol.GetComponent<Widget>()!;
         screen.roundTrip = Ui.Label(rt, "waktupulangpergi", null, Ui.TopRight, Ui.TopRight, new Vector2(-24f, 86f), new Vector2(96f, 22f),
             "", 16f, new Color(0.78f, 0.82f, 0.9f), TextAlign.Right);
         screen.roundTrip.SceneObject.SetActive(false);

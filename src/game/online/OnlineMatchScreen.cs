@@ -25,7 +25,6 @@ public sealed class OnlineMatchScreen : Component, IStepGate, IRetold
 
     public Manager kontrolmanager = null!;
     public Text roundTrip = null!;
-    public Widget kontrol = null!;
     public SceneObject waiting = null!;
     public SceneObject notice = null!;
     public Text noticeText = null!;
@@ -80,13 +79,6 @@ public sealed class OnlineMatchScreen : Component, IStepGate, IRetold
         // A pause had the sound off: the menu gets it back, as any way out of a match gives it.
         Audio.GlobalVolume = 1f;
         Runtime.LoadScene(SceneNames.Menu);
-    }
-
-    public override void Update()
-    {
-        // The on-screen stick and buttons take no pointer over the network: they are not shown,
-        // after the controls' own fade, which would bring them back as a ghost. Keys and pads play.
-        if (_lockstep != null) kontrol.Opacity = 0f;
     }
 
     public bool MayStep()

@@ -21,7 +21,6 @@ public static class WatchBuilder
         veil.Layer = 4;
         WatchScreen w = veil.SceneObject.AddComponent<WatchScreen>();
         w.kontrolmanager = m;
-        w.kontrol = m.cvskontrol.GetComponent<Widget>()!;
         w.tombolpause = m.cvspause.GetComponent<Widget>()!;
         w.pause = m.cvspause.GetComponent<Button>()!;
         w.lanjut = rt.Find("tombollanjut")!.GetComponent<Button>()!;

@@ -19,7 +19,7 @@ namespace FutsalLima.Game.watch;
 public sealed class WatchScreen : Component, IPointerHandler
 {
     public Manager kontrolmanager = null!;
-    public Widget kontrol = null!, tombolpause = null!;
+    public Widget tombolpause = null!;
     public Button pause = null!, lanjut = null!;
 
     /// <summary>How loud the attract mode plays, of the settings' volumes.</summary>
@@ -45,8 +45,6 @@ public sealed class WatchScreen : Component, IPointerHandler
 
     public override void Update()
     {
-        // After the controls' own fade, which would bring them back as a ghost.
-        kontrol.Opacity = 0f;
         tombolpause.Opacity = 0f;
         if (_attract != null)
         {
