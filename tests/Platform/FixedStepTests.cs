@@ -18,6 +18,36 @@ public sealed class FixedStepTests
         }
     }
 
+    /// <summary>Counts the physics steps.</summary>
+    private sealed class PhysicsStepCounter : Component
+    {
+        public int Steps { get; private set; }
+
+        public override void FixedUpdate() => Steps++;
+    }
+
+    [Fact]
+    public void A_scene_steps_its_physics_alike_whatever_part_of_a_step_the_screens_before_it_left()
+    {
+        // Two machines reach one match, one straight away, the other after a screen of one frame.
+        using var data = new TempDirectory();
+        var counts = new List<int>();
+        foreach (int framesBefore in new[] { 0, 1 })
+        {
+            var host = new GameHost(RuntimeServices.Create(Path.Combine(data.Path, $"m{framesBefore}"), 1, echoLog: false));
+            PhysicsStepCounter counter = null!;
+            host.Runtime.RegisterScene("layar", _ => { });
+            host.Runtime.RegisterScene("uji", rt => counter = rt.CreateObject("penghitung").AddComponent<PhysicsStepCounter>());
+            host.Boot("layar");
+            for (int i = 0; i < framesBefore; i++) host.Frame();
+            host.Runtime.LoadSceneNow("uji");
+            // Five frames of 1/60 s hold four physics steps of 0.02 s; with a frame left over, five.
+            for (int i = 0; i < 5; i++) host.Frame();
+            counts.Add(counter.Steps);
+        }
+        Assert.Equal(counts[0], counts[1]);
+    }
+
     private static (GameHost Host, TapCounter Counter, TempDirectory Data) Booted()
     {
         var data = new TempDirectory();

@@ -85,8 +85,6 @@ public sealed class OnlineMatchScreen : Component, IStepGate, IRetold
     {
         if (_lockstep == null || !IsAttached || SceneObject.IsDestroyed) return true;
         if (!_lockstep.MayStep()) return false;
-        // Each machine's screens before the match left its own part of a physics step over.
-        if (_lockstep.Step == 0) Runtime.RestartPhysicsClock();
         // The commands came: the picture after this step no longer waits.
         if (waiting.ActiveSelf) waiting.SetActive(false);
         return true;

@@ -140,18 +140,15 @@ public sealed class Runtime
         Audio.StopSceneSources();
         Ui.Reset();
         Time.TimeScale = 1f;
+        // A scene's physics steps fall from its own first frame, whatever part of a step the
+        // screens before it left over: two machines reaching one match by different screens
+        // step its physics alike.
+        Time.Accumulator = 0f;
         SceneGeneration++;
         SceneName = name;
         builder(this);
         Physics.Rebuild();
     }
-
-    /// <summary>
-    /// Starts the physics clock afresh: the part of a physics step the frames so far left over is
-    /// dropped. Two machines that reach one match by screens of different lengths do this at the
-    /// same step, so their physics steps fall alike.
-    /// </summary>
-    public void RestartPhysicsClock() => Time.Accumulator = 0f;
 
     /// <summary>One frame of the given real length.</summary>
     public void Frame(float realDeltaTime)

@@ -48,19 +48,6 @@ public class OnlineMatchTests
     }
 
     [Fact]
-    public void Machines_that_come_from_screens_of_different_lengths_stay_in_step_once_the_ball_moves()
-    {
-        using var pair = new OnlinePair();
-        // The screens before the match leave each machine part of a physics step behind, each its own.
-        pair.JoinerScene.Host.Runtime.Time.Accumulator = 0.013f;
-
-        // Past the kickoff, when the ball first moves under physics, and a hash after it.
-        Assert.True(pair.Run(() => pair.HostLockstep.ComparedThrough > 600, TimeSpan.FromSeconds(30)), "no play past the kickoff");
-        Assert.Equal(OnlinePhase.Playing, pair.Host.Phase);
-        Assert.Equal(OnlineFailure.None, pair.Joiner.Failure);
-    }
-
-    [Fact]
     public void Steady_play_over_the_network_allocates_nothing_per_frame()
     {
         using var pair = new OnlinePair();
